@@ -1,0 +1,18 @@
+namespace Orvek.Engine;
+
+/// <summary>Everything of a host that is live and can be drawn: what a renderer reads.</summary>
+public sealed partial class Stage
+{
+    public List<Camera> Cameras { get; } = [];
+    public HashSet<Model> Models { get; } = [];
+    public List<Lamp> Lamps { get; } = [];
+}
+
+/// <summary>The way from a host to its <see cref="Stage"/>.</summary>
+public static class StageAccess
+{
+    extension(GameHost host)
+    {
+        public Stage Stage => host.Get<Stage>();
+    }
+}

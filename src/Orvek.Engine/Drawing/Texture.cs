@@ -1,0 +1,25 @@
+namespace Orvek.Engine;
+
+/// <summary>A picture that a material or a widget can show.</summary>
+public abstract class Texture(int width, int height)
+{
+    public int Width => width;
+    public int Height => height;
+}
+
+/// <summary>A picture painted by code when it is first drawn. All hosts may share it.</summary>
+/// <param name="width">Pixels across.</param>
+/// <param name="height">Pixels up.</param>
+/// <param name="paint">Gives <see cref="Color.Packed"/> pixels, row by row from the bottom (v = 0) up.</param>
+public sealed class PaintedTexture(int width, int height, Func<uint[]> paint) : Texture(width, height)
+{
+    private readonly Lazy<uint[]> pixels = new(paint);
+
+    public uint[] Pixels => pixels.Value;
+
+    /// <summary>Whether it repeats, as a wall's surface does, or ends at its edges, as an icon does.</summary>
+    public bool Tiles { get; init; }
+}
+
+/// <summary>What a <see cref="Camera"/> sees, as a picture.</summary>
+public sealed class CameraTexture(int width, int height) : Texture(width, height);

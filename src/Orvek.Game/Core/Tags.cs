@@ -1,0 +1,15 @@
+namespace Orvek.Game;
+
+/// <summary>The tags by which game code recognises characters and surfaces.</summary>
+public static class Tags
+{
+    public const string LocalPlayer = "Player";
+    public const string BodyPart = "BodyPart";
+    public const string Bot = "AI";
+
+    public const string Metal = "Metal";
+    public const string Rock = "Rock";
+    public const string Terrain = "Terrain";
+    public const string Water = "Water";
+    public const string Wood = "Wood";
+}
