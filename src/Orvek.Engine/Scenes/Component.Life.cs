@@ -51,7 +51,8 @@ public abstract partial class Component
         Guard(live ? static component => component.OnEnabled() : static component => component.OnDisabled());
     }
 
-    internal void RunFirstFrameIfDue()
+    /// <summary>Runs <see cref="OnFirstFrame"/> now if it is still owed: for whoever calls a component ahead of the scene.</summary>
+    public void RunFirstFrameIfDue()
     {
         if (!AwaitsFirstFrame || !IsLive)
             return;

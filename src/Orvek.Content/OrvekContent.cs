@@ -1,0 +1,16 @@
+namespace Orvek.Content;
+
+/// <summary>The whole game, as a host loads it.</summary>
+public static class OrvekContent
+{
+    public static GameContent All { get; } =
+        new()
+        {
+            Scenes = [],
+            Assets = new Dictionary<string, Func<object>>
+            {
+                [kx_GameData.AssetName] = GameDataAsset.Make,
+                [kx_Localization.AssetName] = () => new kx_Localization { Languages = LanguageFiles.All },
+            },
+        };
+}

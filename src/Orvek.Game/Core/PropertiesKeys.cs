@@ -1,0 +1,100 @@
+namespace Orvek.Game;
+
+/// <summary>
+/// The keys of room properties, player properties and preferences, and the codes of custom events. Other players
+/// and stored files rely on them letter for letter, misspellings included.
+/// </summary>
+public static class PropertiesKeys
+{
+    // Room properties
+    public const string TimeRoomKey = "TimeRoom";
+    public const string GameModeKey = "GameMode";
+    public const string SceneNameKey = "LevelName";
+    public const string CustomSceneName = "CustomSceneName";
+    public const string RoomRoundKey = "GamePerRounds";
+    public const string RoomMaxKills = "RoomMaxKills";
+    public const string TeamSelectionKey = "AutoTeam";
+    public const string RoomFriendlyFire = "RoomFrienlyFire";
+    public const string Team1Score = "Team1Score";
+    public const string Team2Score = "Team2Score";
+    public const string MaxPing = "MaxPing";
+    public const string RoomPassworld = "RoomPassworld";
+    public const string WithBotsKey = "withbots";
+    public const string NumberOfRounds = "GameRounds";
+    public const string BombDefuseRounds = "BDRounds";
+    public const string WaitingState = "WaitingState";
+
+    // Player properties
+    public const string TeamKey = "Team";
+    public const string KillsKey = "Kills";
+    public const string DeathsKey = "Deaths";
+    public const string ScoreKey = "Score";
+    public const string UserRole = "UserRole";
+
+    // A key inside the waiting room's events
+    public const string PlayerID = "playerID";
+
+    // Preferences
+    public const string KickKey = "Kick";
+    public const string WeaponFov = "vexa.weapon.fov";
+    public const string Quality = "vexa.settings.quality";
+    public const string Aniso = "vexa.settings.aniso";
+    public const string Shadow = "vexa.settings.shadow";
+    public const string Volume = "vexa.settings.volume";
+    public const string BackgroundVolume = "vexa.settings.backvolume";
+    public const string Sensitivity = "vexa.settings.sensitivity";
+    public const string SensitivityAim = "vexa.settings.sensitivity.aim";
+    public const string SensitivityAimxx = "orvekxx";
+    public const string SensitivityAimxxxx = "orvekxxxx";
+    public const string SensitivityAimxxxxxx = "orvekxxxxxx";
+    public const string SensitivityAimxxxxxxxx = "orvekxxxxxxxx";
+    public const string SSAO = "vexa.settings.ssao";
+    public const string FrameRate = "vexa.settings.framerate";
+    public const string InvertMouseVertical = "vexa.settings.imv";
+    public const string InvertMouseHorizontal = "vexa.settings.imh";
+    public const string MuteVoiceChat = "vexa.settings.mutevoicechat";
+    public const string PushToTalk = "vexa.settings.pushtotalk";
+    public const string PreferredRegion = "vexa.lobby.region";
+    public const string MotionBlur = "vexa.settings.motionb";
+    public const string PlayerName = "vexa.game.username";
+
+    // Custom events; 104 to 108 are reserved
+    public const byte KickPlayerEvent = 101;
+    public const byte WaitingPlayerReadyEvent = 102;
+    public const byte WaitingInitialSyncEvent = 103;
+    public const byte WaitingStartGame = 104;
+    public const byte ChatEvent = 105;
+    public const byte KillFeedEvent = 106;
+    public const byte DemolitionEvent = 107;
+    public const byte DMBombEvent = 108;
+
+    public const string CompanyName = "Orvek";
+    public const string ProductName = "Orvek";
+
+    // Preferences kept for each user name
+    public static string UserCoins => PerUser("vexa.coins");
+    public static string UserOCoins => PerUser("orvek.coins");
+    public static string HModeBes => PerUser("hmodebes");
+    public static string OnKisiOldur => PerUser("onkisi");
+    public static string OnHeadShot => PerUser("onheadshot");
+    public static string HModeBitir => PerUser("hmodebitir");
+    public static string ScarLOnKisi => PerUser("scarlonkisi");
+    public static string ScarLOnHeadShot => PerUser("scarlonheadshot");
+    public static string AwmBesKisi => PerUser("awmbeskisi");
+    public static string AwmHeadShot => PerUser("awmheadshot");
+    public static string TwoAxeBesKisi => PerUser("twoaxebes");
+    public static string Galibiyet => PerUser("galibiyet");
+    public static string ToplamMac => PerUser("toplammac");
+    public static string OynamaSuresi => PerUser("oynamasuresi");
+    public static string Oldurmeler => PerUser("oldurmeler");
+    public static string ToplamHeadShot => PerUser("toplamheadshot");
+
+    public static string GetUniqueKey(string key) => $"{CompanyName}.{ProductName}.{key}";
+
+    public static bool GetBoolPrefs(string key, bool defaultValue) =>
+        GameHost.Current.Prefs.GetInt(key, defaultValue ? 1 : 0) == 1;
+
+    public static void SetBoolPrefs(string key, bool value) => GameHost.Current.Prefs.SetInt(key, value ? 1 : 0);
+
+    private static string PerUser(string suffix) => $"{GameHost.Current.Prefs.GetText(PlayerName)}.{suffix}";
+}

@@ -1,0 +1,19 @@
+namespace Orvek.Game;
+
+/// <summary>The names by which scenes are loaded.</summary>
+public static class SceneNames
+{
+    public const string SignIn = "SignIn";
+    public const string MainMenu = "MainMenu";
+    public const string TeamMap = "teammap";
+    public const string FreeForAll = "freeforall";
+    public const string Target = "battlescene1";
+    public const string Duo = "duoscene";
+    public const string Customizer = "Customizer";
+
+    /// <summary>Whether a scene plays the target mode, alone or in pairs.</summary>
+    public static bool IsTargetMode(string scene) => scene is Target or Duo;
+
+    /// <summary>Whether a scene plays against the round clock, with respawns.</summary>
+    public static bool IsTimed(string scene) => scene is TeamMap or FreeForAll;
+}
