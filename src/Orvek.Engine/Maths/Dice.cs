@@ -6,13 +6,13 @@ public sealed class Dice(int seed)
     private ulong state = (ulong)seed;
 
     /// <summary>From 0 (included) to 1 (excluded).</summary>
-    public float Fraction() => (Next() >> 40) / (float)(1 << 24);
+    public float Fraction() => Fraction(ref state);
 
     public float Between(float least, float most) => least + (most - least) * Fraction();
 
     /// <summary>A whole number from <paramref name="least"/> up to, but not including, <paramref name="limit"/>.</summary>
     public int Whole(int least, int limit) =>
-        limit <= least ? least : (int)(least + (long)(Next() % (ulong)((long)limit - least)));
+        limit <= least ? least : (int)(least + (long)(Next(ref state) % (ulong)((long)limit - least)));
 
     /// <summary>A whole number from 0 up to, but not including, <paramref name="limit"/>.</summary>
     public int Whole(int limit) => Whole(0, limit);
@@ -39,8 +39,10 @@ public sealed class Dice(int seed)
         return new Vector2(cos, sin) * MathF.Sqrt(Fraction());
     }
 
+    internal static float Fraction(ref ulong state) => (Next(ref state) >> 40) / (float)(1 << 24);
+
     // SplitMix64: neighbouring seeds give unrelated sequences.
-    private ulong Next()
+    private static ulong Next(ref ulong state)
     {
         var bits = state += 0x9E3779B97F4A7C15;
         bits = (bits ^ bits >> 30) * 0xBF58476D1CE4E5B9;

@@ -1,0 +1,24 @@
+namespace Orvek.Engine;
+
+/// <summary>A straight ribbon between two points of its object's frame, turned to the camera.</summary>
+public sealed class Line : Effect
+{
+    public required Stamp Stamp { get; init; }
+
+    /// <summary>Where the bottom of its picture lies.</summary>
+    public Vector3 From { get; set; }
+
+    public Vector3 To { get; set; }
+    public float Width { get; set; } = 0.1f;
+
+    internal override void Draw(EffectQuads quads)
+    {
+        var matrix = Entity.DrawnMatrix;
+        var (from, to) = (Vector3.Transform(From, matrix), Vector3.Transform(To, matrix));
+        if (from == to)
+            return;
+
+        var (half, color) = (quads.Across(from, to - from, Width), Tint * quads.LightOn(Stamp, from));
+        quads.AddStrip(Stamp, new(from, half, 0, color), new(to, half, 1, color), quads.DepthOf(from));
+    }
+}
