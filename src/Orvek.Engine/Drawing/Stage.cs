@@ -8,11 +8,12 @@ public sealed partial class Stage
     public List<Lamp> Lamps { get; } = [];
 }
 
-/// <summary>The way from a host to its <see cref="Stage"/>.</summary>
+/// <summary>The way from a host to its <see cref="Stage"/> and its <see cref="Graphics"/>.</summary>
 public static class StageAccess
 {
     extension(GameHost host)
     {
         public Stage Stage => host.Get<Stage>();
+        public Graphics Graphics => host.Get<Graphics>();
     }
 }

@@ -1,0 +1,63 @@
+namespace Orvek.Desktop;
+
+/// <summary>A painted texture on the graphics card.</summary>
+internal sealed class GpuTexture : IDisposable
+{
+    private readonly GL gl;
+    private Sampling? sampling;
+
+    private GpuTexture(GL gl, PaintedTexture texture, uint[] pixels)
+    {
+        this.gl = gl;
+        Handle = gl.NewTexture(GLEnum.Linear, GLEnum.Linear, texture.Tiles ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        gl.TexImage2D<uint>(
+            TextureTarget.Texture2D,
+            0,
+            InternalFormat.Rgba8,
+            (uint)texture.Width,
+            (uint)texture.Height,
+            0,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            pixels
+        );
+    }
+
+    public uint Handle { get; }
+
+    /// <summary>A picture: premultiplied, so that clear pixels lend their neighbours no colour, and with mipmaps.</summary>
+    public static GpuTexture Picture(GL gl, PaintedTexture texture)
+    {
+        var picture = new GpuTexture(gl, texture, Array.ConvertAll(texture.Pixels, Premultiply));
+        gl.GenerateMipmap(TextureTarget.Texture2D);
+        return picture;
+    }
+
+    /// <summary>A light map, whose alpha is a fourth quantity and whose charts mipmaps would run together.</summary>
+    public static GpuTexture LightMap(GL gl, PaintedTexture texture) => new(gl, texture, texture.Pixels);
+
+    public void Bind(Slot slot, Sampling wanted)
+    {
+        gl.Bind(slot, Handle);
+        if (sampling == wanted)
+            return;
+
+        var filter = wanted.BlendsMipmaps ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest;
+        gl.SetTexture(TextureParameterName.TextureMinFilter, filter);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, -wanted.Sharpening);
+        if (wanted.Anisotropy != (sampling?.Anisotropy ?? 1))
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxAnisotropy, wanted.Anisotropy);
+        sampling = wanted;
+    }
+
+    public void Dispose() => gl.DeleteTexture(Handle);
+
+    private static uint Premultiply(uint pixel)
+    {
+        var color = Color.Unpack(pixel);
+        return color.A == 1 ? pixel : color.Shade(color.A).Packed;
+    }
+}
+
+/// <summary>How a texture is read when it shows smaller than it is; sharpening is in mipmap levels.</summary>
+internal readonly record struct Sampling(bool BlendsMipmaps, float Anisotropy = 1, float Sharpening = 0);
