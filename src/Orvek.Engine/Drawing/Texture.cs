@@ -11,7 +11,7 @@ public abstract class Texture(int width, int height)
 /// <param name="width">Pixels across.</param>
 /// <param name="height">Pixels up.</param>
 /// <param name="paint">Gives <see cref="Color.Packed"/> pixels, row by row from the bottom (v = 0) up.</param>
-public sealed class PaintedTexture(int width, int height, Func<uint[]> paint) : Texture(width, height)
+public class PaintedTexture(int width, int height, Func<uint[]> paint) : Texture(width, height)
 {
     private readonly Lazy<uint[]> pixels = new(paint);
 

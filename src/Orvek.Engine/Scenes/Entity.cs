@@ -48,6 +48,7 @@ public sealed partial class Entity
         {
             if (Parent?.children is { } siblings && siblings.Remove(this))
                 siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            AnnounceRearrangement();
         }
     }
 
@@ -87,6 +88,7 @@ public sealed partial class Entity
             throw new InvalidOperationException($"{this} cannot be moved under {parent}.");
 
         var (position, rotation, scale) = (Position, Rotation, Scale);
+        AnnounceRearrangement();
         Detach();
         Parent = parent;
         if (parent is null)
@@ -94,6 +96,7 @@ public sealed partial class Entity
         else
             parent.children.Add(this);
 
+        AnnounceRearrangement();
         MarkMoved();
         if (keepWorldPose)
         {
@@ -152,6 +155,8 @@ public sealed partial class Entity
         Exists = false;
         Detach();
     }
+
+    private void AnnounceRearrangement() => Parent?.FindAbove<IArranger>()?.OnRearranged();
 
     private void Detach()
     {

@@ -1,0 +1,124 @@
+namespace Orvek.Engine;
+
+public partial class Widget
+{
+    /// <summary>Its rectangle in its parent's frame.</summary>
+    internal Rect Slot { get; private set; }
+
+    /// <summary>Gives the widget its rectangle. Its contents are laid out again only if they or its size changed.</summary>
+    internal void Arrange(Rect slot)
+    {
+        var unchanged = arranged && slot.Size == Slot.Size;
+        (Slot, arranged) = (slot, true);
+        if (unchanged)
+            return;
+
+        var inner = Padding.Inside(Box);
+        ArrangeContent(inner);
+        foreach (var child in Children)
+        {
+            if (child.IgnoresLayout)
+                child.Place(Box, child.Anchor ?? Engine.Anchor.Fill, confined: false);
+            else if (child.Anchor is { } anchor)
+                child.Place(inner, anchor, confined: !inner.IsEmpty);
+        }
+    }
+
+    private protected virtual void ArrangeContent(Rect inner)
+    {
+        switch (Flow)
+        {
+            case Flow.Row:
+                ArrangeRow(inner);
+                break;
+            case Flow.Column:
+                ArrangeColumn(inner);
+                break;
+            case Flow.Grid:
+                ArrangeGrid(inner);
+                break;
+            default:
+                foreach (var child in Flowing)
+                    child.Place(inner, new Anchor(Across(child), Across(child)));
+                break;
+        }
+    }
+
+    private void ArrangeRow(Rect inner)
+    {
+        var (x, gap) = Spread(ShareWidth(inner.Width));
+        foreach (var child in Flowing)
+        {
+            child.Place(inner with { X = inner.X + x, Width = child.share }, new Anchor(Align.Stretch, Across(child)));
+            x += child.share + gap;
+        }
+    }
+
+    private void ArrangeColumn(Rect inner)
+    {
+        var (spare, weights) = (inner.Height - Gaps(Flowing.Count), 0f);
+        foreach (var child in flowing)
+        {
+            var grows = child is { Grow: > 0, Height: null };
+            child.share = grows ? child.MinHeight + child.Margin.Down : child.OuterHeight(inner.Width, Across(child));
+            (spare, weights) = (spare - child.share, weights + (grows ? child.Grow : 0));
+        }
+        foreach (var child in flowing)
+        {
+            if (child is not { Grow: > 0, Height: null })
+                continue;
+
+            var extra = child.LimitHeight(child.MinHeight + spare * child.Grow / weights) - child.MinHeight;
+            (child.share, spare, weights) = (child.share + extra, spare - extra, weights - child.Grow);
+        }
+
+        var (y, gap) = Spread(spare);
+        foreach (var child in flowing)
+        {
+            var cell = inner with { Y = inner.Top - y - child.share, Height = child.share };
+            child.Place(cell, new Anchor(Across(child), Align.Stretch), stretchFrom: Align.Start);
+            y += cell.Height + gap;
+        }
+    }
+
+    private void ArrangeGrid(Rect inner)
+    {
+        var (width, top) = (CellWidth(inner.Width), inner.Top);
+        for (var first = 0; first < Flowing.Count; first += Columns)
+        {
+            var height = GridRowHeight(first, inner.Width);
+            for (var i = first; i < Math.Min(first + Columns, flowing.Count); i++)
+            {
+                var cell = new Rect(inner.X + (i - first) * (width + Gap), top - height, width, height);
+                flowing[i].Place(cell, new Anchor(Across(flowing[i]), Across(flowing[i])));
+            }
+            top -= height + Gap;
+        }
+    }
+
+    private (float Start, float Gap) Spread(float spare) =>
+        Justify == Align.Stretch
+            ? (0, Gap + Math.Max(0, spare) / Math.Max(1, flowing.Count - 1))
+            : (spare * Justify.Share(), Gap);
+
+    /// <summary>Sits the widget in a cell. One too narrow to stretch across it sits at <paramref name="stretchFrom"/>.</summary>
+    private void Place(Rect cell, Anchor anchor, bool confined = true, Align stretchFrom = Align.Centre)
+    {
+        var room = new Rect(
+            cell.X + Margin.Left,
+            cell.Y + Margin.Bottom,
+            cell.Width - Margin.Across,
+            cell.Height - Margin.Down
+        );
+        var width = confined || anchor.X == Align.Stretch ? WidthIn(cell.Width, anchor.X) : WantedWidth;
+        var height =
+            Height
+            ?? LimitHeight(
+                anchor.Y == Align.Stretch ? room.Height
+                : confined ? Math.Min(WantedHeight(width), room.Height)
+                : WantedHeight(width)
+            );
+        var x = room.X + (room.Width - width) * (anchor.X == Align.Stretch ? stretchFrom : anchor.X).Share();
+        Arrange(new Rect(x, room.Y + (room.Height - height) * (1 - anchor.Y.Share()), width, height));
+    }
+}

@@ -1,0 +1,105 @@
+namespace Orvek.Engine;
+
+/// <summary>A host's canvases, and the way of pointers and keys to the widgets on them.</summary>
+public sealed partial class WidgetSystem : FrameSystem
+{
+    private readonly PointerRouter pointers;
+
+    public WidgetSystem() => pointers = new PointerRouter(this);
+
+    /// <summary>The two-letter code of the language whose rules make capitals.</summary>
+    public string Language
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            foreach (var label in Host.Scene.Roots.SelectMany(root => root.AllBelow<Label>()))
+                label.Reread();
+        }
+    } = "en";
+
+    /// <summary>Whether the free pointer is on a control or a blocking panel, so that a click is not for the world.</summary>
+    public bool IsPointerOverWidget => pointers.IsOverWidget;
+
+    /// <summary>The live canvases, from the bottom up.</summary>
+    internal List<Canvas> Canvases { get; } = [];
+
+    /// <summary>The topmost widget that stops a pointer at a point of the window.</summary>
+    public Widget? WidgetAt(Vector2 pixel)
+    {
+        for (var i = Canvases.Count - 1; i >= 0; i--)
+        {
+            Canvases[i].LayOut();
+            if (Pick(Canvases[i], pixel) is { } widget)
+                return widget;
+        }
+        return null;
+    }
+
+    internal void Enlist(Canvas canvas)
+    {
+        Canvases.Remove(canvas);
+        var index = Canvases.Count;
+        while (index > 0 && Canvases[index - 1].Order > canvas.Order)
+            index--;
+        Canvases.Insert(index, canvas);
+    }
+
+    internal static bool Listens(Widget widget)
+    {
+        var components = widget.Entity.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i].IsLive && components[i] is IPointerListener)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether a pointer at that point would reach the widget or something in it.</summary>
+    internal bool Reaches(Widget widget, Vector2 pixel) => WidgetAt(pixel)?.Entity.IsWithin(widget.Entity) == true;
+
+    protected internal override void Receive()
+    {
+        DropLostFocus();
+        var events = Host.Input.Events;
+        for (var i = 0; i < events.Count; i++)
+        {
+            pointers.Take(events[i]);
+            TakeKeyboard(events[i]);
+        }
+        pointers.Refresh();
+    }
+
+    private static Widget? Pick(Widget widget, Vector2 inParent)
+    {
+        if (widget.IgnoresPointer || !widget.IsDrawn || !Matrix3x2.Invert(widget.ToParent, out var inverse))
+            return null;
+
+        var point = Vector2.Transform(inParent, inverse);
+        var covers = widget.Covers(point);
+        if (widget.Clips && !covers)
+            return null;
+
+        var children = widget.Children;
+        for (var i = children.Count - 1; i >= 0; i--)
+        {
+            if (Pick(children[i], point) is { } found)
+                return found;
+        }
+        return covers && (widget.BlocksPointer || Listens(widget)) ? widget : null;
+    }
+}
+
+/// <summary>The way from a host to its <see cref="WidgetSystem"/>.</summary>
+public static class WidgetAccess
+{
+    extension(GameHost host)
+    {
+        public WidgetSystem Widgets => host.Get<WidgetSystem>();
+    }
+}
