@@ -20,7 +20,7 @@ public static class Vectors
         /// <summary>The vector without its height.</summary>
         public Vector3 Flat => vector with { Y = 0 };
 
-        public bool IsFinite => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
+        public bool AllFinite => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
 
         /// <summary>Linear interpolation with the factor clamped to 0..1.</summary>
         public Vector3 Blend(Vector3 to, float factor) => Vector3.Lerp(vector, to, Maths.Clamp01(factor));

@@ -2,10 +2,14 @@ namespace Orvek.Engine;
 
 public abstract partial class Component
 {
-    internal static readonly Action<Component, Collider> Touched = static (component, other) => component.OnTouched(other);
-    internal static readonly Action<Component, Collider> Touching = static (component, other) => component.OnTouching(other);
-    internal static readonly Action<Component, Collider> Untouched = static (component, other) => component.OnUntouched(other);
-    internal static readonly Action<Component, Contact> Collided = static (component, contact) => component.OnCollided(contact);
+    internal static readonly Action<Component, Collider> TouchedHook = static (component, other) =>
+        component.OnTouched(other);
+    internal static readonly Action<Component, Collider> TouchingHook = static (component, other) =>
+        component.OnTouching(other);
+    internal static readonly Action<Component, Collider> UntouchedHook = static (component, other) =>
+        component.OnUntouched(other);
+    internal static readonly Action<Component, Contact> CollidedHook = static (component, contact) =>
+        component.OnCollided(contact);
 
     /// <summary>A collider has entered this object's trigger, or this object's collider has entered a trigger.</summary>
     protected virtual void OnTouched(Collider other) { }

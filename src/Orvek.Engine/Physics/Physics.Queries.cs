@@ -5,18 +5,37 @@ public sealed partial class Physics
     /// <summary>The first collider along a ray, leaving out any that it starts inside.</summary>
     /// <param name="layers">Every layer, unless given.</param>
     /// <param name="except">Colliders on or below this object are left out.</param>
-    public Hit? Ray(Vector3 origin, Vector3 direction, float length = float.MaxValue, LayerMask? layers = null, bool triggers = false, Entity? except = null) =>
-        SphereCast(origin, 0, direction, length, layers, triggers, except);
+    public Hit? Ray(
+        Vector3 origin,
+        Vector3 direction,
+        float length = float.MaxValue,
+        LayerMask? layers = null,
+        bool triggers = false,
+        Entity? except = null
+    ) => SphereCast(origin, 0, direction, length, layers, triggers, except);
 
     /// <summary>The first collider on the way from one point to another; see <see cref="Ray"/>.</summary>
-    public Hit? Line(Vector3 from, Vector3 to, LayerMask? layers = null, bool triggers = false, Entity? except = null) =>
-        Ray(from, to - from, Vector3.Distance(from, to), layers, triggers, except);
+    public Hit? Line(
+        Vector3 from,
+        Vector3 to,
+        LayerMask? layers = null,
+        bool triggers = false,
+        Entity? except = null
+    ) => Ray(from, to - from, Vector3.Distance(from, to), layers, triggers, except);
 
     /// <summary>The first collider that a moving ball touches, leaving out any that it overlaps at the start.</summary>
-    public Hit? SphereCast(Vector3 origin, float radius, Vector3 direction, float length = float.MaxValue, LayerMask? layers = null, bool triggers = false, Entity? except = null)
+    public Hit? SphereCast(
+        Vector3 origin,
+        float radius,
+        Vector3 direction,
+        float length = float.MaxValue,
+        LayerMask? layers = null,
+        bool triggers = false,
+        Entity? except = null
+    )
     {
         direction = direction.Unit;
-        if (direction == Vector3.Zero || !direction.IsFinite || !origin.IsFinite)
+        if (direction == Vector3.Zero || !direction.AllFinite || !origin.AllFinite)
             return null;
 
         var cast = new Cast(origin, radius, direction, except);
@@ -25,11 +44,22 @@ public sealed partial class Physics
     }
 
     /// <summary>Replaces the contents of a list with the colliders that reach into a ball, and returns it.</summary>
-    public List<Collider> Overlap(Vector3 centre, float radius, List<Collider> found, LayerMask? layers = null, bool triggers = false)
+    public List<Collider> Overlap(
+        Vector3 centre,
+        float radius,
+        List<Collider> found,
+        LayerMask? layers = null,
+        bool triggers = false
+    )
     {
         found.Clear();
         var search = new BallOverlap(centre, radius, found);
-        Search(new Probe(Bounds.Around(centre, new Vector3(2 * radius))), layers ?? LayerMask.All, triggers, ref search);
+        Search(
+            new Probe(Bounds.Around(centre, new Vector3(2 * radius))),
+            layers ?? LayerMask.All,
+            triggers,
+            ref search
+        );
         return found;
     }
 

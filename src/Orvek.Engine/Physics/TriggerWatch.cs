@@ -19,10 +19,10 @@ internal sealed class TriggerWatch(Physics physics)
         foreach (var pair in before)
         {
             if (!now.Contains(pair))
-                Raise(Component.Untouched, pair.Trigger, pair.Visitor);
+                Raise(Component.UntouchedHook, pair.Trigger, pair.Visitor);
         }
         foreach (var pair in now)
-            Raise(before.Contains(pair) ? Component.Touching : Component.Touched, pair.Trigger, pair.Visitor);
+            Raise(before.Contains(pair) ? Component.TouchingHook : Component.TouchedHook, pair.Trigger, pair.Visitor);
     }
 
     private static void Raise(Action<Component, Collider> hook, Collider trigger, Collider visitor)

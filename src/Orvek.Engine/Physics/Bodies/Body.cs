@@ -44,14 +44,14 @@ public sealed class Body : Component
     public Vector3 Velocity
     {
         get => velocity;
-        set => (velocity, Disturbed) = (value.IsFinite ? value : velocity, true);
+        set => (velocity, Disturbed) = (value.AllFinite ? value : velocity, true);
     }
 
     /// <summary>The axis it turns about, as long as its rate in radians a second.</summary>
     public Vector3 Spin
     {
         get => spin;
-        set => (spin, Disturbed) = (value.IsFinite ? value : spin, true);
+        set => (spin, Disturbed) = (value.AllFinite ? value : spin, true);
     }
 
     /// <summary>It has come to rest, and is not simulated until something disturbs it.</summary>
@@ -100,7 +100,7 @@ public sealed class Body : Component
 
     private void AddTwist(Vector3 impulse)
     {
-        if (!Kinematic && impulse.IsFinite)
+        if (!Kinematic && impulse.AllFinite)
             (Twist, Disturbed) = (Twist + impulse, true);
     }
 

@@ -57,7 +57,11 @@ internal sealed partial class Flight
         var room = colliders[0].Bounds;
         foreach (var collider in colliders)
             room = room.Including(collider.Bounds);
-        simulation.Physics.FindObstacles(colliders[0], room.Grow(body.Velocity.Length() * Clock.FixedStep + LookMargin), ahead);
+        simulation.Physics.FindObstacles(
+            colliders[0],
+            room.Grow(body.Velocity.Length() * Clock.FixedStep + LookMargin),
+            ahead
+        );
         for (var i = ahead.Count - 1; i >= 0; i--)
         {
             if (PassesThrough(ahead[i].Collider))
@@ -93,7 +97,8 @@ internal sealed partial class Flight
         var approach = Math.Max(-Vector3.Dot(velocity, hit.Normal), 0);
         var slip = velocity.OnPlane(hit.Normal);
         twin.Position = start + direction * hit.Distance + hit.Normal * (thickness - core);
-        twin.Velocity = velocity + hit.Normal * (approach * (1 + body.Bounce)) - (slip / 3).AtMost(approach * body.Grip);
+        twin.Velocity =
+            velocity + hit.Normal * (approach * (1 + body.Bounce)) - (slip / 3).AtMost(approach * body.Grip);
         NoteKnock(hit.Point, hit.Normal, hit.Collider);
     }
 
@@ -102,7 +107,9 @@ internal sealed partial class Flight
         var first = arbiter.Body1 == Twin;
         var other = (TwinShape)(first ? arbiter.Body2 : arbiter.Body1).Shapes[0];
         ref var contact = ref arbiter.Handle.Data.Contact0;
-        var point = first ? arbiter.Body2.Position + contact.RelativePosition2 : arbiter.Body1.Position + contact.RelativePosition1;
+        var point = first
+            ? arbiter.Body2.Position + contact.RelativePosition2
+            : arbiter.Body1.Position + contact.RelativePosition1;
         NoteKnock(point, first ? -contact.Normal : contact.Normal, other.Collider);
     }
 
@@ -111,6 +118,10 @@ internal sealed partial class Flight
         var repeated = lastKnock.Other == other && Now - lastKnock.Time < KnockTime;
         lastKnock = (other, Now);
         if (!repeated)
-            simulation.NoteKnock(body, colliders[0], new Contact(point, normal, Math.Abs(Vector3.Dot(body.Velocity, normal)), other));
+            simulation.NoteKnock(
+                body,
+                colliders[0],
+                new Contact(point, normal, Math.Abs(Vector3.Dot(body.Velocity, normal)), other)
+            );
     }
 }

@@ -32,11 +32,12 @@ internal sealed partial class Flight(Body body, Simulation simulation)
     public Vector3 Centre => body.Position + body.Rotation.Turn(localCentre);
 
     /// <summary>The topmost body that joints tie this one to.</summary>
-    public Body Figure { get; private set; } = body;
+    public Body? Figure { get; private set; }
 
     public void Begin(World world)
     {
         joint = body.Find<Joint>();
+        Figure = body;
         while (Figure.Find<Joint>() is { } link && link.To != body)
             Figure = link.To;
 
@@ -57,14 +58,16 @@ internal sealed partial class Flight(Body body, Simulation simulation)
         foreach (var collider in colliders)
         {
             collider.Carrier = null;
-            collider.Group?.LooseMembers--;
+            collider.Group?.LooseMembers -= 1;
         }
     }
 
     public void BeforeStep()
     {
         var twin = Twin!;
-        var moved = Vector3.Distance(pose.Position, body.Position) > Teleport || pose.Rotation.AngleTo(body.Rotation) > TeleportDegrees;
+        var moved =
+            Vector3.Distance(pose.Position, body.Position) > Teleport
+            || pose.Rotation.AngleTo(body.Rotation) > TeleportDegrees;
         if (moved)
             TakePose(twin);
         if (moved || body.Disturbed)
@@ -115,15 +118,26 @@ internal sealed partial class Flight(Body body, Simulation simulation)
         foreach (var collider in colliders)
         {
             var solid = InOwnFrame(collider);
-            twin.AddShape(new TwinShape(solid with { Position = solid.Position - localCentre }, collider), MassInertiaUpdateMode.Preserve);
+            twin.AddShape(
+                new TwinShape(solid with { Position = solid.Position - localCentre }, collider),
+                MassInertiaUpdateMode.Preserve
+            );
             collider.Carrier = body;
-            collider.Group?.LooseMembers++;
+            collider.Group?.LooseMembers += 1;
         }
 
         // That of a box of the same extent.
         var size = Vector3.Max(extent?.Size ?? Vector3.Zero, new Vector3(joint is null ? LeastSize : LeastLimbSize));
         inertia = (new Vector3(size.LengthSquared()) - size * size) * (body.Mass / 12);
-        twin.SetMassInertia(new JSymmetricMatrix { M11 = inertia.X, M22 = inertia.Y, M33 = inertia.Z }, body.Mass);
+        twin.SetMassInertia(
+            new JSymmetricMatrix
+            {
+                M11 = inertia.X,
+                M22 = inertia.Y,
+                M33 = inertia.Z,
+            },
+            body.Mass
+        );
     }
 
     private void Collect(Entity entity)

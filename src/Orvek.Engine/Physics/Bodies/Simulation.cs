@@ -39,7 +39,12 @@ internal sealed class Simulation(Physics physics) : IBroadPhaseFilter, IDisposab
         if (flights.Count == 0)
             return;
 
-        world ??= new World { Gravity = Physics.Gravity, SubstepCount = Substeps, BroadPhaseFilter = this };
+        world ??= new World
+        {
+            Gravity = Physics.Gravity,
+            SubstepCount = Substeps,
+            BroadPhaseFilter = this,
+        };
         foreach (var flight in flights)
         {
             if (flight.Twin is null)
@@ -75,9 +80,9 @@ internal sealed class Simulation(Physics physics) : IBroadPhaseFilter, IDisposab
         {
             // Between two loose bodies, each has noted the knock for itself.
             var struckLoose = contact.Other.Carrier is not null;
-            body.Announce(Component.Collided, contact);
+            body.Announce(Component.CollidedHook, contact);
             if (!struckLoose)
-                contact.Other.Announce(Component.Collided, contact with { Normal = -contact.Normal, Other = own });
+                contact.Other.Announce(Component.CollidedHook, contact with { Normal = -contact.Normal, Other = own });
         }
         knocks.Clear();
     }

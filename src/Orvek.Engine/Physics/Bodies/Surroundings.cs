@@ -38,7 +38,8 @@ internal sealed class Surroundings
         {
             var copy = copies[i];
             var (twin, solid) = (copy.Twin, copy.Collider.Solid);
-            var gone = copy.Collider is not { IsLive: true, IsTrigger: false, Carrier: null } || solid.Shape != copy.Shape;
+            var gone =
+                copy.Collider is not { IsLive: true, IsTrigger: false, Carrier: null } || solid.Shape != copy.Shape;
             if (gone || ++copy.IdleSteps > Patience && twin.Contacts.Count == 0)
             {
                 Wake(twin);
@@ -74,7 +75,10 @@ internal sealed class Surroundings
         var twin = world.CreateRigidBody();
         (twin.Position, twin.Orientation) = (obstacle.Solid.Position, obstacle.Solid.Rotation);
         (twin.MotionType, twin.Friction) = (MotionType.Static, 0);
-        twin.AddShape(new TwinShape(new Solid(obstacle.Solid.Shape, Vector3.Zero), obstacle.Collider), MassInertiaUpdateMode.Preserve);
+        twin.AddShape(
+            new TwinShape(new Solid(obstacle.Solid.Shape, Vector3.Zero), obstacle.Collider),
+            MassInertiaUpdateMode.Preserve
+        );
         return twin;
     }
 

@@ -16,7 +16,11 @@ internal sealed class TwinShape(Solid solid, Collider collider) : RigidBodyShape
     public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
     {
         Quaternion turn = orientation;
-        var bounds = new Solid(solid.Shape, (Vector3)position + turn.Turn(solid.Position), turn * solid.Rotation).Bounds;
+        var bounds = new Solid(
+            solid.Shape,
+            (Vector3)position + turn.Turn(solid.Position),
+            turn * solid.Rotation
+        ).Bounds;
         box = new JBoundingBox(bounds.Min, bounds.Max);
     }
 }

@@ -76,7 +76,12 @@ public sealed partial class CharacterMover
         var blocked = Walk(wish);
 
         var drop = Vector3.Down * (feet.Y - start.Y + StepHeight);
-        if (Vector3.Dot(feet - unstepped, wish.Unit) > Negligible && Advance(ref drop) is { } landing && landing.Point.Y <= highest && Bears(landing, highest))
+        if (
+            Vector3.Dot(feet - unstepped, wish.Unit) > Negligible
+            && Advance(ref drop) is { } landing
+            && landing.Point.Y <= highest
+            && Bears(landing, highest)
+        )
         {
             footing = landing.Point.Y;
             touches |= blocked ? Touches.Sides : Touches.None;
@@ -125,7 +130,9 @@ public sealed partial class CharacterMover
     /// <summary>A gentle slope bears the character, and so does the edge of one that is no higher than given.</summary>
     private bool Bears(Bump bump, float highestEdge) =>
         bump.Normal.Y >= LeastUp
-        || bump.Normal.Y > LeastPerch && bump.Point.Y <= highestEdge && obstacles[bump.Obstacle].Solid.HasFace(bump.Point, Vector3.Up, LeastUp);
+        || bump.Normal.Y > LeastPerch
+            && bump.Point.Y <= highestEdge
+            && obstacles[bump.Obstacle].Solid.HasFace(bump.Point, Vector3.Up, LeastUp);
 
     /// <summary>Leaves whatever overlaps the capsule, without being pressed into anything else.</summary>
     private void GetFree()
@@ -183,7 +190,10 @@ public sealed partial class CharacterMover
         Bump? first = null;
         for (var i = 0; i < obstacles.Count; i++)
         {
-            if (obstacles[i].Solid.Sweep(LowerCentre, UpperCentre, Radius + Skin - SeamAllowance, direction, length) is not { } met)
+            if (
+                obstacles[i].Solid.Sweep(LowerCentre, UpperCentre, Radius + Skin - SeamAllowance, direction, length)
+                is not { } met
+            )
                 continue;
 
             length = met.Distance;

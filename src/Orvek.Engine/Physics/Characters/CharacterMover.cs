@@ -86,7 +86,7 @@ public sealed partial class CharacterMover : Collider
     /// <summary>Moves as far as the world allows. There is no gravity but what the caller puts in.</summary>
     public Touches Move(Vector3 delta)
     {
-        if (!IsLive || !delta.IsFinite)
+        if (!IsLive || !delta.AllFinite)
             return Touches.None;
 
         if (lastPosition is not { } last || Vector3.Distance(last, Position) > Teleport)

@@ -15,7 +15,11 @@ internal sealed partial class Hull
         var (low, high) = box;
         var corners = new Vector3[8];
         for (var i = 0; i < corners.Length; i++)
-            corners[i] = new Vector3((i & 1) == 0 ? low.X : high.X, (i & 2) == 0 ? low.Y : high.Y, (i & 4) == 0 ? low.Z : high.Z);
+            corners[i] = new Vector3(
+                (i & 1) == 0 ? low.X : high.X,
+                (i & 2) == 0 ? low.Y : high.Y,
+                (i & 4) == 0 ? low.Z : high.Z
+            );
         Plane[] faces =
         [
             new(Vector3.Up, -high.Y),

@@ -46,8 +46,13 @@ internal sealed partial class Hull : Shape
         return best;
     }
 
-    internal override bool Ray(Vector3 origin, Vector3 direction, float length, out float distance, out Vector3 normal) =>
-        Clip(origin, direction, length, out distance, out normal) && normal != Vector3.Zero;
+    internal override bool Ray(
+        Vector3 origin,
+        Vector3 direction,
+        float length,
+        out float distance,
+        out Vector3 normal
+    ) => Clip(origin, direction, length, out distance, out normal) && normal != Vector3.Zero;
 
     internal override Gap GapTo(Vector3 from, Vector3 to)
     {

@@ -11,12 +11,18 @@ internal static class Segments
         return from + along * Maths.Clamp01(Vector3.Dot(point - from, along) / Math.Max(along.LengthSquared(), Tiny));
     }
 
-    public static (Vector3 OnFirst, Vector3 OnSecond) Nearest(Vector3 from, Vector3 to, Vector3 otherFrom, Vector3 otherTo)
+    public static (Vector3 OnFirst, Vector3 OnSecond) Nearest(
+        Vector3 from,
+        Vector3 to,
+        Vector3 otherFrom,
+        Vector3 otherTo
+    )
     {
         var (first, second) = (to - from, otherTo - otherFrom);
         var across = Vector3.Cross(first, second);
         var skew = across.LengthSquared();
-        var share = skew > Tiny ? Maths.Clamp01(Vector3.Dot(Vector3.Cross(otherFrom - from, second), across) / skew) : 0;
+        var share =
+            skew > Tiny ? Maths.Clamp01(Vector3.Dot(Vector3.Cross(otherFrom - from, second), across) / skew) : 0;
         var onFirst = Nearest(from, to, Nearest(otherFrom, otherTo, from + first * share));
         return (onFirst, Nearest(otherFrom, otherTo, onFirst));
     }

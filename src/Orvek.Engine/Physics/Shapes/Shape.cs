@@ -9,7 +9,8 @@ public abstract class Shape
 
     public Bounds Bounds { get; private protected init; }
 
-    public static Shape Box(Vector3 size, Vector3 centre = default) => Hull.OfBox(Bounds.Around(centre, Vector3.Abs(size)));
+    public static Shape Box(Vector3 size, Vector3 centre = default) =>
+        Hull.OfBox(Bounds.Around(centre, Vector3.Abs(size)));
 
     public static Shape Sphere(float radius, Vector3 centre = default) => new Capsule(centre, centre, radius);
 
@@ -31,7 +32,26 @@ public abstract class Shape
     public static Shape Wedge(Vector3 size, Vector3 centre = default)
     {
         var (low, high) = Bounds.Around(centre, size);
-        return Convex(low, low with { X = high.X }, low with { Z = high.Z }, high with { Y = low.Y }, high with { X = low.X }, high);
+        return Convex(
+            low,
+            low with
+            {
+                X = high.X,
+            },
+            low with
+            {
+                Z = high.Z,
+            },
+            high with
+            {
+                Y = low.Y,
+            },
+            high with
+            {
+                X = low.X,
+            },
+            high
+        );
     }
 
     /// <summary>The smallest convex form round a few dozen points at most, which must not lie in one plane.</summary>

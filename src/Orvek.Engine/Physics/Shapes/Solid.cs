@@ -64,7 +64,14 @@ public readonly record struct Solid(Shape Shape, Vector3 Position, Quaternion Ro
             return GapTo(other.ToWorld(capsule.From), other.ToWorld(capsule.To)).Distance <= capsule.Radius;
         if (Shape is Capsule)
             return other.Overlaps(this);
-        return NarrowPhase.Overlap(new Outline(Shape), new Outline(other.Shape), Rotation, other.Rotation, Position, other.Position);
+        return NarrowPhase.Overlap(
+            new Outline(Shape),
+            new Outline(other.Shape),
+            Rotation,
+            other.Rotation,
+            Position,
+            other.Position
+        );
     }
 
     private Gap ToWorld(Gap gap) => new(gap.Distance, ToWorld(gap.Point), Rotation.Turn(gap.Normal));
