@@ -7,6 +7,7 @@ internal enum Slot
     LightMap,
     ShadowMap,
     Extra,
+    Depth,
 
     /// <summary>Where textures are bound to be filled, so that making one disturbs no drawing.</summary>
     Upload,

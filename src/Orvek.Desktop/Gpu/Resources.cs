@@ -23,6 +23,9 @@ internal sealed class Resources
         noVertices = gl.GenVertexArray();
     }
 
+    /// <summary>Stands in where a shader needs a texture and the material has none.</summary>
+    public static PaintedTexture White { get; } = new(1, 1, () => [Color.White.Packed]);
+
     public GpuCache<Mesh, GpuMesh> Meshes { get; }
 
     /// <summary>The textures that are drawn rather than painted: what cameras see, and portraits.</summary>

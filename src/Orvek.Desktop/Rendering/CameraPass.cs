@@ -7,6 +7,8 @@ internal sealed class CameraPass
     private readonly ModelPass models;
     private readonly ShadowPass shadows;
     private readonly SkyPass sky;
+    private readonly EffectPass effects;
+    private readonly VignettePass vignette;
 
     public CameraPass(GL gl, Resources resources)
     {
@@ -14,6 +16,8 @@ internal sealed class CameraPass
         models = new ModelPass(gl, resources);
         shadows = new ShadowPass(gl, models);
         sky = new SkyPass(gl, resources);
+        effects = new EffectPass(gl, resources);
+        vignette = new VignettePass(gl, resources);
     }
 
     /// <summary>The view that was drawn last.</summary>
@@ -43,11 +47,14 @@ internal sealed class CameraPass
             sky.Draw(View);
         gl.Enable(EnableCap.Blend);
         models.DrawSeeThrough();
+        effects.Draw(View);
 
         gl.DepthMask(true);
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
+        if (camera.Find<Vignette>() is { IsLive: true } ring)
+            vignette.Draw(ring, target);
     }
 
     private void Clear(Camera camera)

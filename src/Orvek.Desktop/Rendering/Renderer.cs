@@ -14,6 +14,8 @@ internal sealed class Renderer
     private readonly GL gl;
     private readonly Resources resources;
     private readonly CameraPass cameraPass;
+    private readonly FinishingPass finishing;
+    private readonly OverlayPass overlay;
     private readonly List<Camera> cameras = [];
     private RenderTarget? world;
     private RenderTarget? portraitDraft;
@@ -23,6 +25,8 @@ internal sealed class Renderer
         this.gl = gl;
         resources = new Resources(gl);
         cameraPass = new CameraPass(gl, resources);
+        finishing = new FinishingPass(gl, resources);
+        overlay = new OverlayPass(gl, resources);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
@@ -32,7 +36,8 @@ internal sealed class Renderer
         using var scope = host.Enter();
         resources.BeginFrame();
         TakePortraits(host, policy.PortraitsPerFrame);
-        DrawHost(host, output, policy);
+        DrawWorld(host, output, policy);
+        overlay.Draw(host, output);
 
         // Only drawing finds out which portraits are needed, so a frame that must be complete is drawn again.
         if (policy.PortraitsPerFrame == int.MaxValue && resources.WantedPortraits.Count > 0)
@@ -40,7 +45,7 @@ internal sealed class Renderer
         return resources.Cost;
     }
 
-    private void DrawHost(GameHost host, RenderTarget output, FramePolicy policy)
+    private void DrawWorld(GameHost host, RenderTarget output, FramePolicy policy)
     {
         var graphics = host.Graphics;
         SortCameras(host);
@@ -62,8 +67,11 @@ internal sealed class Renderer
         if (cameras[0].Backdrop == Backdrop.Keep)
             Clear(target);
         foreach (var camera in cameras)
+        {
             cameraPass.Draw(camera, graphics, target);
-        target.CopyTo(output);
+            finishing.Follow(cameraPass.View, target);
+        }
+        finishing.Draw(target, output);
     }
 
     // Cameras of equal depth keep the order in which they were switched on.
