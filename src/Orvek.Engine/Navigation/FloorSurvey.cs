@@ -1,0 +1,139 @@
+namespace Orvek.Engine;
+
+/// <summary>Finds the floors among solids: the tops that are gentle enough and have room above for a soldier.</summary>
+internal sealed class FloorSurvey
+{
+    private const float Headroom = 1.85f;
+    private const float LeastUp = 0.69f;
+    private const float Upright = 1e-3f;
+    private const float Flush = 0.02f;
+
+    // A little under half a cell, so that a solid which ends on a cell's edge stays out of it.
+    private const float HalfCell = FloorGrid.CellSize * 0.49f;
+
+    private readonly Bounds area;
+    private readonly int width;
+    private readonly int depth;
+    private readonly int[] lowest;
+    private readonly List<Slab> slabs;
+
+    private FloorSurvey(Bounds area)
+    {
+        this.area = area;
+        width = (int)MathF.Ceiling(area.Size.X / FloorGrid.CellSize);
+        depth = (int)MathF.Ceiling(area.Size.Z / FloorGrid.CellSize);
+        lowest = new int[width * depth];
+        Array.Fill(lowest, -1);
+        slabs = new List<Slab>(2 * lowest.Length);
+    }
+
+    public static FloorGrid Of(IEnumerable<Solid> solids, Bounds area)
+    {
+        var survey = new FloorSurvey(area);
+        // Highest first, so that each column's list ends up running from the bottom upward with little sorting.
+        foreach (var solid in solids.OrderByDescending(solid => solid.Bounds.Min.Y))
+            survey.Add(solid);
+        return survey.Floors();
+    }
+
+    private void Add(Solid solid)
+    {
+        var hull = solid.Shape as Hull ?? Hull.OfBox(solid.Shape.Bounds);
+        var faces = hull.Faces.ToArray();
+        foreach (ref var face in faces.AsSpan())
+        {
+            var normal = solid.Rotation.Turn(face.Normal);
+            face = new Plane(normal, face.D - Vector3.Dot(normal, solid.Position));
+        }
+
+        var bounds = solid.Bounds;
+        var first = Vector3.Round((bounds.Min - area.Min - new Vector3(HalfCell)) / FloorGrid.CellSize);
+        var limit = Vector3.Round((bounds.Max - area.Min + new Vector3(HalfCell)) / FloorGrid.CellSize);
+        for (var z = Math.Max((int)first.Z, 0); z < Math.Min((int)limit.Z, depth); z++)
+        for (var x = Math.Max((int)first.X, 0); x < Math.Min((int)limit.X, width); x++)
+        {
+            var middle = (area.Min + new Vector3(x + 0.5f, 0, z + 0.5f) * FloorGrid.CellSize).Flat;
+            if (Cut(faces, bounds, middle) is not { } slab)
+                continue;
+
+            slabs.Add(slab with { Next = lowest[z * width + x] });
+            lowest[z * width + x] = slabs.Count - 1;
+        }
+    }
+
+    /// <summary>The heights that a solid fills anywhere within a cell, so that no wall is too thin to count.</summary>
+    private static Slab? Cut(Plane[] faces, Bounds bounds, Vector3 middle)
+    {
+        var (bottom, top, lid) = (bounds.Min.Y, float.MaxValue, default(Plane));
+        foreach (var face in faces)
+        {
+            var normal = face.Normal;
+            var outside = Plane.DotCoordinate(face, middle) - (Math.Abs(normal.X) + Math.Abs(normal.Z)) * HalfCell;
+            if (normal.Y < -Upright)
+                bottom = Math.Max(bottom, -outside / normal.Y);
+            else if (normal.Y > Upright)
+            {
+                if (-outside / normal.Y < top)
+                    (top, lid) = (-outside / normal.Y, face);
+            }
+            else if (outside + normal.Y * bottom > 0)
+                return null;
+        }
+        if (bottom > top)
+            return null;
+
+        var up = lid.Normal.Y;
+        if (up < LeastUp)
+            return new Slab(bottom, new Floor(Math.Min(top, bounds.Max.Y), default, default), Gentle: false);
+
+        var height = Math.Min(-Plane.DotCoordinate(lid, middle) / up, bounds.Max.Y);
+        return new Slab(
+            bottom,
+            new Floor(height, (Half)(-lid.Normal.X / up), (Half)(-lid.Normal.Z / up)),
+            Gentle: true
+        );
+    }
+
+    private FloorGrid Floors()
+    {
+        var (starts, floors, column) = (new int[lowest.Length + 1], new List<Floor>(slabs.Count), new List<Slab>());
+        for (var i = 0; i < lowest.Length; i++)
+        {
+            column.Clear();
+            for (var next = lowest[i]; next >= 0; next = slabs[next].Next)
+                column.Add(slabs[next]);
+            column.Sort(static (a, b) => a.Bottom.CompareTo(b.Bottom));
+            AddFloors(column, floors);
+            starts[i + 1] = floors.Count;
+        }
+        return new FloorGrid(area.Min, width, depth, starts, [.. floors]);
+    }
+
+    private void AddFloors(List<Slab> column, List<Floor> floors)
+    {
+        // Slabs with too little room between them make one pile, which can be walked where its top is.
+        for (var i = 0; i < column.Count; )
+        {
+            var (top, gentle) = (column[i].Top, float.MinValue);
+            for (; i < column.Count && column[i].Bottom < top.Height + Headroom; i++)
+            {
+                var slab = column[i];
+                if (slab.Top.Height > top.Height)
+                    top = slab.Top;
+                if (slab.Gentle)
+                    gentle = Math.Max(gentle, slab.Top.Height);
+            }
+
+            // Something steep but low, such as a stone, is stepped on.
+            if (
+                top.Height - gentle < FloorGrid.StepHeight - Flush
+                && top.Height >= area.Min.Y - Flush
+                && top.Height <= area.Max.Y + Flush
+            )
+                floors.Add(top);
+        }
+    }
+
+    /// <summary>What one solid fills of one column, and the next slab of that column.</summary>
+    private readonly record struct Slab(float Bottom, Floor Top, bool Gentle, int Next = -1);
+}

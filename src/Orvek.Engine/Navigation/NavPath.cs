@@ -1,0 +1,56 @@
+namespace Orvek.Engine;
+
+/// <summary>The corners of a way, from its start to its end. Keep one and reuse it: it holds the search's memory too.</summary>
+public sealed class NavPath
+{
+    private Visit[] visits = [];
+
+    public int Count => Spots.Count;
+
+    /// <summary>Whether it ends at its goal, and not merely as near as one can get.</summary>
+    public bool IsComplete { get; internal set; }
+
+    public float Length => LengthFrom(0);
+
+    internal List<Spot> Spots { get; } = [];
+    internal List<Gate> Gates { get; } = [];
+    internal PriorityQueue<int, float> Open { get; } = new();
+
+    public Vector3 this[int corner] => Spots[corner].Point;
+
+    internal float LengthFrom(int corner)
+    {
+        var length = 0f;
+        for (var i = corner + 1; i < Count; i++)
+            length += Vector3.Distance(this[i - 1], this[i]);
+        return length;
+    }
+
+    internal void Clear()
+    {
+        Spots.Clear();
+        IsComplete = false;
+    }
+
+    internal Visit[] BeginSearch(int patches)
+    {
+        if (visits.Length < patches)
+            visits = new Visit[patches];
+        Array.Clear(visits);
+        Gates.Clear();
+        Open.Clear();
+        return visits;
+    }
+
+    /// <summary>The best way into a patch that a search has found so far.</summary>
+    internal struct Visit
+    {
+        public bool Seen;
+        public bool Done;
+        public Vector2 Entry;
+        public float Cost;
+        public float Promise;
+        public int From;
+        public int Gate;
+    }
+}
