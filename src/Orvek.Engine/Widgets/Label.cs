@@ -98,6 +98,8 @@ public sealed class Label : Widget
     /// <summary>The text as a player reads it: without tags, and in capitals if it is shown so.</summary>
     public string ShownText => Read().ToString();
 
+    public bool IsEmpty => length == 0;
+
     /// <summary>Whether part of the text had to be left out.</summary>
     public bool IsCut
     {

@@ -143,5 +143,5 @@ public abstract class Control : Panel, IPointerListener
 
     private protected virtual void OnClicked() { }
 
-    private protected void PlaySound() => Look.Sound?.Invoke(Host);
+    private protected void PlaySound() => Look.Sound?.Play();
 }

@@ -24,6 +24,6 @@ public sealed record ControlLook
     /// <summary>The ring round it while the keyboard is on it.</summary>
     public Color FocusRing { get; init; } = Color.White;
 
-    /// <summary>Plays its sound on a host.</summary>
-    public Action<GameHost>? Sound { get; init; }
+    /// <summary>Played when it is pressed.</summary>
+    public Sound? Sound { get; init; }
 }

@@ -59,6 +59,7 @@ public sealed class kx_Localization
 
         CurrentLanguageID = id;
         GameHost.Current.Prefs.SetInt(LANGUAGEKEY, id);
+        GameHost.Current.Widgets.Language = GetCurrentLanguage.Code;
         FillCache();
         OnLanguageChange?.Invoke(cachedText);
     }
