@@ -68,7 +68,7 @@ public static partial class Kit
     {
         var card = parent.BareButton(name, click).AsColumn().Padded(12);
         (card.Fill, card.Border, card.Radius) = (Theme.Panel, Theme.Line, Theme.Radius);
-        return card.With(build);
+        return card.Holding(build);
     }
 
     /// <summary>A tab of the top bar or of any row; it is underlined while chosen. Put tabs in <see cref="Tabs"/>.</summary>

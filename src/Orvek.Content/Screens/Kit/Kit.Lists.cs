@@ -69,7 +69,7 @@ public static partial class Kit
             .AsRow(CellGap)
             .Padded((CellGap, 4))
             .With(row => row.MinHeight = Theme.ControlHeight)
-            .With(build);
+            .Holding(build);
 
     public static Widget TableHead(this Widget parent, params TableColumn[] columns)
     {

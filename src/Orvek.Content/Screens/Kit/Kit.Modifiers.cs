@@ -112,6 +112,9 @@ public static partial class Kit
     public static Label PlayerWritten(this Label label) =>
         label.With(it => (it.Literal, it.Fit) = (true, TextFit.Ellipsis));
 
+    private static T Holding<T>(this T widget, Action<Widget>? build)
+        where T : Widget => widget.With<T>(build);
+
     /// <summary>Keeps a control's <see cref="Control.Chosen"/> in step with a condition.</summary>
     private sealed class ChosenWatch(Control control, Func<bool> condition) : Component
     {

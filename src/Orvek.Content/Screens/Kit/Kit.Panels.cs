@@ -23,7 +23,7 @@ public static partial class Kit
         bar.AsRow().Tall(Theme.TopBarHeight).Padded((Theme.Margin, 0)).At(Anchor.TopEdge);
         bar.Box(Theme.Line, radius: 0).Tall(1).Floating(Anchor.BottomEdge);
         bar.Logo().Wide(120);
-        return bar.With(build);
+        return bar.Holding(build);
     }
 
     /// <summary>All the room under the top bar, inside the margins, as a row whose children stretch.</summary>
@@ -34,7 +34,7 @@ public static partial class Kit
             .Justified(Align.Start, across: Align.Stretch)
             .Spaced(new Edges(Top: Theme.TopBarHeight))
             .Padded(Theme.Margin)
-            .With(build);
+            .Holding(build);
 
     /// <summary>A plain coloured rectangle.</summary>
     public static Panel Box(this Widget parent, Color fill, float radius = Theme.ControlRadius) =>
@@ -52,15 +52,15 @@ public static partial class Kit
             .With(card => (card.Border, card.BlocksPointer) = (Theme.Line, true))
             .AsColumn()
             .Padded(Theme.Padding)
-            .With(build);
+            .Holding(build);
 
     /// <summary>A card under a heading.</summary>
     public static Panel Card(this Widget parent, Words heading, Action<Widget> build) =>
-        parent.Card(card => card.Heading(heading)).With(build);
+        parent.Card(card => card.Heading(heading)).Holding(build);
 
     /// <summary>A see-through backing for text over the world, as a row.</summary>
     public static Panel Plate(this Widget parent, Action<Widget>? build = null) =>
-        parent.Box(Theme.Plate).Called("Plate").AsRow().Padded((12, 6)).With(build);
+        parent.Box(Theme.Plate).Called("Plate").AsRow().Padded((12, 6)).Holding(build);
 
     /// <summary>Dims and blocks everything before it.</summary>
     public static Panel Scrim(this Widget parent, Action<Widget>? build = null) =>
@@ -75,7 +75,7 @@ public static partial class Kit
                 }
             )
             .Floating(Anchor.Fill)
-            .With(build);
+            .Holding(build);
 
     /// <summary>
     /// A window in the middle of a dimmed screen; add it last, to the canvas. What is returned is the whole of it, to
@@ -92,7 +92,7 @@ public static partial class Kit
             if (close is not null)
                 head.IconButton("Close", Icons.Close, close).Small().Ghost().OnKey(Key.Escape);
         }
-        window.With(build).Entering(WidgetClips.Pop);
+        window.Holding(build).Entering(WidgetClips.Pop);
         return scrim;
     }
 
