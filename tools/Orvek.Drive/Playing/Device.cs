@@ -1,0 +1,109 @@
+using Orvek.Desktop;
+
+namespace Orvek.Drive;
+
+/// <summary>One player's machine in a <see cref="Playground"/>. Its preferences outlast the game that runs on it.</summary>
+public sealed partial class Device
+{
+    private readonly HostOptions options;
+    private readonly List<LogEntry> log = [];
+    private GameHost? host;
+
+    internal Device(Playground playground, string name, HostOptions options) =>
+        (Playground, Name, this.options) = (playground, name, options);
+
+    public Playground Playground { get; }
+    public string Name { get; }
+    public IClipboard Clipboard { get; } = new MemoryClipboard();
+
+    /// <summary>Everything it has logged, over all its runs.</summary>
+    public IReadOnlyList<LogEntry> Log => log;
+
+    /// <summary>False once the game has quit or been dropped.</summary>
+    public bool IsRunning => host is not null;
+
+    public GameHost Host => host ?? throw new DriveException($"The game is not running on {Name}.");
+
+    /// <summary>The texts and controls that show now.</summary>
+    public ScreenReader Screen => new(Host);
+
+    /// <summary>Asks the game something, with its host current, so that accessors such as <c>Instance</c> work.</summary>
+    public T Read<T>(Func<T> question)
+    {
+        using var scope = Host.Enter();
+        return question();
+    }
+
+    /// <summary>Closes the game in good order, as closing its window would.</summary>
+    public void Quit()
+    {
+        host?.Quit();
+        host = null;
+        Playground.ThrowAnyFault();
+    }
+
+    /// <summary>Quits, if the game is running, and starts it again.</summary>
+    public void Restart()
+    {
+        Quit();
+        host = Playground.StartHost(this, options);
+        Playground.Step();
+    }
+
+    /// <summary>Vanishes without a goodbye: no game code runs.</summary>
+    public void Drop()
+    {
+        host?.Dispose();
+        host = null;
+    }
+
+    /// <inheritdoc cref="Playground.Wait"/>
+    public void Wait(float seconds) => Playground.Wait(seconds);
+
+    /// <summary>Waits until these words are on the screen.</summary>
+    public void Until(string words, float seconds = Playground.Patience)
+    {
+        if (!Playground.TryUntil(() => Screen.Shows(words), seconds))
+            throw Failure(Invariant($"\"{words}\" did not show within {seconds} s"));
+    }
+
+    /// <summary>Waits until something holds; it is asked as in <see cref="Read{T}"/>.</summary>
+    public void Until(
+        Func<bool> holds,
+        float seconds = Playground.Patience,
+        [CallerArgumentExpression(nameof(holds))] string what = ""
+    )
+    {
+        if (!Playground.TryUntil(() => Read(holds), seconds))
+            throw Failure(Invariant($"waited {seconds} s in vain for {what}"));
+    }
+
+    /// <summary>Draws the screen. No time passes.</summary>
+    public Snapshot Shot()
+    {
+        var snapshot = Playground.Studio.Shoot(Host);
+        Playground.ThrowAnyFault();
+        return snapshot;
+    }
+
+    /// <summary>Saves the screen as a PNG file.</summary>
+    public void Shot(string path) => Shot().Save(path);
+
+    public override string ToString() => Name;
+
+    internal void Step(float seconds)
+    {
+        host?.Step(seconds);
+        if (host is { WantsToQuit: true })
+            Quit();
+    }
+
+    internal void Record(LogEntry entry) => log.Add(entry);
+
+    private DriveException Failure(string what) => new($"{Name}: {what}. Scene \"{Host.Scene.Name}\" shows:\n{Screen}");
+
+    private sealed class MemoryClipboard : IClipboard
+    {
+        public string Text { get; set; } = "";
+    }
+}
