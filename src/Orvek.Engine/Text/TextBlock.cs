@@ -26,6 +26,9 @@ internal sealed partial class TextBlock
     public float Width { get; private set; }
     public float Height { get; private set; }
 
+    /// <summary>A word was longer than a line.</summary>
+    public bool BrokeWord { get; private set; }
+
     /// <summary>The letters without their tags.</summary>
     public override string ToString()
     {
@@ -43,7 +46,7 @@ internal sealed partial class TextBlock
     public void Set(float wrapAt, float size, float scale = 1, float spacing = 0)
     {
         lines.Clear();
-        Width = Height = 0;
+        (Width, Height, BrokeWord) = (0, 0, false);
         var all = Letters;
         var (first, lastBreak, x) = (0, 0, 0f);
         for (var i = 0; i < all.Length; i++)
@@ -61,6 +64,7 @@ internal sealed partial class TextBlock
                     ends ? i + 1
                     : lastBreak > first ? lastBreak
                     : i;
+                BrokeWord |= !ends && lastBreak <= first;
                 AddLine(first, end, size, trim: true);
                 (first, i, x) = (end, end - 1, 0);
             }

@@ -15,5 +15,18 @@ public ref struct TextBuffer(int literalLength, int formattedCount)
 
     public void AppendFormatted<T>(T value, string? format = null) => inner.AppendFormatted(value, format);
 
+    // The general form boxes its value until the runtime has optimised it.
+    public void AppendFormatted(int value, string? format = null) => AppendNumber(value, format);
+
+    public void AppendFormatted(float value, string? format = null) => AppendNumber(value, format);
+
     internal void Release() => inner.Clear();
+
+    private void AppendNumber<T>(T value, string? format)
+        where T : ISpanFormattable
+    {
+        Span<char> digits = stackalloc char[64];
+        value.TryFormat(digits, out var length, format, CultureInfo.InvariantCulture);
+        inner.AppendFormatted(digits[..length]);
+    }
 }

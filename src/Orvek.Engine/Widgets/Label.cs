@@ -100,7 +100,7 @@ public sealed class Label : Widget
 
     public bool IsEmpty => length == 0;
 
-    /// <summary>Whether part of the text had to be left out.</summary>
+    /// <summary>Whether part of the text had to be left out, or a word split in a label that is not meant to wrap.</summary>
     public bool IsCut
     {
         get
@@ -203,13 +203,14 @@ public sealed class Label : Widget
             break;
         }
 
-        isCut = block.CutTo(room);
-        (isRead, isFitted) = (!isCut, true);
+        var shortened = block.CutTo(room);
+        (isCut, isRead, isFitted) = (shortened || block.BrokeWord && Fit == TextFit.Shrink, !shortened, true);
         return block;
     }
 
     // One line may be a little taller than its box: only its empty margins reach out.
     private bool Overflows(Vector2 room) =>
-        block.Width > room.X + TextBlock.Slack
+        block.BrokeWord
+        || block.Width > room.X + TextBlock.Slack
         || block.Height > room.Y * (block.Lines.Length == 1 ? TextBlock.LineHeight : 1) + TextBlock.Slack;
 }

@@ -62,8 +62,14 @@ public sealed partial class WidgetSystem
             FocusOn(null);
     }
 
+    private bool IsUnderWindow(Widget widget) =>
+        WidgetAt(widget.ScreenRect.Centre) is { BlocksPointer: true } top && !widget.Entity.IsWithin(top.Entity);
+
     private void TakeKeyboard(InputEvent input)
     {
+        if (input.Kind is InputKind.KeyDown or InputKind.Text && Focused is TextField typing && IsUnderWindow(typing))
+            FocusOn(null);
+
         switch (input.Kind)
         {
             case InputKind.Text or InputKind.Composition when Focused is TextField field:
@@ -93,15 +99,20 @@ public sealed partial class WidgetSystem
 
     private bool TakeKey(Key key)
     {
+        var wasTyping = IsTyping;
         if (Focused is { } control && (IsTyping || IsWithinReach(control)) && control.TakeKey(key, modifiers))
             return true;
         if (Host.Input.CapturesPointer && !IsTyping)
             return false;
         if (key == Key.Tab)
             return MoveFocus(modifiers.HasFlag(KeyModifiers.Shift) ? -1 : 1);
-        if (key is not (Key.Enter or Key.Escape))
-            return false;
+        if (key == Key.Escape)
+            FocusOn(null);
+        return key is Key.Enter or Key.Escape && PressShortcut(key) || key == Key.Escape && wasTyping;
+    }
 
+    private bool PressShortcut(Key key)
+    {
         FindReachable();
         for (var i = reachable.Count - 1; i >= 0; i--)
         {

@@ -58,7 +58,7 @@ public static partial class Kit
         var button = parent.BareButton(name, click).Sized(size, size);
         (button.Radius, button.Fill, button.Focusable) = (size, Theme.Plate with { A = 0.45f }, false);
         (button.Border, button.BorderWidth) = (Theme.Text with { A = 0.6f }, 2);
-        button.Look = Theme.Plain with { Sound = null, ChosenFill = Theme.Accent with { A = 0.35f } };
+        button.Look = Theme.Plain with { Sound = null, ChosenFill = Theme.Plate };
         button.Icon(icon, MathF.Round(size / 4) * 2);
         return button;
     }

@@ -49,6 +49,8 @@ public static partial class Kit
     public static ScrollList List(this Widget parent, Words whenEmpty = default, float gap = Theme.Gap, int columns = 1)
     {
         var list = parent.Add("List", new ScrollList { BarColor = Theme.Line, Grow = 1 });
+        // The bar hangs in the padding of whatever holds the list, so that the rows line up with their neighbours.
+        list.Padded(new Edges(Right: ScrollList.Gutter)).Spaced(new Edges(Right: -ScrollList.Gutter));
         list.Content.Gap = gap;
         if (columns > 1)
             list.Content.AsGrid(columns, gap);

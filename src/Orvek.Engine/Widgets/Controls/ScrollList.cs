@@ -3,8 +3,11 @@ namespace Orvek.Engine;
 /// <summary>A window onto a longer <see cref="Content"/>, moved by the wheel, by dragging or by its bar.</summary>
 public sealed class ScrollList : Panel, IPointerListener
 {
+    /// <summary>The room that the bar needs beside the rows. It lies in the padding, if that is as wide.</summary>
+    public const float Gutter = 12;
+
     private const float BarWidth = 4;
-    private const float Gutter = 12;
+    private const float BarInset = 2;
     private const float ShortestBar = 32;
     private const float UnitsPerNotch = 64;
     private const float Friction = 5;
@@ -51,6 +54,8 @@ public sealed class ScrollList : Panel, IPointerListener
 
     internal bool CanScroll => Range > 0;
 
+    private float BarRoom => CanScroll ? Math.Max(0, Gutter - (Sideways ? Padding.Bottom : Padding.Right)) : 0;
+    private float BarEdge => Sideways ? view.Y + BarRoom - Gutter : view.Right - BarRoom + Gutter;
     private float ViewLength => Sideways ? view.Width : view.Height;
     private float Range => length > ViewLength + 0.5f ? length - ViewLength : 0;
     private float BarLength => Math.Min(ViewLength, Math.Max(ShortestBar, ViewLength * ViewLength / length));
@@ -75,7 +80,7 @@ public sealed class ScrollList : Panel, IPointerListener
     {
         var point = Unproject(pointer.Position);
         (heldBy, speed, dragged) = (pointer.Id, 0, 0);
-        holdsBar = CanScroll && (Sideways ? point.Y < view.Y + Gutter : point.X > view.Right - Gutter);
+        holdsBar = CanScroll && (Sideways ? point.Y < BarEdge + Gutter : point.X > BarEdge - Gutter);
     }
 
     void IPointerListener.OnPointerDrag(PointerEvent pointer)
@@ -106,8 +111,8 @@ public sealed class ScrollList : Panel, IPointerListener
 
         var start = (ViewLength - BarLength) * scrolled / Range;
         var bar = Sideways
-            ? new Rect(view.X + start, view.Y, BarLength, BarWidth)
-            : new Rect(view.Right - BarWidth, view.Top - start - BarLength, BarWidth, BarLength);
+            ? new Rect(view.X + start, BarEdge + BarInset, BarLength, BarWidth)
+            : new Rect(BarEdge - BarInset - BarWidth, view.Top - start - BarLength, BarWidth, BarLength);
         painter.Fill(bar, BarWidth, BarColor.Blend(Color.White, hovered ? 0.25f : 0));
     }
 
@@ -129,7 +134,7 @@ public sealed class ScrollList : Panel, IPointerListener
         view = inner;
         length = Sideways ? Content.WantedWidth : Content.WantedHeight(inner.Width);
         if (CanScroll && !Sideways)
-            length = Content.WantedHeight(inner.Width - Gutter);
+            length = Content.WantedHeight(inner.Width - BarRoom);
         EmptyNote?.Concealed = Content.Children.Count > 0;
         MoveTo(FollowsEnd && wasAtEnd ? Range : scrolled);
     }
@@ -137,7 +142,7 @@ public sealed class ScrollList : Panel, IPointerListener
     private void MoveTo(float distance)
     {
         scrolled = Math.Clamp(distance, 0, Range);
-        var (span, gutter) = (Math.Max(length, ViewLength), CanScroll ? Gutter : 0);
+        var (span, gutter) = (Math.Max(length, ViewLength), BarRoom);
         Content.Arrange(
             Sideways
                 ? new Rect(view.X - scrolled, view.Y + gutter, span, view.Height - gutter)

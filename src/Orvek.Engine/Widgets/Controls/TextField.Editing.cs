@@ -28,11 +28,8 @@ public sealed partial class TextField
 
         switch (key)
         {
-            case Key.Tab or Key.MouseLeft or Key.MouseRight or Key.MouseMiddle:
+            case Key.Tab or Key.Escape or Key.MouseLeft or Key.MouseRight or Key.MouseMiddle:
                 return false;
-            case Key.Escape:
-                Unfocus();
-                break;
             case Key.Enter when IsMultiLine && !control:
                 Replace("\n");
                 break;

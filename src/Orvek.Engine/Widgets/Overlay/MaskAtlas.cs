@@ -79,13 +79,15 @@ public sealed class MaskAtlas
         var size = quarters / 4f;
         var blur = phase == GlyphPhases ? 0.8f + size / 28 : 0;
         using var font = new SKFont(glyph.Font, size) { Hinting = SKFontHinting.Slight, Subpixel = true };
-        using var filter = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Solid, blur) : null;
+        using var filter = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null;
         using var paint = new SKPaint
         {
             IsAntialias = true,
             Color = SKColors.White,
             MaskFilter = filter,
         };
+        if (blur > 0)
+            (paint.Style, paint.StrokeWidth) = (SKPaintStyle.StrokeAndFill, 1.2f);
         font.MeasureText([glyph.Id], out var bounds);
         var rim = 2 + 2.5f * blur;
         return masks[(glyph, quarters, phase)] = Paint(

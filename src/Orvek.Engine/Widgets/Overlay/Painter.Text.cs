@@ -3,7 +3,7 @@ namespace Orvek.Engine;
 internal sealed partial class Painter
 {
     private const float Slant = 0.2f;
-    private const float ShadowOpacity = 0.8f;
+    private const float ShadowOpacity = 0.85f;
     private const float ShadowDropPerEm = 0.06f;
 
     /// <summary>Draws a text whose lines are aligned within <paramref name="box"/>, from its top down.</summary>
