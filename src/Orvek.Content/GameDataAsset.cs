@@ -3,13 +3,17 @@ namespace Orvek.Content;
 /// <summary>The shipped values of the game-wide settings asset.</summary>
 public static class GameDataAsset
 {
+    public static readonly Color DeltaColor = Color.Hex(0x4AA3FF);
+    public static readonly Color ReconColor = Color.Hex(0x5AD17F);
+
     public static kx_GameData Make() =>
         new()
         {
             BulletTracer = true,
             CalculateNetworkFootSteps = true,
-            Team1Color = Color.Hex(0x4AA3FF),
-            Team2Color = Color.Hex(0x5AD17F),
+            Team1Color = DeltaColor,
+            Team2Color = ReconColor,
+            playerSkin = OutfitCatalogue.Make(),
             m_GameModesAvailables =
             [
                 new(kx_GameTexts.TDM, GameMode.TDM),

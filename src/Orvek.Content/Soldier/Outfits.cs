@@ -76,9 +76,23 @@ public static class Outfits
         Named("Shirt_military", "Pants_khaki", "Chest_rig_khaki", "SHemagh_red", "Pockets_Knaki"),
         Named("Jacket_camo2", "Pants_camo2", "Chest_rig_black", "Balaclavad", "Pockets_black"),
         Named("Shirt_FL", "Pants_green", "Chest_rig_green", "SHemagh_khaki", "Mask_green"),
-        Named("Jacket_black", "Pants_black", "Chest_rig_khaki", "Balaclavad", "Mask_scull", "SHemagh_grey", "Pockets_Knaki"),
+        Named(
+            "Jacket_black",
+            "Pants_black",
+            "Chest_rig_khaki",
+            "Balaclavad",
+            "Mask_scull",
+            "SHemagh_grey",
+            "Pockets_Knaki"
+        ),
         Named("Shirt_khaki", "Pants_camo1", "Chest_rig_green", "Pockets_green"),
     ];
+
+    /// <summary>Clothes against which an item stands out.</summary>
+    internal static Outfit Backdrop(int item) =>
+        Items[item].Color is { R: < 0.5f, G: < 0.55f }
+            ? Named("Shirt_khaki", "Pants_khaki")
+            : Named("Shirt_black", "Pants_black");
 
     private static Outfit Named(params string[] materials) =>
         Outfit.Of([.. materials.Select(material => Array.FindIndex(Items, item => item.Material == material))]);

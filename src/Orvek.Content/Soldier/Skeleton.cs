@@ -98,7 +98,10 @@ internal static class Skeleton
     {
         var bones = new Entity[Count];
         foreach (var bone in Enum.GetValues<Bone>())
-            bones[(int)bone] = (Parent(bone) is { } parent ? bones[(int)parent] : body).Create(bone.ToString(), Offset(bone));
+            bones[(int)bone] = (Parent(bone) is { } parent ? bones[(int)parent] : body).Create(
+                bone.ToString(),
+                Offset(bone)
+            );
         return bones;
     }
 

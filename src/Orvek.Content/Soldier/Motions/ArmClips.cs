@@ -12,7 +12,13 @@ internal static class ArmClips
     private static readonly Vector3 Rummaging = new(35, 60, 0);
 
     public static Motion Ready() =>
-        ByWeapon(Rifle.Still("Rifle"), Pistol.Still("Pistol"), Grenade.Still("Grenade"), Knife.Still("Knife"), Unarmed.Still("Unarmed"));
+        ByWeapon(
+            Rifle.Still("Rifle"),
+            Pistol.Still("Pistol"),
+            Grenade.Still("Grenade"),
+            Knife.Still("Knife"),
+            Unarmed.Still("Unarmed")
+        );
 
     public static Motion Running()
     {
@@ -58,21 +64,45 @@ internal static class ArmClips
             default
         );
         var through = cut with { Chest = new(16, -30, 0), Grip = new(-0.16f, 1.2f, 0.44f), Aim = new(25, -70, -70) };
-        return Hold.Film(BodyMotion.FireKnife, 0.55f, loops: false, (0, Knife), (0.2f, drawn), (0.4f, cut), (0.56f, through), (1, Knife));
+        return Hold.Film(
+            BodyMotion.FireKnife,
+            0.55f,
+            loops: false,
+            (0, Knife),
+            (0.2f, drawn),
+            (0.4f, cut),
+            (0.56f, through),
+            (1, Knife)
+        );
     }
 
     /// <summary>A grenade that is the weapon in hand.</summary>
     public static Clip Lob()
     {
         var back = (
-            Grenade with { Chest = new(-8, 52, 0), Grip = new(0.3f, 1.7f, -0.3f), Aim = new(-100, 30, 0), RightElbow = new(1, -0.6f, 0) }
+            Grenade with
+            {
+                Chest = new(-8, 52, 0),
+                Grip = new(0.3f, 1.7f, -0.3f),
+                Aim = new(-100, 30, 0),
+                RightElbow = new(1, -0.6f, 0),
+            }
         ).LeftAt(new(-0.1f, 1.52f, 0.6f), new(-10, 10, -50));
         var release = new Hold(new(16, -20, 0), default, new(0.17f, 1.68f, 0.54f), new(-25, 0, 0)).LeftAt(
             new(-0.3f, 1.18f, 0.1f),
             default
         );
         var through = release with { Grip = new(0, 1.15f, 0.45f), Aim = new(40, -25, 0) };
-        return Hold.Film("Lob", 0.9f, loops: false, (0, Grenade), (0.3f, back), (0.5f, release), (0.68f, through), (1, Grenade));
+        return Hold.Film(
+            "Lob",
+            0.9f,
+            loops: false,
+            (0, Grenade),
+            (0.3f, back),
+            (0.5f, release),
+            (0.68f, through),
+            (1, Grenade)
+        );
     }
 
     /// <summary>A grenade thrown with the left hand while the right keeps the gun; it leaves after 0.7 s.</summary>
@@ -148,7 +178,10 @@ internal static class ArmClips
                     PumpCycle,
                     loops: true,
                     phase =>
-                        hold.Jolted(new(0.04f * float.SinPi(2 * phase), 0.04f, 0.03f), new(-16, 6 * float.SinPi(2 * phase), 0)) with
+                        hold.Jolted(
+                            new(0.04f * float.SinPi(2 * phase), 0.04f, 0.03f),
+                            new(-16, 6 * float.SinPi(2 * phase), 0)
+                        ) with
                         {
                             Chest = hold.Chest + new Vector3(8, 6 * float.SinPi(2 * phase), 0),
                         }
@@ -164,13 +197,19 @@ internal static class ArmClips
             phase =>
             {
                 var swing = float.SinPi(2 * phase);
-                return (Unarmed with { Chest = new(12, -9 * swing, 0), Grip = Fist(Side.Right), Aim = Angles(Side.Right) }).LeftAt(
-                    Fist(Side.Left),
-                    Angles(Side.Left)
-                );
+                return (
+                    Unarmed with
+                    {
+                        Chest = new(12, -9 * swing, 0),
+                        Grip = Fist(Side.Right),
+                        Aim = Angles(Side.Right),
+                    }
+                ).LeftAt(Fist(Side.Left), Angles(Side.Left));
 
                 Vector3 Fist(Side side) =>
-                    side.Mirror(new Vector3(0.23f, 1.2f, 0.24f) + new Vector3(-0.05f, 0.11f, 0.17f) * swing * side.Sign);
+                    side.Mirror(
+                        new Vector3(0.23f, 1.2f, 0.24f) + new Vector3(-0.05f, 0.11f, 0.17f) * swing * side.Sign
+                    );
                 Vector3 Angles(Side side) => new(-35 * swing * side.Sign, -10 * side.Sign, 0);
             }
         );
@@ -184,7 +223,11 @@ internal static class ArmClips
     /// <summary>The gun is tipped up; the left hand pulls the magazine, fetches another from the belt and slaps it home.</summary>
     private static Clip Reload(Hold ready, Vector3 shift, Vector3 tip, Vector3 magazine)
     {
-        var tipped = ready.Jolted(shift, tip) with { Chest = ready.Chest with { Y = ready.Chest.Y * 0.6f }, Head = new(20, 4, 0) };
+        var tipped = ready.Jolted(shift, tip) with
+        {
+            Chest = ready.Chest with { Y = ready.Chest.Y * 0.6f },
+            Head = new(20, 4, 0),
+        };
         var pulled = tipped.Supporting(magazine + Vector3.Down * 0.13f);
         var fetching = (tipped with { LeftElbow = new(-1, -0.2f, -0.6f) }).LeftAt(Pouch, Rummaging);
         return Hold.Film(

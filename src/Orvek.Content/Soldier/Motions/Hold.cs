@@ -51,12 +51,20 @@ internal readonly record struct Hold(Vector3 Chest, Vector3 Head, Vector3 Grip, 
     public Hold Supporting(Vector3 onWeapon)
     {
         var weapon = Quaternion.FromAngles(Aim);
-        return this with { Left = Grip + weapon.Turn(onWeapon), LeftRotation = weapon * Skeleton.FistOnWeapon(Side.Left) };
+        return this with
+        {
+            Left = Grip + weapon.Turn(onWeapon),
+            LeftRotation = weapon * Skeleton.FistOnWeapon(Side.Left),
+        };
     }
 
     /// <summary>The left fist is free of the weapon.</summary>
     public Hold LeftAt(Vector3 position, Vector3 angles) =>
-        this with { Left = position, LeftRotation = Quaternion.FromAngles(angles) };
+        this with
+        {
+            Left = position,
+            LeftRotation = Quaternion.FromAngles(angles),
+        };
 
     /// <summary>The weapon moves and turns, and the left hand goes with it.</summary>
     public Hold Jolted(Vector3 shift, Vector3 turn)
@@ -72,7 +80,12 @@ internal readonly record struct Hold(Vector3 Chest, Vector3 Head, Vector3 Grip, 
     }
 
     private Hold Blend(Hold to, float share) =>
-        new(Chest.Blend(to.Chest, share), Head.Blend(to.Head, share), Grip.Blend(to.Grip, share), Aim.Blend(to.Aim, share))
+        new(
+            Chest.Blend(to.Chest, share),
+            Head.Blend(to.Head, share),
+            Grip.Blend(to.Grip, share),
+            Aim.Blend(to.Aim, share)
+        )
         {
             RightElbow = RightElbow.Blend(to.RightElbow, share),
             LeftElbow = LeftElbow.Blend(to.LeftElbow, share),

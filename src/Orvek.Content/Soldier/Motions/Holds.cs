@@ -8,9 +8,12 @@ internal static class Holds
 
     public static readonly Vector3 PistolSupport = new(-0.028f, -0.025f, 0.01f);
 
-    public static readonly Hold Rifle = new Hold(new(7, 36, 0), new(4, 2, -5), new(0.15f, 1.385f, 0.27f), default).Supporting(
-        ForeGrip
-    );
+    public static readonly Hold Rifle = new Hold(
+        new(7, 36, 0),
+        new(4, 2, -5),
+        new(0.15f, 1.385f, 0.27f),
+        default
+    ).Supporting(ForeGrip);
 
     public static readonly Hold RifleLow = new Hold(new(8, 12, 0), default, new(0.15f, 1.22f, 0.25f), new(22, -56, -8))
     {
@@ -18,23 +21,33 @@ internal static class Holds
         LeftElbow = new(-0.8f, -0.7f, -0.4f),
     }.Supporting(ForeGrip);
 
-    public static readonly Hold Pistol = new Hold(new(6, 12, 0), new(3, 0, 0), new(0.06f, 1.46f, 0.53f), default).Supporting(
-        PistolSupport
-    );
+    public static readonly Hold Pistol = new Hold(
+        new(6, 12, 0),
+        new(3, 0, 0),
+        new(0.06f, 1.46f, 0.53f),
+        default
+    ).Supporting(PistolSupport);
 
-    public static readonly Hold PistolLow = new Hold(new(8, 6, 0), default, new(0.05f, 1.16f, 0.37f), new(42, -10, 0)).Supporting(
-        PistolSupport
-    );
+    public static readonly Hold PistolLow = new Hold(
+        new(8, 6, 0),
+        default,
+        new(0.05f, 1.16f, 0.37f),
+        new(42, -10, 0)
+    ).Supporting(PistolSupport);
 
-    public static readonly Hold Knife = new Hold(new(8, 16, 0), default, new(0.25f, 1.25f, 0.33f), new(-16, -10, 0)).LeftAt(
-        new(-0.13f, 1.37f, 0.36f),
-        new(-42, 24, -20)
-    );
+    public static readonly Hold Knife = new Hold(
+        new(8, 16, 0),
+        default,
+        new(0.25f, 1.25f, 0.33f),
+        new(-16, -10, 0)
+    ).LeftAt(new(-0.13f, 1.37f, 0.36f), new(-42, 24, -20));
 
-    public static readonly Hold Grenade = new Hold(new(5, 20, 0), default, new(0.22f, 1.37f, 0.26f), new(-38, -18, 0)).LeftAt(
-        new(-0.07f, 1.29f, 0.34f),
-        new(-16, 44, -10)
-    );
+    public static readonly Hold Grenade = new Hold(
+        new(5, 20, 0),
+        default,
+        new(0.22f, 1.37f, 0.26f),
+        new(-38, -18, 0)
+    ).LeftAt(new(-0.07f, 1.29f, 0.34f), new(-16, 44, -10));
 
     public static readonly Hold Unarmed = new Hold(new(2, 12, 0), default, new(0.28f, 0.9f, 0.04f), new(68, 0, 0))
     {

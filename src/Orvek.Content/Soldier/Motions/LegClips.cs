@@ -113,11 +113,24 @@ internal static class LegClips
             .Shuffle(Side.Right, new(0.1f, 0.19f, -0.3f), 28, 52, phase, turn);
 
     /// <summary>A foot that, while the body turns on the spot, stays behind and then steps round.</summary>
-    private static Figure Shuffle(this Figure figure, Side side, Vector3 ankle, float yaw, float pitch, float phase, float turn)
+    private static Figure Shuffle(
+        this Figure figure,
+        Side side,
+        Vector3 ankle,
+        float yaw,
+        float pitch,
+        float phase,
+        float turn
+    )
     {
         var round = -14 * turn * float.SinPi(2 * phase);
         var lift = 0.06f * MathF.Abs(turn) * Math.Max(0, -float.CosPi(2 * phase));
-        return figure.Foot(side, Quaternion.FromAngles(0, round, 0).Turn(ankle) + Vector3.Up * lift, yaw + round, pitch);
+        return figure.Foot(
+            side,
+            Quaternion.FromAngles(0, round, 0).Turn(ankle) + Vector3.Up * lift,
+            yaw + round,
+            pitch
+        );
     }
 
     private static Figure Trunk(Vector3 hips, float lean, float yaw) =>

@@ -97,7 +97,12 @@ public static class SoldierMotions
                 .State(Unhurt)
                 .State(ArmClips.Flinch(BodyMotion.RightHit, Side.Right))
                 .State(ArmClips.Flinch(BodyMotion.LeftHit, Side.Left))
-                .OnTrigger(Any, BodyMotion.LeftHit, BodyMotion.Hit, condition: inputs => inputs.IsOn(BodyMotion.HitType))
+                .OnTrigger(
+                    Any,
+                    BodyMotion.LeftHit,
+                    BodyMotion.Hit,
+                    condition: inputs => inputs.IsOn(BodyMotion.HitType)
+                )
                 .OnTrigger(Any, BodyMotion.RightHit, BodyMotion.Hit)
                 .Then(BodyMotion.RightHit, Unhurt)
                 .Then(BodyMotion.LeftHit, Unhurt);

@@ -17,15 +17,13 @@ internal static class ClothesShapes
     {
         Trunk(mesh, ease: 0, Girth(1.02f, 0.158f, 0.112f, Fold));
         mesh.Arms(side =>
-            mesh.Loft(
-                [
-                    .. UpperSleeve(side, ease: 0),
-                    Round(Elbow - 0.045f, 0.064f, 0.066f, Of(side.Forearm), Fold),
-                    Round(Elbow - 0.09f, 0.062f, 0.064f, Of(side.Forearm), Fold),
-                    Round(Elbow - 0.091f, 0.05f, 0.054f, Of(side.Forearm), Dye.Skin),
-                    Round(Wrist + 0.02f, 0.034f, 0.039f, Of(side.Forearm, side.Hand, 0.3f), Dye.Skin),
-                ]
-            )
+            mesh.Loft([
+                .. UpperSleeve(side, ease: 0),
+                Round(Elbow - 0.045f, 0.064f, 0.066f, Of(side.Forearm), Fold),
+                Round(Elbow - 0.09f, 0.062f, 0.064f, Of(side.Forearm), Fold),
+                Round(Elbow - 0.091f, 0.05f, 0.054f, Of(side.Forearm), Dye.Skin),
+                Round(Wrist + 0.02f, 0.034f, 0.039f, Of(side.Forearm, side.Hand, 0.3f), Dye.Skin),
+            ])
         );
     }
 
@@ -41,17 +39,17 @@ internal static class ClothesShapes
         const float Ease = 0.011f;
         Trunk(mesh, Ease, Girth(0.9f, 0.204f, 0.143f, Fold), Girth(1.03f, 0.172f, 0.124f, Cloth));
         mesh.Arms(side =>
-            mesh.Loft(
-                [
-                    .. UpperSleeve(side, Ease * 0.7f),
-                    Round(Elbow - 0.07f, 0.065f, 0.068f, Of(side.Forearm), Cloth),
-                    Round(Wrist + 0.07f, 0.054f, 0.056f, Of(side.Forearm), Fold),
-                    Round(Wrist + 0.025f, 0.041f, 0.045f, Of(side.Forearm, side.Hand, 0.3f), Fold),
-                ]
-            )
+            mesh.Loft([
+                .. UpperSleeve(side, Ease * 0.7f),
+                Round(Elbow - 0.07f, 0.065f, 0.068f, Of(side.Forearm), Cloth),
+                Round(Wrist + 0.07f, 0.054f, 0.056f, Of(side.Forearm), Fold),
+                Round(Wrist + 0.025f, 0.041f, 0.045f, Of(side.Forearm, side.Hand, 0.3f), Fold),
+            ])
         );
         // The hood lies folded behind the neck.
-        mesh.On(Bone.Chest).Paint(Fold).Pad(new(0, 1.52f, -0.05f), new(0.25f, 0.15f, 0.085f), new(-24, 180, 0), 0.035f);
+        mesh.On(Bone.Chest)
+            .Paint(Fold)
+            .Pad(new(0, 1.52f, -0.05f), new(0.25f, 0.15f, 0.085f), new(-24, 180, 0), 0.035f);
     }
 
     /// <summary>Breast pockets and the line of buttons, for when no chest rig covers them.</summary>
@@ -59,10 +57,20 @@ internal static class ClothesShapes
         mesh.On(Bone.Chest)
             .Pair(_ => mesh.Pouch(Cloth, new(0.052f, 1.35f, z - 0.002f), new(0.075f, 0.1f, 0.012f), new(0, 3, 0)))
             .Paint(Cloth.Shade(0.6f))
-            .Strap(0.012f, new(0, 1.06f, z - 0.012f), new(0, 1.25f, z - 0.003f), new(0, 1.4f, z + 0.004f), new(0, 1.49f, z - 0.017f));
+            .Strap(
+                0.012f,
+                new(0, 1.06f, z - 0.012f),
+                new(0, 1.25f, z - 0.003f),
+                new(0, 1.4f, z + 0.004f),
+                new(0, 1.49f, z - 0.017f)
+            );
 
     public static void Pants(MeshBuilder mesh) =>
-        mesh.Loft(Girth(0.85f, 0.09f, 0.07f, Fold), Girth(0.92f, 0.178f, 0.125f, Cloth, -0.006f), Girth(1.03f, 0.162f, 0.114f, Cloth))
+        mesh.Loft(
+                Girth(0.85f, 0.09f, 0.07f, Fold),
+                Girth(0.92f, 0.178f, 0.125f, Cloth, -0.006f),
+                Girth(1.03f, 0.162f, 0.114f, Cloth)
+            )
             .Legs(side =>
                 mesh.Sleeve(
                     Round(0.99f, 0.07f, 0.1f, Of(Bone.Hips, side.Thigh, 0.2f), Cloth),
@@ -77,16 +85,14 @@ internal static class ClothesShapes
             );
 
     private static void Trunk(MeshBuilder mesh, float ease, params Ring[] hem) =>
-        mesh.Sleeve(
-            [
-                .. hem,
-                Girth(1.13f, 0.16f + ease, 0.115f + ease, Cloth),
-                Girth(1.26f, 0.178f + ease, 0.124f + ease, Cloth),
-                Girth(1.4f, 0.2f + ease, 0.132f + ease, Cloth),
-                Girth(1.49f, 0.2f + ease, 0.11f + ease, Cloth),
-                Girth(1.548f, 0.075f + ease, 0.07f + ease, Cloth),
-            ]
-        );
+        mesh.Sleeve([
+            .. hem,
+            Girth(1.13f, 0.16f + ease, 0.115f + ease, Cloth),
+            Girth(1.26f, 0.178f + ease, 0.124f + ease, Cloth),
+            Girth(1.4f, 0.2f + ease, 0.132f + ease, Cloth),
+            Girth(1.49f, 0.2f + ease, 0.11f + ease, Cloth),
+            Girth(1.548f, 0.075f + ease, 0.07f + ease, Cloth),
+        ]);
 
     /// <summary>From the shoulder to the elbow, with the team's armband.</summary>
     private static Ring[] UpperSleeve(Side side, float ease) =>

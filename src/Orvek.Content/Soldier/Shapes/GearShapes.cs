@@ -60,12 +60,19 @@ internal static class GearShapes
             .Patch(new(0, 1.43f, -0.226f), new(0.16f, 0.04f), Backward)
             .With(radio => Radio(radio, new(-0.1f, 1.42f, 0.16f)))
             .On(Bone.Spine, Bone.Chest, 0.7f)
-            .Row(3, new(0.088f, 0, 0), row => row.Pouch(cloth, new(-0.088f, 1.225f, 0.135f), new(0.082f, 0.15f, 0.066f)));
+            .Row(
+                3,
+                new(0.088f, 0, 0),
+                row => row.Pouch(cloth, new(-0.088f, 1.225f, 0.135f), new(0.082f, 0.15f, 0.066f))
+            );
     }
 
     /// <summary>Pouches on the belt and strapped to both thighs.</summary>
     public static void Pockets(MeshBuilder mesh) =>
-        mesh.Pair(_ => mesh.On(Bone.Hips).Pouch(Dye.Cloth, new(0.115f, 0.995f, 0.108f), new(0.085f, 0.11f, 0.058f), new(0, 26, 0)))
+        mesh.Pair(_ =>
+                mesh.On(Bone.Hips)
+                    .Pouch(Dye.Cloth, new(0.115f, 0.995f, 0.108f), new(0.085f, 0.11f, 0.058f), new(0, 26, 0))
+            )
             .Legs(side =>
                 mesh.On(side.Thigh)
                     .Pouch(Dye.Cloth, new(0.08f, 0.735f, 0.006f), new(0.135f, 0.18f, 0.058f), Outward)
@@ -93,10 +100,16 @@ internal static class GearShapes
                 .Push(Vector3.Down * (Skeleton.ArmLength + Skeleton.ForearmLength), new Vector3(90, 0, 0))
                 .Paint(Dye.Armour)
                 .Loft(
-                    Ring.Upright(new(0, 0, -0.035f), 0.04f, 0.044f, 6) with { Bones = Of(side.Hand, side.Forearm, 0.7f) },
+                    Ring.Upright(new(0, 0, -0.035f), 0.04f, 0.044f, 6) with
+                    {
+                        Bones = Of(side.Hand, side.Forearm, 0.7f),
+                    },
                     Ring.Upright(new(0, 0, 0.008f), 0.031f, 0.038f, 6),
                     Ring.Upright(new(-0.004f, 0, 0.05f), 0.036f, 0.05f, 6, 0.4f),
-                    Ring.Upright(new(-0.01f, 0, 0.096f), 0.042f, 0.05f, 6, 0.4f) with { Color = Dye.Rubber },
+                    Ring.Upright(new(-0.01f, 0, 0.096f), 0.042f, 0.05f, 6, 0.4f) with
+                    {
+                        Color = Dye.Rubber,
+                    },
                     Ring.Upright(new(-0.018f, 0, 0.12f), 0.03f, 0.042f, 6, 0.4f)
                 )
                 .Cone(new(-0.018f, 0.022f, 0.03f), new(-0.042f, 0.046f, 0.1f), 0.022f, 0.014f, 4)
@@ -127,6 +140,10 @@ internal static class GearShapes
                 );
 
             Ring Sole(float y, float halfWidth, float halfLength, float z, Color color) =>
-                Ring.Level(new(0, y, z), halfWidth, halfLength, LimbSides, 0.35f) with { Bones = foot, Color = color };
+                Ring.Level(new(0, y, z), halfWidth, halfLength, LimbSides, 0.35f) with
+                {
+                    Bones = foot,
+                    Color = color,
+                };
         });
 }

@@ -13,21 +13,32 @@ internal static class HeadShapes
     {
         Skull(mesh, Dye.Skin, Dye.Stubble);
         mesh.Paint(Dye.Skin).With(Nose).Paint(Color.Hex(0x8A5546)).Patch(new(0, 1.644f, 0.1095f), new(0.04f, 0.006f));
-        mesh.Pair(_ => mesh.Paint(Dye.Hair).Patch(new(0.036f, EyeLine + 0.017f, FaceFront + 0.001f), new(0.042f, 0.009f), new(0, 17, 7)));
+        mesh.Pair(_ =>
+            mesh.Paint(Dye.Hair)
+                .Patch(new(0.036f, EyeLine + 0.017f, FaceFront + 0.001f), new(0.042f, 0.009f), new(0, 17, 7))
+        );
     }
 
     public static void Balaclava(MeshBuilder mesh)
     {
         Skull(mesh, Dye.Cloth, Dye.Cloth.Shade(0.92f));
         mesh.Paint(Dye.Cloth).With(Nose);
-        mesh.Pair(_ => mesh.Paint(Dye.Skin).Patch(new(0.032f, EyeLine + 0.002f, FaceFront - 0.0005f), new(0.068f, 0.032f), new(0, 17, 0)));
+        mesh.Pair(_ =>
+            mesh.Paint(Dye.Skin)
+                .Patch(new(0.032f, EyeLine + 0.002f, FaceFront - 0.0005f), new(0.068f, 0.032f), new(0, 17, 0))
+        );
     }
 
     /// <summary>A hard guard over nose and jaw.</summary>
     public static void Mask(MeshBuilder mesh)
     {
         Guard(mesh);
-        mesh.Paint(Dye.Rubber).Row(3, new(0, 0.014f, 0.001f), row => row.Pair(_ => row.Patch(new(0.02f, 1.628f, 0.1285f), new(0.03f, 0.006f), new(0, 20, 0))));
+        mesh.Paint(Dye.Rubber)
+            .Row(
+                3,
+                new(0, 0.014f, 0.001f),
+                row => row.Pair(_ => row.Patch(new(0.02f, 1.628f, 0.1285f), new(0.03f, 0.006f), new(0, 20, 0)))
+            );
     }
 
     public static void SkullMask(MeshBuilder mesh)
@@ -81,7 +92,12 @@ internal static class HeadShapes
                 .Paint(Dye.Armour, 0.2f)
                 .Lathe(new(0.08f, 1.692f, -0.002f), Vector3.Right, [new(0, 0.043f), new(0.036f, 0.033f)], 6)
                 .Paint(Dye.Rubber)
-                .Quad(new(0.092f, 1.68f, 0.03f), new(0.06f, 1.608f, 0.066f), new(0.064f, 1.606f, 0.05f), new(0.094f, 1.68f, 0.012f));
+                .Quad(
+                    new(0.092f, 1.68f, 0.03f),
+                    new(0.06f, 1.608f, 0.066f),
+                    new(0.064f, 1.606f, 0.05f),
+                    new(0.094f, 1.68f, 0.012f)
+                );
         });
     }
 
@@ -129,16 +145,19 @@ internal static class HeadShapes
 
     /// <summary>A section of the head, with an edge down the middle of the face.</summary>
     private static Ring Section(float y, float halfWidth, float halfDepth, float z, Color color) =>
-        Ring.Level(new(0, y, z), halfWidth, halfDepth + 0.004f, Sides, 0.2f) with { Color = color };
+        Ring.Level(new(0, y, z), halfWidth, halfDepth + 0.004f, Sides, 0.2f) with
+        {
+            Color = color,
+        };
 
     /// <summary>A section of the helmet, which reaches lower at the nape than at the brow.</summary>
     private static Ring Dome(float y, float halfWidth, float halfDepth, float droop, Color color) =>
-        new(
-            [
-                .. Ring.Level(new(0, y, 0), halfWidth, halfDepth, 12, 0.08f)
-                    .Points.Select(point => point + Vector3.Up * droop * (0.008f - 0.075f * Maths.Fraction(0.05f, -0.1f, point.Z))),
-            ]
-        )
+        new([
+            .. Ring.Level(new(0, y, 0), halfWidth, halfDepth, 12, 0.08f)
+                .Points.Select(point =>
+                    point + Vector3.Up * droop * (0.008f - 0.075f * Maths.Fraction(0.05f, -0.1f, point.Z))
+                ),
+        ])
         {
             Color = color,
         };

@@ -7,7 +7,8 @@ internal static class Sewing
 
     extension(MeshBuilder mesh)
     {
-        public MeshBuilder On(Bone bone, Bone second = default, float share = 0) => mesh.Bone((int)bone, (int)second, share);
+        public MeshBuilder On(Bone bone, Bone second = default, float share = 0) =>
+            mesh.Bone((int)bone, (int)second, share);
 
         /// <summary>Models the right half as written and the left as its mirror image, each on its own bones.</summary>
         public MeshBuilder Pair(Action<Side> model)
@@ -73,26 +74,35 @@ internal static class Sewing
         /// <summary>A strap that lies over the trunk through these points, bending with it.</summary>
         public MeshBuilder Strap(float width, params Vector3[] path) =>
             mesh.Shade(Shading.Flat)
-                .Sleeve(
-                    [
-                        .. path.Select(point =>
+                .Sleeve([
+                    .. path.Select(point =>
+                    {
+                        var outward = new Vector3(0, Math.Max(0, point.Y - 1.42f), point.Z).Unit;
+                        var across = Vector3.Right * width / 2;
+                        return new Ring([point - across, point + across, point - outward * 0.03f])
                         {
-                            var outward = new Vector3(0, Math.Max(0, point.Y - 1.42f), point.Z).Unit;
-                            var across = Vector3.Right * width / 2;
-                            return new Ring([point - across, point + across, point - outward * 0.03f]) { Bones = TrunkAt(point.Y) };
-                        }),
-                    ]
-                )
+                            Bones = TrunkAt(point.Y),
+                        };
+                    }),
+                ])
                 .Shade(Shading.Natural);
     }
 
     /// <summary>A level section of a limb.</summary>
     public static Ring Round(float y, float halfWidth, float halfDepth, BoneBlend bones, Color color, float z = 0) =>
-        Ring.Level(new(0, y, z), halfWidth, halfDepth, LimbSides, 0.1f) with { Bones = bones, Color = color };
+        Ring.Level(new(0, y, z), halfWidth, halfDepth, LimbSides, 0.1f) with
+        {
+            Bones = bones,
+            Color = color,
+        };
 
     /// <summary>A level section of the trunk.</summary>
     public static Ring Girth(float y, float halfWidth, float halfDepth, Color color, float z = 0) =>
-        Ring.Level(new(0, y, z), halfWidth, halfDepth, 12, 0.3f) with { Bones = TrunkAt(y), Color = color };
+        Ring.Level(new(0, y, z), halfWidth, halfDepth, 12, 0.3f) with
+        {
+            Bones = TrunkAt(y),
+            Color = color,
+        };
 
     public static BoneBlend Of(Bone bone, Bone second = default, float share = 0) => new((int)bone, (int)second, share);
 

@@ -27,6 +27,9 @@ public sealed class Joint : Component
     /// <summary>How far it may turn about the axis, in the sense of <c>Quaternion.Around</c>.</summary>
     public (float Least, float Most) Twist { get; init; } = (-20, 20);
 
+    /// <summary>The rotation, in the other body's frame, from which the limits count; if not set, the one at creation.</summary>
+    public Quaternion? Middle { get; init; }
+
     /// <summary>Before each step of its body: ties the two together once both are simulated, and damps them.</summary>
     internal void Hold(RigidBody own)
     {
@@ -42,7 +45,7 @@ public sealed class Joint : Component
         other.Data.AngularVelocity += slip * own.Mass;
     }
 
-    protected override void OnCreated() => restTurn = To.Rotation.Reversed * Rotation;
+    protected override void OnCreated() => restTurn = Middle ?? To.Rotation.Reversed * Rotation;
 
     private void Link(RigidBody own, RigidBody other)
     {

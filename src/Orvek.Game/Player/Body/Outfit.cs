@@ -50,10 +50,13 @@ public readonly record struct Outfit
 
     /// <summary>Puts an item on in its own slot. A number outside the catalogue changes nothing.</summary>
     public Outfit With(int item) =>
-        SlotOf(item) is { } slot ? new() { Items = Without(slot).Items | (ulong)item << (int)slot * BitsPerSlot } : this;
+        SlotOf(item) is { } slot
+            ? new() { Items = Without(slot).Items | (ulong)item << (int)slot * BitsPerSlot }
+            : this;
 
     /// <summary>Empties a slot; shirt and pants go back to the issued ones.</summary>
-    public Outfit Without(OutfitSlot slot) => new() { Items = Items & ~((ulong)byte.MaxValue << (int)slot * BitsPerSlot) };
+    public Outfit Without(OutfitSlot slot) =>
+        new() { Items = Items & ~((ulong)byte.MaxValue << (int)slot * BitsPerSlot) };
 
     /// <summary>Fills a slot as another player reports it: an item that is not the slot's own means none.</summary>
     public Outfit With(OutfitSlot slot, int item) => SlotOf(item) == slot ? With(item) : Without(slot);

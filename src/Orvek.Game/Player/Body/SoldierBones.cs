@@ -58,5 +58,6 @@ public sealed class SoldierBones
     }
 
     /// <summary>Puts the left hand on a weapon's fore grip.</summary>
-    public void Support(Entity foreGrip, float weight = 1) => Place(LeftPalm, foreGrip.Position, foreGrip.Rotation, weight);
+    public void Support(Entity foreGrip, float weight = 1) =>
+        Place(LeftPalm, foreGrip.Position, foreGrip.Rotation, weight);
 }

@@ -1,0 +1,76 @@
+namespace Orvek.Content;
+
+/// <summary>The outfit items as the shops list them, each with a picture of a soldier wearing it.</summary>
+public static class OutfitCatalogue
+{
+    private const int IconSize = 256;
+    private const float IconFieldOfView = 20;
+    private const int PatternedPrice = 40;
+
+    /// <summary>For each slot: the price of a plain item, and the height and extent of the body that its picture shows.</summary>
+    private static readonly Dictionary<OutfitSlot, (int Price, float Height, float Extent)> Slots = new()
+    {
+        [OutfitSlot.Shirt] = (300, 1.25f, 0.84f),
+        [OutfitSlot.Balaclava] = (400, 1.68f, 0.42f),
+        [OutfitSlot.ChestRig] = (900, 1.3f, 0.66f),
+        [OutfitSlot.Mask] = (600, 1.68f, 0.42f),
+        [OutfitSlot.Pockets] = (350, 0.84f, 0.66f),
+        [OutfitSlot.Pants] = (300, 0.53f, 1.16f),
+        [OutfitSlot.Shemagh] = (450, 1.6f, 0.58f),
+        [OutfitSlot.Jacket] = (800, 1.22f, 0.9f),
+    };
+
+    private static readonly Portrait[] Icons = [.. Enumerable.Range(0, Outfit.ItemCount).Select(Icon)];
+
+    public static List<SkinInfo> Make() => [.. Outfits.Items.Select(Entry)];
+
+    private static SkinInfo Entry(OutfitItem item, int number)
+    {
+        var slot = Outfit.SlotOf(number)!.Value;
+        var issued = default(Outfit)[slot] == number;
+        var rare = item.Weave is not (Weave.Plain or Weave.Check) || number == Outfits.SkullMask;
+        return new SkinInfo
+        {
+            skinID = number,
+            skinName = item.Title,
+            skinIcon = Icons[number],
+            ucret =
+                issued ? 0
+                : rare ? PatternedPrice
+                : Slots[slot].Price,
+            unlock = issued,
+            nCoin = !issued && !rare,
+            oCoin = rare,
+            silverSandik = !issued && !rare,
+            goldSandik = rare,
+            Shirt = slot == OutfitSlot.Shirt,
+            Bacalava = slot == OutfitSlot.Balaclava,
+            ChestRig = slot == OutfitSlot.ChestRig,
+            Mask = slot == OutfitSlot.Mask,
+            Pockets = slot == OutfitSlot.Pockets,
+            Pants = slot == OutfitSlot.Pants,
+            SheMag = slot == OutfitSlot.Shemagh,
+            Jacket = slot == OutfitSlot.Jacket,
+        };
+    }
+
+    private static Portrait Icon(int item) =>
+        new(
+            IconSize,
+            IconSize,
+            scene =>
+            {
+                var (_, height, extent) = Slots[Outfit.SlotOf(item)!.Value];
+                var stand = scene.Create("Stand");
+                stand.Angles = new(0, 148, 0);
+                var rig = SoldierRig.BuildForShow(stand, Outfits.Backdrop(item).With(item));
+                rig.Player.Set(BodyMotion.GunType, BodyMotion.Unarmed);
+                rig.Player.Advance(0);
+
+                var distance = extent / 2 / MathF.Tan(Maths.Radians(IconFieldOfView / 2));
+                var camera = scene.Create("Camera", new(0, height + 0.06f * distance, -distance));
+                camera.Face(Vector3.Up * height);
+                camera.Add(new Camera { FieldOfView = IconFieldOfView, Backdrop = Backdrop.Color });
+            }
+        );
+}
