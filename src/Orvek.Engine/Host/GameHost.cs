@@ -40,6 +40,9 @@ public sealed partial class GameHost : IDisposable
     /// <summary>The game has asked to end; whoever runs the host should now <see cref="Quit"/> it.</summary>
     public bool WantsToQuit { get; private set; }
 
+    /// <summary>The host is ending in good order, so there is time to say goodbye.</summary>
+    public bool IsQuitting { get; private set; }
+
     /// <summary>Makes this host <see cref="Current"/> until the result is disposed, for work between frames.</summary>
     public Scope Enter() => new(this);
 
@@ -90,6 +93,7 @@ public sealed partial class GameHost : IDisposable
             return;
 
         using var scope = Enter();
+        IsQuitting = true;
         Scene.Run(Hook.Quit);
         Scene.Clear(keepSurvivors: false);
         Prefs.Commit();

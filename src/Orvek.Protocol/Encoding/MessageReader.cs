@@ -1,0 +1,102 @@
+using System.Buffers.Binary;
+using System.Runtime.CompilerServices;
+using System.Text;
+
+namespace Orvek.Protocol;
+
+/// <summary>
+/// Reads what a <see cref="MessageWriter"/> wrote. Anything short, out of range or not finite is a
+/// <see cref="MalformedMessageException"/>.
+/// </summary>
+public ref struct MessageReader(ReadOnlySpan<byte> bytes)
+{
+    private const int LongestCountBits = 56;
+
+    private ReadOnlySpan<byte> rest = bytes;
+
+    public readonly bool HasMore => !rest.IsEmpty;
+
+    public byte Byte() => Take(1)[0];
+
+    public bool Bool() => Byte() != 0;
+
+    public T Enum<T>()
+        where T : unmanaged, Enum
+    {
+        var value = Unsafe.BitCast<byte, T>(Byte());
+        return System.Enum.IsDefined(value) ? value : throw new MalformedMessageException($"no such {typeof(T).Name}");
+    }
+
+    public int Count(int most = int.MaxValue) => (int)LongCount(most);
+
+    public int Int()
+    {
+        var folded = (uint)LongCount(uint.MaxValue);
+        return (int)(folded >> 1) ^ -(int)(folded & 1);
+    }
+
+    public ushort UInt16() => BinaryPrimitives.ReadUInt16LittleEndian(Take(sizeof(ushort)));
+
+    public uint UInt32() => BinaryPrimitives.ReadUInt32LittleEndian(Take(sizeof(uint)));
+
+    public float Float() => (float)Finite(BitConverter.UInt32BitsToSingle(UInt32()));
+
+    public double Double() => Finite(BinaryPrimitives.ReadDoubleLittleEndian(Take(sizeof(double))));
+
+    public double Time() => LongCount(long.MaxValue) / 1000.0;
+
+    public Vector3 Vector() => new(Float(), Float(), Float());
+
+    public Quaternion Rotation()
+    {
+        var rotation = new Quaternion(Float(), Float(), Float(), Float());
+        // Normalising a quaternion of no length, or of overflowing length, would give NaN.
+        return float.IsNormal(rotation.LengthSquared())
+            ? rotation
+            : throw new MalformedMessageException("a rotation that is none");
+    }
+
+    public string Text(int longest = Wire.LongestRequest)
+    {
+        var text = Encoding.UTF8.GetString(Block());
+        return text.Length <= longest ? text : throw new MalformedMessageException("a text that is too long");
+    }
+
+    public string Name() => Text(Wire.LongestName);
+
+    public ReadOnlySpan<byte> Block(int longest = int.MaxValue) => Take(Count(longest));
+
+    /// <summary>Everything not yet read.</summary>
+    public ReadOnlySpan<byte> Rest() => Take(rest.Length);
+
+    /// <summary>The length of a list whose items follow, each of at least one byte.</summary>
+    public int ListLength(int most = int.MaxValue) => Count(Math.Min(most, rest.Length));
+
+    private static double Finite(double value) =>
+        double.IsFinite(value) ? value : throw new MalformedMessageException("a number that is not finite");
+
+    private long LongCount(long most)
+    {
+        long value = 0;
+        for (var shift = 0; shift < LongestCountBits; shift += 7)
+        {
+            var next = Byte();
+            value |= (long)(next & 0x7F) << shift;
+            if (value > most)
+                break;
+            if (next < 0x80)
+                return value;
+        }
+        throw new MalformedMessageException("a number out of range");
+    }
+
+    private ReadOnlySpan<byte> Take(int count)
+    {
+        if (count > rest.Length)
+            throw new MalformedMessageException("a message cut short");
+
+        var taken = rest[..count];
+        rest = rest[count..];
+        return taken;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Orvek.Protocol;
+
+/// <summary>Hears what arrives at one end of a connection.</summary>
+public interface ILinkListener
+{
+    void Received(ReadOnlySpan<byte> packet, Delivery delivery);
+
+    void Closed(DisconnectCause cause);
+}

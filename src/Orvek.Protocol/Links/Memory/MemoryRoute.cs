@@ -1,0 +1,10 @@
+namespace Orvek.Protocol;
+
+/// <summary>One device's way into a <see cref="MemoryNetwork"/>.</summary>
+public sealed class MemoryRoute(MemoryNetwork network) : IServerRoute
+{
+    /// <summary>May be changed at any time; it applies to packets sent from then on.</summary>
+    public LinkConditions Conditions { get; set; }
+
+    public IClientLink Dial(string address = "") => network.Dial(this, address);
+}

@@ -1,0 +1,41 @@
+namespace Orvek.Protocol;
+
+/// <summary>What a new room is to be like. It closes as soon as it is empty.</summary>
+public sealed record RoomRules
+{
+    public int Capacity { get; init; } = Wire.MostPlayersInRoom;
+    public bool IsOpen { get; init; } = true;
+    public bool IsVisible { get; init; } = true;
+    public PropertyTable Properties { get; init; } = new();
+
+    /// <summary>The keys of the properties that the room list shows.</summary>
+    public IReadOnlyCollection<string> LobbyKeys { get; init; } = [];
+
+    /// <summary>Empty for none. It never travels: <see cref="RoomPassword.Key"/> goes in its place.</summary>
+    public string Password { internal get; init; } = "";
+
+    /// <summary>The key that opens a room of these rules and that name.</summary>
+    public byte[] KeyFor(string roomName) => RoomPassword.Key(roomName, Password);
+
+    public void Write(MessageWriter writer)
+    {
+        Properties.Write(writer.Int(Capacity).Bool(IsOpen).Bool(IsVisible)).Count(LobbyKeys.Count);
+        foreach (var key in LobbyKeys)
+            writer.Text(key);
+    }
+
+    public static RoomRules Read(ref MessageReader reader)
+    {
+        var rules = new RoomRules
+        {
+            Capacity = reader.Int(),
+            IsOpen = reader.Bool(),
+            IsVisible = reader.Bool(),
+            Properties = PropertyTable.Read(ref reader),
+        };
+        var keys = new string[reader.ListLength(PropertyTable.MostKeys)];
+        for (var i = 0; i < keys.Length; i++)
+            keys[i] = reader.Name();
+        return rules with { LobbyKeys = keys };
+    }
+}

@@ -1,0 +1,38 @@
+namespace Orvek.Server;
+
+internal sealed partial class RelayRoom
+{
+    /// <summary>Whether a table is within the bounds of one room's or one player's properties.</summary>
+    public static bool Fits(PropertyTable table, MessageWriter scratch) =>
+        table.Count <= PropertyTable.MostKeys && table.Write(scratch.Clear()).Length <= PropertyTable.MostBytes;
+
+    /// <summary>The author is always answered, if need be with no changes: their game is showing the write already.</summary>
+    private void ChangeProperties(Member author, MessageType type, ref MessageReader reader)
+    {
+        var whose = reader.Count();
+        if ((whose == 0 ? rules.Properties : Find(whose)?.Properties) is not { } table)
+            return;
+
+        var changes = type == MessageType.SetProperties ? PropertyTable.Read(ref reader) : Sum(table, ref reader);
+        var fits = Fits(table.Copy().Merge(changes), Writer);
+        Writer.Begin(MessageType.SetProperties).Count(whose).Count(author.Number);
+        if (!fits)
+        {
+            author.Visitor.Send(new PropertyTable().Write(Writer));
+            return;
+        }
+
+        table.Merge(changes);
+        Broadcast(changes.Write(Writer));
+        if (whose == 0 && changes.Keys.Any(rules.LobbyKeys.Contains))
+            lobby.Touch(this);
+    }
+
+    private static PropertyTable Sum(PropertyTable table, ref MessageReader reader)
+    {
+        var key = reader.Name();
+        var sum = new PropertyTable { [key] = table[key] };
+        sum.Increase(key, reader.Int());
+        return sum;
+    }
+}

@@ -1,0 +1,124 @@
+using Microsoft.Extensions.Logging;
+
+namespace Orvek.Server;
+
+/// <summary>One connected game: its link, its limits, and where on the server it is.</summary>
+internal sealed partial class Visitor : ILinkListener
+{
+    private const double MessagesPerSecond = 1000;
+    private const double BytesPerSecond = 128 * 1024;
+
+    /// <summary>Seconds in which a new connection must enter a region.</summary>
+    private const double Introduction = 15;
+
+    /// <summary>Seconds for which a game may hang, sending nothing, while its transport still answers.</summary>
+    private const double LongestSilence = 60;
+
+    // A joiner is sent all that the room has kept at once, so a long backlog is allowed for a short while.
+    private const int SteadyBacklog = 128;
+    private const int LongestBacklog = 6000;
+    private const double LongestLag = 10;
+
+    /// <summary>Seconds between packets to a player in a room: fewer, fuller packets for a little delay.</summary>
+    private const double SendInterval = 0.03;
+
+    private const int SendPhases = 6;
+
+    private readonly Relay relay;
+    private readonly ILink link;
+    private readonly int serial;
+    private readonly Outbox outbox;
+    private Allowance messages = new(MessagesPerSecond);
+    private Allowance bytes = new(BytesPerSecond);
+    private double deadline;
+    private double keptUpAt;
+    private double nextSend;
+
+    public Visitor(Relay relay, ILink link, int serial)
+    {
+        (this.relay, this.link, this.serial) = (relay, link, serial);
+        outbox = new Outbox(link);
+        States = new StateBatch(outbox);
+        keptUpAt = relay.Now;
+        deadline = keptUpAt + Introduction;
+    }
+
+    public string UserId { get; private set; } = "";
+    public string NickName { get; private set; } = "";
+    public Lobby? Lobby { get; private set; }
+    public Member? Member { get; set; }
+    public StateBatch States { get; }
+    public bool IsGone { get; private set; }
+
+    public void Send(MessageWriter message, Delivery delivery = Delivery.Reliable) => Send(message.Written, delivery);
+
+    public void Send(ReadOnlySpan<byte> message, Delivery delivery = Delivery.Reliable) =>
+        outbox.Add(message, delivery);
+
+    public void Tick(double now)
+    {
+        if (IsGone || Member is not null && now < nextSend)
+            return;
+
+        // Players take turns by their serial, which spreads the server's sending evenly over time.
+        var phase = serial % SendPhases * SendInterval / SendPhases;
+        nextSend = phase + (Math.Floor((now - phase) / SendInterval) + 1) * SendInterval;
+        States.Flush();
+        outbox.Flush();
+
+        var backlog = link.Backlog;
+        if (backlog <= SteadyBacklog)
+            keptUpAt = now;
+        if (backlog > LongestBacklog || now - keptUpAt > LongestLag)
+            Drop(DisconnectCause.TooSlow);
+        else if (now > deadline)
+            Drop(DisconnectCause.Timeout);
+    }
+
+    public void Received(ReadOnlySpan<byte> packet, Delivery delivery)
+    {
+        if (IsGone)
+            return;
+
+        var now = relay.Now;
+        if (Lobby is not null)
+            deadline = now + LongestSilence;
+        try
+        {
+            if (!bytes.Spend(packet.Length, now) || !messages.Spend(1, now))
+                Drop(DisconnectCause.TooManyMessages);
+
+            for (var reader = new MessageReader(packet); reader.HasMore && !IsGone; )
+                Handle(new MessageReader(reader.Block(Wire.LongestRequest)), now);
+        }
+        catch (MalformedMessageException exception)
+        {
+            Drop(DisconnectCause.BadMessage, exception.Message);
+        }
+        catch (Exception exception)
+        {
+            relay.Log.LogError(exception, "Connection {Serial} met a fault", serial);
+            Drop(DisconnectCause.ServerError);
+        }
+    }
+
+    public void Closed(DisconnectCause cause)
+    {
+        if (IsGone)
+            return;
+
+        IsGone = true;
+        Lobby?.Leave(this);
+    }
+
+    public void Drop(DisconnectCause cause, string detail = "")
+    {
+        if (IsGone)
+            return;
+
+        if (cause != DisconnectCause.ServerStopped)
+            relay.Log.LogInformation("Dropped connection {Serial}: {Cause} {Detail}", serial, cause, detail);
+        link.Close(cause);
+        Closed(cause);
+    }
+}
