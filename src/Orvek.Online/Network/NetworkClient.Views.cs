@@ -98,7 +98,14 @@ public sealed partial class NetworkClient
         throw new InvalidOperationException("This player has spawned too many objects.");
     }
 
-    private Entity Build(Template template, Vector3 position, Quaternion rotation, int id, Peer? owner, Arguments given) =>
+    private Entity Build(
+        Template template,
+        Vector3 position,
+        Quaternion rotation,
+        int id,
+        Peer? owner,
+        Arguments given
+    ) =>
         Host.Scene.Spawn(
             template,
             position,

@@ -139,7 +139,9 @@ public sealed partial class NetworkClient : FrameSystem
             return false;
         if (message.Length > Wire.LongestRequest)
         {
-            Host.Log.Error($"A {(MessageType)message.Written[0]} message of {message.Length} bytes is too long to send.");
+            Host.Log.Error(
+                $"A {(MessageType)message.Written[0]} message of {message.Length} bytes is too long to send."
+            );
             return false;
         }
 

@@ -21,5 +21,12 @@ public sealed record RoomListing(
         Properties.Write(writer.Text(Name).Count(PlayerCount).Count(Capacity).Bool(IsOpen).Bool(HasPassword));
 
     public static RoomListing Read(ref MessageReader reader) =>
-        new(reader.Name(), reader.Count(), reader.Count(), reader.Bool(), reader.Bool(), PropertyTable.Read(ref reader));
+        new(
+            reader.Name(),
+            reader.Count(),
+            reader.Count(),
+            reader.Bool(),
+            reader.Bool(),
+            PropertyTable.Read(ref reader)
+        );
 }

@@ -35,7 +35,8 @@ internal sealed partial class RelayRoom(Relay relay, Lobby lobby, string name, R
     public RoomRefusal? Refusal(ReadOnlySpan<byte> key) =>
         !isOpen || lastNumber == LastNumber ? RoomRefusal.Closed
         : PlayerCount >= rules.Capacity ? RoomRefusal.Full
-        : passwordKey.Length > 0 && !CryptographicOperations.FixedTimeEquals(key, passwordKey) ? RoomRefusal.WrongPassword
+        : passwordKey.Length > 0 && !CryptographicOperations.FixedTimeEquals(key, passwordKey)
+            ? RoomRefusal.WrongPassword
         : null;
 
     public void Admit(Visitor visitor, PropertyTable properties)

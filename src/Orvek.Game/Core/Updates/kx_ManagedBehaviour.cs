@@ -4,7 +4,7 @@ namespace Orvek.Game;
 /// A component that the scene's <see cref="kx_UpdateManager"/> calls, for just the passes it overrides. A subclass
 /// that overrides a creation, enable, disable or destroy hook calls the base one.
 /// </summary>
-public abstract class kx_ManagedBehaviour : Component
+public abstract class kx_ManagedBehaviour : kx_NetworkHelper
 {
     private bool isRegister;
 

@@ -16,7 +16,8 @@ internal sealed class RemoteMethod
         var nullability = new NullabilityInfoContext();
         parameters = Array.ConvertAll(
             method.GetParameters(),
-            parameter => (parameter.ParameterType, nullability.Create(parameter).WriteState == NullabilityState.Nullable)
+            parameter =>
+                (parameter.ParameterType, nullability.Create(parameter).WriteState == NullabilityState.Nullable)
         );
     }
 
@@ -61,7 +62,12 @@ internal sealed class RemoteMethod
             var (declared, mayBeNull) = parameters[i];
             var type = Nullable.GetUnderlyingType(declared) ?? declared;
             var value = Arguments.Resolve(network, values[i]);
-            if (value is int number && type.IsEnum && Enum.ToObject(type, number) is var member && Enum.IsDefined(type, member))
+            if (
+                value is int number
+                && type.IsEnum
+                && Enum.ToObject(type, number) is var member
+                && Enum.IsDefined(type, member)
+            )
                 value = member;
             if (value is null ? !mayBeNull : value.GetType() != type)
                 return null;

@@ -12,20 +12,53 @@ public sealed partial class NetworkView
     public void Call<T1, T2>(To to, Action<T1, T2> method, T1 a, T2 b) => Network.Call(this, to, method, a, b);
 
     /// <inheritdoc cref="Call(To, Action)"/>
-    public void Call<T1, T2, T3>(To to, Action<T1, T2, T3> method, T1 a, T2 b, T3 c) => Network.Call(this, to, method, a, b, c);
+    public void Call<T1, T2, T3>(To to, Action<T1, T2, T3> method, T1 a, T2 b, T3 c) =>
+        Network.Call(this, to, method, a, b, c);
 
     /// <inheritdoc cref="Call(To, Action)"/>
-    public void Call<T1, T2, T3, T4>(To to, Action<T1, T2, T3, T4> method, T1 a, T2 b, T3 c, T4 d) => Network.Call(this, to, method, a, b, c, d);
+    public void Call<T1, T2, T3, T4>(To to, Action<T1, T2, T3, T4> method, T1 a, T2 b, T3 c, T4 d) =>
+        Network.Call(this, to, method, a, b, c, d);
 
     /// <inheritdoc cref="Call(To, Action)"/>
-    public void Call<T1, T2, T3, T4, T5>(To to, Action<T1, T2, T3, T4, T5> method, T1 a, T2 b, T3 c, T4 d, T5 e) => Network.Call(this, to, method, a, b, c, d, e);
+    public void Call<T1, T2, T3, T4, T5>(To to, Action<T1, T2, T3, T4, T5> method, T1 a, T2 b, T3 c, T4 d, T5 e) =>
+        Network.Call(this, to, method, a, b, c, d, e);
 
     /// <inheritdoc cref="Call(To, Action)"/>
-    public void Call<T1, T2, T3, T4, T5, T6>(To to, Action<T1, T2, T3, T4, T5, T6> method, T1 a, T2 b, T3 c, T4 d, T5 e, T6 f) => Network.Call(this, to, method, a, b, c, d, e, f);
+    public void Call<T1, T2, T3, T4, T5, T6>(
+        To to,
+        Action<T1, T2, T3, T4, T5, T6> method,
+        T1 a,
+        T2 b,
+        T3 c,
+        T4 d,
+        T5 e,
+        T6 f
+    ) => Network.Call(this, to, method, a, b, c, d, e, f);
 
     /// <inheritdoc cref="Call(To, Action)"/>
-    public void Call<T1, T2, T3, T4, T5, T6, T7>(To to, Action<T1, T2, T3, T4, T5, T6, T7> method, T1 a, T2 b, T3 c, T4 d, T5 e, T6 f, T7 g) => Network.Call(this, to, method, a, b, c, d, e, f, g);
+    public void Call<T1, T2, T3, T4, T5, T6, T7>(
+        To to,
+        Action<T1, T2, T3, T4, T5, T6, T7> method,
+        T1 a,
+        T2 b,
+        T3 c,
+        T4 d,
+        T5 e,
+        T6 f,
+        T7 g
+    ) => Network.Call(this, to, method, a, b, c, d, e, f, g);
 
     /// <inheritdoc cref="Call(To, Action)"/>
-    public void Call<T1, T2, T3, T4, T5, T6, T7, T8>(To to, Action<T1, T2, T3, T4, T5, T6, T7, T8> method, T1 a, T2 b, T3 c, T4 d, T5 e, T6 f, T7 g, T8 h) => Network.Call(this, to, method, a, b, c, d, e, f, g, h);
+    public void Call<T1, T2, T3, T4, T5, T6, T7, T8>(
+        To to,
+        Action<T1, T2, T3, T4, T5, T6, T7, T8> method,
+        T1 a,
+        T2 b,
+        T3 c,
+        T4 d,
+        T5 e,
+        T6 f,
+        T7 g,
+        T8 h
+    ) => Network.Call(this, to, method, a, b, c, d, e, f, g, h);
 }

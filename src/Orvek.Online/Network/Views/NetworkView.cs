@@ -40,7 +40,8 @@ public sealed partial class NetworkView : Component
     private NetworkClient Network => field ??= Host.Network;
     private IStreamed[] Streams => streams ??= [.. Entity.Components.OfType<IStreamed>()];
 
-    internal void Assign(int id, Peer? spawner, Arguments arguments) => (Id, Spawner, Arguments) = (id, spawner, arguments);
+    internal void Assign(int id, Peer? spawner, Arguments arguments) =>
+        (Id, Spawner, Arguments) = (id, spawner, arguments);
 
     internal bool WriteState(StateWriter writer)
     {
