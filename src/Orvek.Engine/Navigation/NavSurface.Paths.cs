@@ -8,7 +8,7 @@ public sealed partial class NavSurface
     // Slightly overrating the way that is left spares the search most of an open field.
     private const float Haste = 1.05f;
 
-    internal void FindPath(Spot start, Vector3 to, NavPath path)
+    internal void FindPathFrom(Spot start, Vector3 to, NavPath path)
     {
         path.Clear();
         if (Locate(to, PatchOf(start).Island) is not { } end)

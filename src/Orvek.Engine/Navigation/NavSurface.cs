@@ -4,7 +4,7 @@ namespace Orvek.Engine;
 internal readonly record struct Spot(Vector3 Point, Cell Cell);
 
 /// <summary>
-/// Where a soldier can walk among a map's solids, a third of a metre clear of walls and drops. It never changes, so
+/// Where a soldier can walk among a map's solids, about a third of a metre clear of walls and drops. It never changes, so
 /// hosts on any thread may share one.
 /// </summary>
 public sealed partial class NavSurface
@@ -43,7 +43,7 @@ public sealed partial class NavSurface
     {
         path.Clear();
         if (Locate(from) is { } start)
-            FindPath(start, to, path);
+            FindPathFrom(start, to, path);
         return path.IsComplete;
     }
 

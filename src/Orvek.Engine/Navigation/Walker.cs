@@ -98,7 +98,7 @@ public sealed partial class Walker : Component
 
         if (plannedFor is null || IsOutdated && (Clock.HasReached(nextPlan) || path.Count == 0 || IsAtEnd))
         {
-            surface.FindPath(spot, destination, path);
+            surface.FindPathFrom(spot, destination, path);
             (plannedFor, nextPlan, corner) = (destination, Clock.Elapsed + PlanInterval, 1);
             (crowdedOut, astray) = (false, false);
         }

@@ -28,6 +28,10 @@ internal sealed partial class Flight
         if (!IsOfCharacter(other))
             return false;
 
+        // A ragdoll is not shovelled about by those who walk over it.
+        if (joint is not null || colliders is [{ Group: not null }, ..])
+            return true;
+
         var root = other.Entity.Root;
         return root == body.Entity.Root || Now < launchEnd && launchers.Contains(root);
     }
