@@ -70,6 +70,13 @@ public sealed class Label : Widget
         set => Restyle(ref field, value);
     }
 
+    /// <summary>The code of the text's own language, when it is not translated with the rest.</summary>
+    public string? Language
+    {
+        get;
+        set => Restyle(ref field, value);
+    }
+
     /// <summary>Gives every digit the same width, so that a running clock stands still.</summary>
     public bool EvenDigits
     {
@@ -169,7 +176,7 @@ public sealed class Label : Widget
         if (isRead)
             return block;
 
-        var upperIn = UpperCase ? Host.Widgets.Language : null;
+        var upperIn = UpperCase ? Language ?? Host.Widgets.Language : null;
         block.Read(characters.AsSpan(0, length), new Lettering(FontSize, Weight, !Literal, EvenDigits, upperIn));
         (isRead, isFitted) = (true, false);
         if (block.LacksChineseFont)

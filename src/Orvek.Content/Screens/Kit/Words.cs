@@ -30,7 +30,7 @@ public readonly record struct Words
     public Label Fill(Label label)
     {
         if (Key is null)
-            label.Text = Fixed + Suffix;
+            (label.Text, label.Language) = (Fixed + Suffix, IsBlank ? null : "en");
         else
             label.Entity.Add(
                 new kx_LocalizationUI

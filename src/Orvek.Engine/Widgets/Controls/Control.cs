@@ -7,7 +7,6 @@ namespace Orvek.Engine;
 public abstract class Control : Panel, IPointerListener
 {
     private const float HoverSeconds = 0.08f;
-    private const float HoverWash = 0.09f;
     private const float PressShade = 0.72f;
     private const float DisabledOpacity = 0.4f;
     private const float RingWidth = 2;
@@ -36,6 +35,9 @@ public abstract class Control : Panel, IPointerListener
 
     /// <summary>What a player would read as its value, if its labels do not say.</summary>
     internal virtual string? Reading => null;
+
+    /// <summary>How much white the pointer mixes into its fill.</summary>
+    private protected virtual float HoverWash => 0.09f;
 
     private protected bool ShowsFocus => HasFocus && Host.Widgets.IsNavigating;
 

@@ -75,6 +75,8 @@ public sealed partial class TextField : Control
     /// <summary>The caret in the field's own frame.</summary>
     internal Rect CaretBox => InFrame(CaretInText(caret + composition.Length));
 
+    private protected override float HoverWash => HasFocus ? 0 : 0.025f;
+
     private string Shown =>
         IsPassword ? new string(Bullet, text.Length + composition.Length) : text.Insert(caret, composition);
     private Rect Inner => Padding.Inside(Box);
