@@ -76,7 +76,7 @@ public sealed class CallTests
     public void A_late_joiner_gets_buffered_calls_with_their_time_unless_the_object_or_sender_has_gone()
     {
         var (ann, bob, cy) = (world.Join("Ann"), world.Join("Bob"), world.Join("Cy"));
-        var (kept, removed, leavers) = (ann.Spawn("label", 3), ann.Spawn(), cy.Spawn());
+        var (kept, removed, leavers) = (ann.Spawn("label", 3), ann.Spawn(), cy.Spawn().View);
         var sentAt = ann.Network.ServerTime;
         kept.View.Call(To.Others.Buffered, kept.MastersNote, "kept");
         removed.Say(To.All.Buffered, "with its object");
@@ -100,7 +100,7 @@ public sealed class CallTests
         Assert.Equal(["kept"], copy.Notes);
         Assert.Equal(sentAt, copy.LastCaller.SentAt, tolerance: 0.05);
         Assert.False(leavers.Exists);
-        Assert.Null(bob.Find(leavers.View.Id));
+        Assert.Null(bob.Find(leavers.Id));
     }
 
     [Fact]

@@ -40,7 +40,7 @@ public sealed class RoomTests
     public void What_a_master_does_to_the_rooms_objects_while_being_replaced_is_undone()
     {
         var (ann, bob) = (world.Join("Ann"), world.Join("Bob"));
-        var old = ann.SpawnForRoom();
+        var old = ann.SpawnForRoom().View;
         world.Run();
 
         ann.Network.HandOverMaster(ann.Room.Peers[1]);
@@ -48,7 +48,7 @@ public sealed class RoomTests
         var tooLate = ann.SpawnForRoom().View.Id;
         world.Run();
 
-        Assert.All([ann, bob], player => Assert.Equal("Bob", player.Find(old.View.Id)!.View.Owner.NickName));
+        Assert.All([ann, bob], player => Assert.Equal("Bob", player.Find(old.Id)!.View.Owner.NickName));
         Assert.All([ann, bob], player => Assert.Null(player.Find(tooLate)));
     }
 
