@@ -19,14 +19,16 @@ public sealed partial class NavSurface
         if (!IsStraight(start, end))
         {
             FindGates(start, end, path);
-            PullTight(ClearOfGates(start), ClearOfGates(end), path);
+            var (first, last) = (ClearOfGates(start), ClearOfGates(end));
+            path.Spots.Add(first);
+            PullTight(grid.ToGrid(first.Point), grid.ToGrid(last.Point), path);
+            path.Spots.Add(last);
         }
         path.Spots.Add(end);
         CutCorners(path.Spots);
     }
 
-    private Vector2 ClearOfGates(Spot spot) =>
-        grid.ToGrid(SpotIn(spot.Cell, grid.ToGrid(spot.Point), 2 * GateDepth).Point);
+    private Spot ClearOfGates(Spot spot) => SpotIn(spot.Cell, grid.ToGrid(spot.Point), 2 * GateDepth);
 
     /// <summary>Searches the patches, most promising first, and lists the gates on the way.</summary>
     private void FindGates(Spot start, Spot end, NavPath path)
