@@ -1,1 +1,3 @@
-return 0;
+using Orvek.Desktop;
+
+return LaunchOptions.Parse(args, Launcher.Run);

@@ -1,0 +1,88 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Orvek.Desktop;
+
+/// <summary>The player's window, and the loop that steps and draws a host in it in real time.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const float Nanoseconds = 1e9f;
+    private const float UsualRefreshRate = 60;
+
+    // A little under a refresh, so that where the display paces the frames the sleep never makes one late.
+    private const float ShortestFrame = 0.95f;
+
+    private readonly GlWindow window;
+    private readonly Renderer renderer;
+    private RenderTarget? screen;
+
+    public GameWindow(LaunchOptions options)
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, "Orvek");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        WindowInput.Configure();
+        var flags =
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | (options.Fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
+        window = new GlWindow("Orvek", options.Size.Width, options.Size.Height, flags);
+        SDL_SetWindowMinimumSize(window.Handle, LaunchOptions.LeastWidth, LaunchOptions.LeastHeight);
+        SDL_GL_SetSwapInterval(1);
+        renderer = new Renderer(window.Gl);
+    }
+
+    public Vector2 PixelSize
+    {
+        get
+        {
+            int width,
+                height;
+            SDL_GetWindowSizeInPixels(window.Handle, &width, &height);
+            return Vector2.Max(new Vector2(width, height), Vector2.One);
+        }
+    }
+
+    /// <summary>Returns when the host wants to quit. Out of sight the game goes on, as it is online, but is not drawn.</summary>
+    public void Run(GameHost host)
+    {
+        var input = new WindowInput(window.Handle, host);
+        var frameStart = SDL_GetTicksNS();
+        while (!host.WantsToQuit)
+        {
+            var previous = frameStart;
+            frameStart = AwaitNextFrame(previous);
+            input.Receive();
+            host.ScreenSize = PixelSize;
+            host.Step((frameStart - previous) / Nanoseconds);
+            input.Obey();
+            if (
+                (
+                    SDL_GetWindowFlags(window.Handle)
+                    & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)
+                ) == 0
+            )
+                Draw(host);
+        }
+    }
+
+    public void Dispose() => window.Dispose();
+
+    // Not every display makes a swap wait for it, so whatever is left of the refresh is slept away.
+    private ulong AwaitNextFrame(ulong previous)
+    {
+        var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window.Handle));
+        var rate = mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : UsualRefreshRate;
+        var (due, now) = (previous + (ulong)(Nanoseconds * ShortestFrame / rate), SDL_GetTicksNS());
+        if (now < due)
+            SDL_DelayNS(due - now);
+        return SDL_GetTicksNS();
+    }
+
+    private void Draw(GameHost host)
+    {
+        if (screen?.Size != host.ScreenSize)
+            screen = RenderTarget.Window(window.Gl, (int)host.ScreenSize.X, (int)host.ScreenSize.Y);
+        renderer.Draw(host, screen, FramePolicy.Live);
+        SDL_GL_SwapWindow(window.Handle);
+    }
+}
