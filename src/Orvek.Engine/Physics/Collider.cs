@@ -3,6 +3,9 @@ namespace Orvek.Engine;
 /// <summary>Gives its object a form that queries find, that stops what moves, or that notices what enters it.</summary>
 public class Collider : Component
 {
+    // A shape squashed quite flat would have no normals.
+    private const float LeastScale = 1e-3f;
+
     private static readonly Shape UnitBox = Shape.Box(Vector3.One);
 
     private List<Collider>? home;
@@ -114,7 +117,7 @@ public class Collider : Component
 
     private void Place()
     {
-        var scale = Entity.Scale;
+        var scale = Vector3.CopySign(Vector3.Max(Vector3.Abs(Entity.Scale), new Vector3(LeastScale)), Entity.Scale);
         var shape =
             scale == shapeScale ? solid.Shape
             : scale == Vector3.One ? Shape
