@@ -1,0 +1,117 @@
+namespace Orvek.Content;
+
+/// <summary>A camera's place and direction.</summary>
+public readonly record struct Viewpoint(Vector3 Position, Quaternion Rotation)
+{
+    public static Viewpoint Looking(Vector3 from, Vector3 at) => new(from, Quaternion.Facing(at - from));
+}
+
+/// <summary>A whole map. It is laid out on first use, never changes, and is shared by every host of the process.</summary>
+public sealed class MapPlan
+{
+    /// <summary>How far past the playable bounds a soldier can stray before an unseen wall stops him.</summary>
+    public const float Margin = 4;
+
+    private const float Floor = -4;
+    private const float Ceiling = 40;
+    private const int MinimapPixels = 1024;
+
+    private readonly Lazy<Layout> layout;
+
+    internal MapPlan(string sceneName, string title, Vector2 size, Action<Site> layOut)
+    {
+        (SceneName, Title) = (sceneName, title);
+        Bounds = new Bounds(new Vector3(-size.X / 2, Floor, -size.Y / 2), new Vector3(size.X / 2, Ceiling, size.Y / 2));
+        layout = new Lazy<Layout>(() => LayOut(layOut));
+        Portrait = new Portrait(768, 432, StagePortrait);
+        Minimap = new Portrait(MinimapPixels, MinimapPixels, StageMinimap);
+    }
+
+    public string SceneName { get; }
+
+    /// <summary>The name of the place.</summary>
+    public string Title { get; }
+
+    /// <summary>Where soldiers may be; it is centred on the origin.</summary>
+    public Bounds Bounds { get; }
+
+    public required Atmosphere Atmosphere { get; init; }
+
+    /// <summary>Where the camera looks from while the player has no soldier.</summary>
+    public required Viewpoint Overview { get; init; }
+
+    /// <summary>The view that <see cref="Portrait"/> shows.</summary>
+    public required Viewpoint Postcard { get; init; }
+
+    public MapMarks Marks => layout.Value.Marks;
+
+    /// <summary>The map's picture in menus, 16:9.</summary>
+    public Portrait Portrait { get; }
+
+    /// <summary>The map from straight above, north (+Z) up, showing exactly <see cref="MinimapArea"/>.</summary>
+    public Portrait Minimap { get; }
+
+    /// <summary>The square of ground, in X and Z, that <see cref="Minimap"/> covers.</summary>
+    public Rect MinimapArea
+    {
+        get
+        {
+            var half = MathF.Max(Bounds.Max.X, Bounds.Max.Z) + 2 * Margin;
+            return new Rect(-half, -half, 2 * half, 2 * half);
+        }
+    }
+
+    internal IReadOnlyList<Piece> Pieces => layout.Value.Pieces;
+
+    /// <summary>Paints the textures and bakes the light, or reads it from the cache: a scene's slow preparation.</summary>
+    public void Prepare(IProgress<float> progress) => layout.Value.Look.Prepare(progress);
+
+    /// <summary>Adds the map's colliders, models and atmosphere to a scene. No mesh is made until one is drawn.</summary>
+    public void BuildInto(Scene scene)
+    {
+        var root = scene.Create("Map");
+        layout.Value.Look.Show(root);
+    }
+
+    private Layout LayOut(Action<Site> layOut)
+    {
+        var draft = new Draft();
+        var site = new Site(draft, Matrix4x4.Identity);
+        layOut(site);
+
+        var outOfBounds = new List<Bounds>();
+        var (width, height, depth) = (Bounds.Size.X, Bounds.Size.Y, Bounds.Size.Z);
+        for (var side = 0; side < 4; side++)
+        {
+            var edge = site.Up(Floor).Side(side, width, depth);
+            var length = (side % 2 == 0 ? width : depth) + 2 * Margin;
+            edge.Barrier.Box(Surfaces.Concrete, new(0, 0, -Margin - 1), new(length + 4, height, 2));
+            // The zone starts a little way out, so that brushing the edge of the playable bounds does not trip it.
+            var strip = new Bounds(new(-length / 2, 0, -Margin), new(length / 2, height, -0.5f));
+            outOfBounds.Add(strip.Moved(edge.Pose));
+        }
+
+        MapLook Look(BakeQuality quality) => new(SceneName, draft.Pieces, draft.Lamps, Bounds, Atmosphere, quality);
+        return new Layout(draft.Pieces, draft.Marks(Bounds, outOfBounds), Look(BakeQuality.Full), Look(BakeQuality.Sketch));
+    }
+
+    private void StagePortrait(Scene scene)
+    {
+        layout.Value.Sketch.Show(scene.Create("Map"));
+        var camera = scene.Create("Camera");
+        camera.Place(Postcard.Position, Postcard.Rotation);
+        camera.Add(new Camera { FieldOfView = 50, Near = 0.5f });
+    }
+
+    private void StageMinimap(Scene scene)
+    {
+        const float Height = 80;
+        layout.Value.Look.Show(scene.Create("Map"));
+        scene.Atmosphere = scene.Atmosphere with { FogStart = 1000, FogEnd = 2000 };
+        var camera = scene.Create("Camera");
+        camera.Place(Vector3.Up * Height, Quaternion.FromAngles(90, 0, 0));
+        camera.Add(new Camera { FlatHalfHeight = MinimapArea.Height / 2, Far = Height - 2 * Floor });
+    }
+
+    private sealed record Layout(IReadOnlyList<Piece> Pieces, MapMarks Marks, MapLook Look, MapLook Sketch);
+}
