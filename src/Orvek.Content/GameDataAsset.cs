@@ -14,6 +14,7 @@ public static class GameDataAsset
             Team1Color = DeltaColor,
             Team2Color = ReconColor,
             playerSkin = OutfitCatalogue.Make(),
+            AllScenes = [.. Maps.All.Select(map => new kx_GameData.SceneInfo(map.Title, map.SceneName, map.Portrait))],
             m_GameModesAvailables =
             [
                 new(kx_GameTexts.TDM, GameMode.TDM),

@@ -87,7 +87,8 @@ internal static class MasonryPatterns
         float.Lerp(depth, 1, Ramp(width * 0.4f, width * 1.4f, tile.Joint));
 
     /// <summary>Rounds a stone off: bright along its upper edge and dark along its lower.</summary>
-    private static float Pillow(Tile tile, float width) => 1 + (1 - Ramp(0, width, tile.Joint)) * (tile.Up - 0.6f) * 0.3f;
+    private static float Pillow(Tile tile, float width) =>
+        1 + (1 - Ramp(0, width, tile.Joint)) * (tile.Up - 0.6f) * 0.3f;
 
     private static float Cracks(float u, float v, float depth)
     {

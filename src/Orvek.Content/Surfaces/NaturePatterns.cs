@@ -45,7 +45,9 @@ internal static class NaturePatterns
     }
 
     public static Color Bark(float u, float v) =>
-        Grey(0.58f + 0.3f * Ramp(0.25f, 0.6f, Blobs(u + 0.02f * Blobs(u, v, 6, 8), v, 22, 4)) + 0.14f * Clouds(u, v, 8));
+        Grey(
+            0.58f + 0.3f * Ramp(0.25f, 0.6f, Blobs(u + 0.02f * Blobs(u, v, 6, 8), v, 22, 4)) + 0.14f * Clouds(u, v, 8)
+        );
 
     public static Color Foliage(float u, float v)
     {

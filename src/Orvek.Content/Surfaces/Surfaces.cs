@@ -51,7 +51,16 @@ public static class Surfaces
     ) => new(new Material { Texture = Picture(pixels, pattern), TwoSided = twoSided }, metres, tag);
 
     private static Surface CutOut(float metres, string tag, Func<float, float, Color> pattern) =>
-        new(new Material { Texture = Picture(Small, pattern), Blending = Blending.CutOut, TwoSided = true }, metres, tag);
+        new(
+            new Material
+            {
+                Texture = Picture(Small, pattern),
+                Blending = Blending.CutOut,
+                TwoSided = true,
+            },
+            metres,
+            tag
+        );
 
     private static PaintedTexture Picture(int side, Func<float, float, Color> pattern) =>
         new(side, side, () => Pixels(side, pattern)) { Tiles = true };

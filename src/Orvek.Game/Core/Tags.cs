@@ -7,6 +7,8 @@ public static class Tags
     public const string BodyPart = "BodyPart";
     public const string Bot = "AI";
 
+    public const string Concrete = "Concrete";
+    public const string Dirt = "Dirt";
     public const string Metal = "Metal";
     public const string Rock = "Rock";
     public const string Terrain = "Terrain";

@@ -46,7 +46,8 @@ internal sealed class ChunkMesher(Vector2 lightMapSize)
                 indices.AddRange(before - 1, before, here, before - 1, here, here - 1);
         }
 
-        static int Cells(Vector3 edge) => Math.Clamp((int)MathF.Round(edge.Length() / MottleSpacing), 1, MostMottleCells);
+        static int Cells(Vector3 edge) =>
+            Math.Clamp((int)MathF.Round(edge.Length() / MottleSpacing), 1, MostMottleCells);
     }
 
     private Vertex VertexAt(Chart chart, Vector3 point)
@@ -54,7 +55,9 @@ internal sealed class ChunkMesher(Vector2 lightMapSize)
         var face = chart.Face;
         var (surface, window) = (face.Piece.Surface, face.Piece.Window);
         var uv =
-            surface.Metres == 0 ? window.Corner + face.Share(point) * window.Size : face.Project(point) / surface.Metres;
+            surface.Metres == 0
+                ? window.Corner + face.Share(point) * window.Size
+                : face.Project(point) / surface.Metres;
         return new Vertex(point, face.Piece.IsRound ? RoundNormal(face, point) : face.Normal, uv)
         {
             LightUv = chart.Texel(point) / lightMapSize,

@@ -47,7 +47,7 @@ internal sealed class ExposureGrid
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vector2 At(Vector3 point)
     {
-        if (!point.IsFinite)
+        if (!float.IsFinite(point.LengthSquared()))
             return Vector2.One;
 
         var last = new Vector3(across, Levels, deep) - new Vector3(1.001f);

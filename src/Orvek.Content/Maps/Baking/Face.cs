@@ -41,7 +41,8 @@ internal sealed class Face
     public Vector2 Project(Vector3 point) => new(Vector3.Dot(point, Across), Vector3.Dot(point, Up));
 
     /// <summary>Where a point lies within <see cref="Extent"/>, as 0..1 each way.</summary>
-    public Vector2 Share(Vector3 point) => (Project(point) - Extent.Corner) / Vector2.Max(Extent.Size, new Vector2(Tiny));
+    public Vector2 Share(Vector3 point) =>
+        (Project(point) - Extent.Corner) / Vector2.Max(Extent.Size, new Vector2(Tiny));
 
     public Vector3 PointAt(Vector2 place) => Across * place.X + Up * place.Y - Normal * Plane.D;
 

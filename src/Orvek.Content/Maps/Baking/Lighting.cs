@@ -16,9 +16,9 @@ internal sealed class Lighting(OccluderTree occluders, Atmosphere atmosphere, IR
     private const float CornerDarkness = 0.3f;
 
     /// <summary>The share of the ambient light that is everywhere, so that a soldier can be seen in any room.</summary>
-    private const float Fill = 0.52f;
+    private const float Fill = 0.66f;
 
-    private const float SunBounce = 0.5f;
+    private const float SunBounce = 0.62f;
     private const float SkyBounce = 0.3f;
     private const float GoldenTurn = 0.618034f;
 
@@ -97,6 +97,6 @@ internal sealed class Lighting(OccluderTree occluders, Atmosphere atmosphere, IR
                 open += 1f / Rays;
         }
         var lamp = Lamps(point, Vector3.Zero, OccluderTree.Nobody).Length() / atmosphere.SkyLight.Rgb.Length();
-        return new Vector2(Sun(point, OccluderTree.Nobody), Maths.Lerp(Fill + 0.16f, 1, open) + lamp);
+        return new Vector2(Sun(point, OccluderTree.Nobody), Maths.Lerp(Fill + 0.1f, 1, open) + lamp);
     }
 }

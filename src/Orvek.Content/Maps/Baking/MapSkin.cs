@@ -17,7 +17,9 @@ internal sealed class MapSkin
 
         var faces = new List<Face>[pieces.Count];
         Parallel.For(0, pieces.Count, i => faces[i] = pieces[i].IsSeen ? Face.Of(pieces[i], i) : []);
-        Occluders = new OccluderTree([.. faces.Where((all, i) => all.Count > 0 && pieces[i].Shades).Select(all => new Occluder(all))]);
+        Occluders = new OccluderTree([
+            .. faces.Where((all, i) => all.Count > 0 && pieces[i].Shades).Select(all => new Occluder(all)),
+        ]);
 
         var charts = new Chart[pieces.Count][];
         Parallel.For(0, pieces.Count, i => charts[i] = [.. faces[i].Where(CanBeSeen).Select(ChartOf)]);
@@ -44,7 +46,10 @@ internal sealed class MapSkin
         if (Plane.DotCoordinate(face.Plane, furthestInFront) <= 0.001f)
             return false;
 
-        var corners = Array.ConvertAll(face.Corners, corner => corner.Approach(face.Centre, Gap) + face.Normal * Gap / 4);
+        var corners = Array.ConvertAll(
+            face.Corners,
+            corner => corner.Approach(face.Centre, Gap) + face.Normal * Gap / 4
+        );
         return Occluders.Holding(corners, face.Owner) is null;
     }
 

@@ -104,7 +104,12 @@ internal sealed class OccluderTree
             Grow(occluders[..split]);
             Grow(occluders[split..]);
         }
-        nodes[index] = new Node(new(bounds.Min, 0), new(bounds.Max, 0), occluders.Length == 1 ? occluders[0] : null, count);
+        nodes[index] = new Node(
+            new(bounds.Min, 0),
+            new(bounds.Max, 0),
+            occluders.Length == 1 ? occluders[0] : null,
+            count
+        );
     }
 
     /// <summary>Orders occluders for the split that leaves the least box area for rays to meet, and gives that split.</summary>

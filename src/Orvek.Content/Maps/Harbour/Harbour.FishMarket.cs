@@ -43,7 +43,16 @@ internal static partial class Harbour
     /// <summary>A fishing boat on blocks, her bow towards -Z.</summary>
     private static void Boat(Site site)
     {
-        Vector2[] plan = [new(0, -4.2f), new(-1.1f, -2.6f), new(-1.5f, 0), new(-1.25f, 3.2f), new(1.25f, 3.2f), new(1.5f, 0), new(1.1f, -2.6f)];
+        Vector2[] plan =
+        [
+            new(0, -4.2f),
+            new(-1.1f, -2.6f),
+            new(-1.5f, 0),
+            new(-1.25f, 3.2f),
+            new(1.25f, 3.2f),
+            new(1.5f, 0),
+            new(1.1f, -2.6f),
+        ];
         (Surface Paint, float Scale, float From, float To)[] strakes =
         [
             (Surfaces.Planks.In(Rust), 0.72f, 0.35f, 0.8f),
@@ -52,7 +61,10 @@ internal static partial class Harbour
             (Surfaces.Planks.In(Teal), 1.02f, 1.75f, 2),
         ];
         foreach (var (paint, scale, from, to) in strakes)
-            site.Up((from + to) / 2).Turned(-90).Tilted(0, -90).Profile(paint, default, to - from, [.. plan.Select(point => point * scale)]);
+            site.Up((from + to) / 2)
+                .Turned(-90)
+                .Tilted(0, -90)
+                .Profile(paint, default, to - from, [.. plan.Select(point => point * scale)]);
         foreach (var z in (float[])[-1.6f, 1.6f])
             site.Box(Stock.Oak, new(0, 0, z), new(2.2f, 0.4f, 0.4f));
         site.Box(Stock.WhitePaint, new(0, 2, 1), new(1.6f, 1.6f, 1.8f), 0.06f);

@@ -18,7 +18,14 @@ internal static partial class Harbour
         for (var x = -35; x < Half; x += 10)
         {
             map.Cylinder(Stock.Rubber, new(x, 0, 39.1f), 0.22f, 0.5f, 8);
-            map.Decor.Lathe(Stock.YellowPaint, new(x, 0.5f, 39.1f), 8, new(0.34f, 0), new(0.34f, 0.1f), new(0.2f, 0.2f));
+            map.Decor.Lathe(
+                Stock.YellowPaint,
+                new(x, 0.5f, 39.1f),
+                8,
+                new(0.34f, 0),
+                new(0.34f, 0.1f),
+                new(0.2f, 0.2f)
+            );
         }
         foreach (var z in (float[])[29.5f, 37.8f])
         {
@@ -63,7 +70,12 @@ internal static partial class Harbour
             leg.CoverAround(1.2f, crouch: false);
             above.Beam(steel, new(x * Span, 8.5f, z * Gauge), new(x * Span, Height - 1, 0), 0.4f);
             above.Beam(steel, new(x * 1.5f, Height + 1, z * Gauge), new(x * 0.8f, Height + 9, 2), 0.4f);
-            above.Pipe(Stock.WhitePaint, new(x * 0.8f, Height + 9, 2), new(x * 1.5f, Height + 1, z > 0 ? 24 : -11), 0.1f);
+            above.Pipe(
+                Stock.WhitePaint,
+                new(x * 0.8f, Height + 9, 2),
+                new(x * 1.5f, Height + 1, z > 0 ? 24 : -11),
+                0.1f
+            );
         }
         foreach (var side in Sides.Both)
         {
@@ -92,10 +104,30 @@ internal static partial class Harbour
         const float Deck = 6;
         const float Beam = 15;
         var plating = Surfaces.Steel.In(0x2E4C78) with { Metres = 7 };
-        Vector2[] plan = [new(-5, -38), new(-Beam / 2, -33), new(-Beam / 2, 22), new(-4.6f, 33), new(0, 41), new(4.6f, 33), new(Beam / 2, 22), new(Beam / 2, -33), new(5, -38)];
+        Vector2[] plan =
+        [
+            new(-5, -38),
+            new(-Beam / 2, -33),
+            new(-Beam / 2, 22),
+            new(-4.6f, 33),
+            new(0, 41),
+            new(4.6f, 33),
+            new(Beam / 2, 22),
+            new(Beam / 2, -33),
+            new(5, -38),
+        ];
         // A profile stood on its side: the outline lies flat and its width becomes a height.
-        foreach (var (paint, from, to, flare) in (ReadOnlySpan<(Surface, float, float, float)>)[(Stock.RedPaint with { Metres = 7 }, -0.5f, 1.3f, 0.99f), (plating, 1.3f, Deck - 0.4f, 1), (Stock.WhitePaint, Deck - 0.4f, Deck, 1.01f)])
-            site.Up((from + to) / 2).Tilted(0, -90).Profile(paint, default, to - from, [.. plan.Select(point => point * flare)]);
+        foreach (
+            var (paint, from, to, flare) in (ReadOnlySpan<(Surface, float, float, float)>)
+                [
+                    (Stock.RedPaint with { Metres = 7 }, -0.5f, 1.3f, 0.99f),
+                    (plating, 1.3f, Deck - 0.4f, 1),
+                    (Stock.WhitePaint, Deck - 0.4f, Deck, 1.01f),
+                ]
+        )
+            site.Up((from + to) / 2)
+                .Tilted(0, -90)
+                .Profile(paint, default, to - from, [.. plan.Select(point => point * flare)]);
         site.Words("MARGIT", Stock.Chalk, new(-16, 3.3f, -Beam / 2 - 0.04f), 1.7f);
         site.Railing(Stock.WhitePaint, new(-33, Deck, -7.3f), new(22, Deck, -7.3f));
         for (var x = -30; x < 22; x += 10)
@@ -107,8 +139,14 @@ internal static partial class Harbour
             site.At(new Vector3(bay * 6.8f - 15, Deck, row * 2.7f - 4.4f))
                 .Containers([.. Enumerable.Range(0, 1 + (bay * 2 + row) % 3).Select(_ => site.Dice.Pick(colors))]);
 
-        var house = site.At(new Vector3(-27, Deck, 0)).Building(Shed(0xFAF8F0, Navy) with { Wall = Stock.WhitePaint }, 10, 11);
-        var bridge = house.Block(3, "wDww", "www").Block(3, "wwww", "www").Block(3, "wwww", "www").Part(0.5f, 0, 8, 14).Block(2.8f, "hh", "hhh");
+        var house = site.At(new Vector3(-27, Deck, 0))
+            .Building(Shed(0xFAF8F0, Navy) with { Wall = Stock.WhitePaint }, 10, 11);
+        var bridge = house
+            .Block(3, "wDww", "www")
+            .Block(3, "wwww", "www")
+            .Block(3, "wwww", "www")
+            .Part(0.5f, 0, 8, 14)
+            .Block(2.8f, "hh", "hhh");
         bridge.Site.Lathe(Stock.RedPaint, new(-2, 0, 0), 10, new(1.7f, 0), new(1.4f, 3.6f));
         bridge.Site.Cylinder(Stock.Rubber, new(-2, 3.6f, 0), 1.42f, 0.8f);
         bridge.Site.Cylinder(Stock.WhitePaint, new(2, 0, 0), 0.14f, 6, 6);

@@ -51,7 +51,9 @@ internal static partial class Harbour
         site.Lathe(stone, default, 8, new(3.2f, 0), new(3.05f, 3.2f));
         site.Decor.Cylinder(Stock.Cement, new(0, 3.2f, 0), 3.3f, 0.3f, 8);
         for (var side = 0; side < 4; side++)
-            site.Up(0.25f).Side(side, 5.94f, 5.94f).Facing(Painted(0xFFFFFF, Teal) with { Plinth = stone }, 1.5f, 3, side % 2 == 0 ? "D" : "w");
+            site.Up(0.25f)
+                .Side(side, 5.94f, 5.94f)
+                .Facing(Painted(0xFFFFFF, Teal) with { Plinth = stone }, 1.5f, 3, side % 2 == 0 ? "D" : "w");
 
         for (var band = 0; band < Bands; band++)
         {
@@ -60,7 +62,12 @@ internal static partial class Harbour
             site.Lathe(paint, foot, 16, new(radius, 0), new(radius - 0.2f, Band));
             if (band % 2 == 0)
                 for (var side = 0; side < 4; side++)
-                    site.Decor.Turned(90 * side).Box(Surfaces.Glass.In(0x41627A), foot + new Vector3(0, 0.8f, 0.2f - radius), new(0.45f, 0.9f, 0.3f));
+                    site.Decor.Turned(90 * side)
+                        .Box(
+                            Surfaces.Glass.In(0x41627A),
+                            foot + new Vector3(0, 0.8f, 0.2f - radius),
+                            new(0.45f, 0.9f, 0.3f)
+                        );
         }
 
         var gallery = site.Scenery.Up(3.5f + Bands * Band);

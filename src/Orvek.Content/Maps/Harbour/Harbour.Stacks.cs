@@ -5,7 +5,7 @@ internal static partial class Harbour
     /// <summary>Lanes between containers, with a walk along their tops. Its colour is ochre.</summary>
     private static void Stacks(Site map)
     {
-        const float Top = Cargo.ContainerHeight;
+        const float Top = CargoKit.ContainerHeight;
         map.At(25, 10).Paving(Tarmac, 29.6f, 34);
         var yard = map.Up(0.04f);
         yard.At(25, 10).Outline(YellowLine, 28.8f, 33.2f);
@@ -15,7 +15,7 @@ internal static partial class Harbour
         yard.At(31.5f, 22.5f).Containers(Moss, Navy, Rust);
         yard.At(13, 14.5f, 90).Container(Navy, open: true);
         yard.At(21.5f, 14).Containers(Ochre);
-        yard.At(28, 14).Containers(Teal);
+        yard.At(27.8f, 14).Containers(Teal);
         yard.At(33.4f, 12.5f, 90).Containers(Rust, Ash);
         yard.At(16, 5).Containers(Moss, Rust);
         yard.At(27, 5.2f).Container(Rust, open: true);
@@ -28,7 +28,7 @@ internal static partial class Harbour
         bridge.Railings(Stock.YellowPaint, 2.2f, 6, " ", ".");
         yard.At(22, 28.3f, 180).Stairs(Stock.Grating, Stock.YellowPaint, 2, Top, 4.55f);
         yard.At(new Vector3(30, Top, 14.4f)).Crate();
-        yard.Up(Top).WeaponPickUp(24.8f, 14);
+        yard.Up(Top).WeaponPickUp(23.5f, 14);
         yard.At(16, 3.7f).Ladder(Stock.YellowPaint, 2 * Top);
         yard.At(15, 18.9f).JumpPad(2 * Top);
 

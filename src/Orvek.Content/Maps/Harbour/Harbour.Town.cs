@@ -45,7 +45,8 @@ internal static partial class Harbour
         map.At(Half + 0.2f, 0, 90).Fence(2 * Half, 3.2f);
         uint[] colors = [Rust, Navy, Teal, Ochre, Moss, Ash];
         for (var i = 0; i < 11; i++)
-            map.At(Half + 3, -35 + i * 6.9f, 90).Containers([.. Enumerable.Range(0, 1 + i * 5 % 3).Select(_ => map.Dice.Pick(colors))]);
+            map.At(Half + 3, -35 + i * 6.9f, 90)
+                .Containers([.. Enumerable.Range(0, 1 + i * 5 % 3).Select(_ => map.Dice.Pick(colors))]);
 
         var beyond = map.Scenery;
         beyond.Ground(Tarmac, -420, -420, 420, -48, tile: 420);
@@ -57,7 +58,12 @@ internal static partial class Harbour
         {
             var size = new Vector3(map.Dice.Between(12, 18), 3.25f * map.Dice.Whole(4, 9), 13);
             plot.Box(Surfaces.Facade.In(map.Dice.Pick(HouseColors)), default, size);
-            plot.Taper(Surfaces.Shingles.In(0xB9664A), new(0, size.Y, 0), new(size.X + 1, 3.2f, 14), new(size.X - 8, 0.2f));
+            plot.Taper(
+                Surfaces.Shingles.In(0xB9664A),
+                new(0, size.Y, 0),
+                new(size.X + 1, 3.2f, 14),
+                new(size.X - 8, 0.2f)
+            );
         }
         foreach (var plot in beyond.Ring(9, 230, 30, from: 80, to: 290))
             plot.Mountain(Surfaces.Turf.In(0x7FA565), 210, map.Dice.Between(50, 85));

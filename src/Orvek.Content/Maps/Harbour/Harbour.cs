@@ -23,9 +23,9 @@ internal static partial class Harbour
             Atmosphere = new Atmosphere
             {
                 ToSun = new Vector3(-0.42f, 0.78f, -0.46f).Unit,
-                SunLight = new(0.6f, 0.53f, 0.39f),
-                SkyLight = new(0.61f, 0.68f, 0.8f),
-                GroundLight = new(0.56f, 0.54f, 0.52f),
+                SunLight = new(0.58f, 0.5f, 0.34f),
+                SkyLight = new(0.66f, 0.73f, 0.86f),
+                GroundLight = new(0.62f, 0.6f, 0.58f),
                 Zenith = Color.Hex(0x3C86D6),
                 Horizon = Color.Hex(0xCDE4F0),
                 Clouds = 0.42f,
@@ -47,8 +47,24 @@ internal static partial class Harbour
         Customs(map);
         Town(map);
 
-        map.Spawns(Team.Delta, (-36, -36, 45), (-31.5f, -36.5f, 60), (-36.5f, -31.5f, 0), (-27, -36.5f, 90), (-22, -36.5f, 90), (-36.8f, -26.5f, 0));
-        map.Spawns(Team.Recon, (36.5f, 36, 250), (32, 36.5f, 270), (36.5f, 31.5f, 225), (27.5f, 36.5f, 270), (32, 31.5f, 250), (37.3f, 26, 180));
+        map.Spawns(
+            Team.Delta,
+            (-36, -36, 45),
+            (-31.5f, -36.5f, 60),
+            (-36.5f, -31.5f, 0),
+            (-27, -36.5f, 90),
+            (-22, -36.5f, 90),
+            (-36.8f, -26.5f, 0)
+        );
+        map.Spawns(
+            Team.Recon,
+            (36.5f, 36, 250),
+            (32, 36.5f, 270),
+            (36.5f, 31.5f, 225),
+            (27.5f, 36.5f, 270),
+            (32, 31.5f, 250),
+            (37.3f, 26, 180)
+        );
         map.Spawns(
             Team.All,
             (-36, 35.5f, 110),

@@ -52,7 +52,11 @@ internal readonly record struct Building(Site Site, Architecture Style, float Wi
                 var end = MathF.Min(to, Length(side) / 2 - Walls.Thickness);
                 var part = Side(side).At((from + end) / 2, Walls.Thickness / 2);
                 part.Box(Style.Wall, default, new(end - from, ParapetHeight - 0.1f, Walls.Thickness));
-                part.Box(Style.Trim, new(0, ParapetHeight - 0.1f, 0), new(end - from + 0.1f, 0.1f + side % 2 * 0.01f, 0.42f));
+                part.Box(
+                    Style.Trim,
+                    new(0, ParapetHeight - 0.1f, 0),
+                    new(end - from + 0.1f, 0.1f + side % 2 * 0.01f, 0.42f)
+                );
             }
         }
         return this;
@@ -73,7 +77,12 @@ internal readonly record struct Building(Site Site, Architecture Style, float Wi
             if (blanket is not null)
                 Site.Decor.Profile(blanket, default, Width + 2 * Eave + 0.1f, Slope(side, Thick, 0.24f, reach - 0.12f));
             foreach (var gable in Sides.Both)
-                Site.Decor.Profile(Style.Trim, new(gable * (Width / 2 + Eave), 0, 0), 0.08f, Slope(side, -0.12f, 0.31f, reach));
+                Site.Decor.Profile(
+                    Style.Trim,
+                    new(gable * (Width / 2 + Eave), 0, 0),
+                    0.08f,
+                    Slope(side, -0.12f, 0.31f, reach)
+                );
             Site.Decor.Box(Style.Trim, new(0, drop - 0.06f, side * reach), new(Width + 2 * Eave, 0.2f, 0.1f));
         }
         Site.Decor.Box(roof.Shade(0.8f), new(0, rise + 0.06f, 0), new(Width + 2 * Eave + 0.04f, 0.18f, 0.34f));
@@ -82,7 +91,13 @@ internal readonly record struct Building(Site Site, Architecture Style, float Wi
         Vector2[] Slope(int side, float lift, float thick, float span)
         {
             var low = rise + (drop - rise) * span / reach;
-            return [new(0, rise + lift), new(0, rise + lift + thick), new(side * span, low + lift + thick), new(side * span, low + lift)];
+            return
+            [
+                new(0, rise + lift),
+                new(0, rise + lift + thick),
+                new(side * span, low + lift + thick),
+                new(side * span, low + lift),
+            ];
         }
     }
 
@@ -113,14 +128,23 @@ internal readonly record struct Building(Site Site, Architecture Style, float Wi
     private Building Corners(float height)
     {
         foreach (var (x, z) in Sides.Corners)
-            Site.Decor.Box(Style.Trim, new(x * (Width / 2 - 0.17f), 0, z * (Depth / 2 - 0.17f)), new(0.48f, height - 0.01f, 0.48f));
+            Site.Decor.Box(
+                Style.Trim,
+                new(x * (Width / 2 - 0.17f), 0, z * (Depth / 2 - 0.17f)),
+                new(0.48f, height - 0.01f, 0.48f)
+            );
         return this with { Site = Site.Up(height) };
     }
 
     private Building Cornice()
     {
         for (var side = 0; side < 4; side++)
-            Side(side).Decor.Box(Style.Trim, new(0.06f, -Slab - 0.02f, -0.06f), new(Length(side) + 0.12f, Slab + 0.02f, 0.12f));
+            Side(side)
+                .Decor.Box(
+                    Style.Trim,
+                    new(0.06f, -Slab - 0.02f, -0.06f),
+                    new(Length(side) + 0.12f, Slab + 0.02f, 0.12f)
+                );
         return this;
     }
 }

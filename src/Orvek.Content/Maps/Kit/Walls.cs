@@ -75,7 +75,11 @@ internal static class Walls
         {
             var (middle, thick) = (depth / 2, depth + 0.14f);
             var jamb = kind is 'g' or 'a' or 'R' ? 2 * FrameWidth : FrameWidth;
-            site.Box(style.Trim, new(0, size.Y - 0.02f, middle), new(size.X + 2 * jamb + 0.1f, jamb + 0.06f, thick + 0.06f));
+            site.Box(
+                style.Trim,
+                new(0, size.Y - 0.02f, middle),
+                new(size.X + 2 * jamb + 0.1f, jamb + 0.06f, thick + 0.06f)
+            );
             foreach (var side in Sides.Both)
                 site.Box(style.Trim, new(side * (size.X + jamb - 0.04f) / 2, 0, middle), new(jamb, size.Y, thick));
             if (kind is 'w' or 'l' or 'h' or 'o')
@@ -86,8 +90,23 @@ internal static class Walls
             foreach (var side in Sides.Both)
             {
                 var corner = site.At(new Vector3(side * size.X / 2, size.Y, middle), -90 * side);
-                corner.Profile(style.Trim, default, thick - 0.02f, new(0, 0), new(0, -1.05f), new(0.3f, -0.45f), new(0.3f, 0));
-                corner.Profile(style.Trim, default, thick - 0.02f, new(0.3f, 0), new(0.3f, -0.45f), new(size.X * 0.42f, 0));
+                corner.Profile(
+                    style.Trim,
+                    default,
+                    thick - 0.02f,
+                    new(0, 0),
+                    new(0, -1.05f),
+                    new(0.3f, -0.45f),
+                    new(0.3f, 0)
+                );
+                corner.Profile(
+                    style.Trim,
+                    default,
+                    thick - 0.02f,
+                    new(0.3f, 0),
+                    new(0.3f, -0.45f),
+                    new(size.X * 0.42f, 0)
+                );
             }
         }
 

@@ -45,7 +45,7 @@ internal sealed class Lettering
     {
         using var bitmap = new SKBitmap(Side, Side, SKColorType.Alpha8, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
-        using var font = new SKFont(SKTypeface.Default, RowHeight * 1.05f) { Embolden = true };
+        using var font = Letterforms.Font(Weight.Bold, RowHeight * 1.05f);
         using var ink = new SKPaint { IsAntialias = true };
         canvas.Clear();
         foreach (var (text, cell) in cells)

@@ -17,12 +17,14 @@ public sealed class MapPlan
     private const int MinimapPixels = 1024;
 
     private readonly Lazy<Layout> layout;
+    private readonly Lazy<NavSurface> navigation;
 
     internal MapPlan(string sceneName, string title, Vector2 size, Action<Site> layOut)
     {
         (SceneName, Title) = (sceneName, title);
         Bounds = new Bounds(new Vector3(-size.X / 2, Floor, -size.Y / 2), new Vector3(size.X / 2, Ceiling, size.Y / 2));
         layout = new Lazy<Layout>(() => LayOut(layOut));
+        navigation = new Lazy<NavSurface>(() => new NavSurface(Structure.Solids, Bounds));
         Portrait = new Portrait(768, 432, StagePortrait);
         Minimap = new Portrait(MinimapPixels, MinimapPixels, StageMinimap);
     }
@@ -45,6 +47,12 @@ public sealed class MapPlan
 
     public MapMarks Marks => layout.Value.Marks;
 
+    /// <summary>Everything that soldiers and bullets collide with.</summary>
+    public Structure Structure => layout.Value.Structure;
+
+    /// <summary>Where bots can walk; made when first asked for.</summary>
+    public NavSurface Navigation => navigation.Value;
+
     /// <summary>The map's picture in menus, 16:9.</summary>
     public Portrait Portrait { get; }
 
@@ -61,15 +69,16 @@ public sealed class MapPlan
         }
     }
 
-    internal IReadOnlyList<Piece> Pieces => layout.Value.Pieces;
-
     /// <summary>Paints the textures and bakes the light, or reads it from the cache: a scene's slow preparation.</summary>
-    public void Prepare(IProgress<float> progress) => layout.Value.Look.Prepare(progress);
+    public void Prepare(IProgress<float> progress) =>
+        Parallel.Invoke(() => layout.Value.Look.Prepare(progress), () => _ = Navigation);
 
-    /// <summary>Adds the map's colliders, models and atmosphere to a scene. No mesh is made until one is drawn.</summary>
+    /// <summary>Adds the map's colliders, navigation, models and atmosphere to a scene. No mesh is made until one is drawn.</summary>
     public void BuildInto(Scene scene)
     {
         var root = scene.Create("Map");
+        root.Add(new Scenery { Structure = Structure });
+        scene.Host.Navigation.Use(navigation);
         layout.Value.Look.Show(root);
     }
 
@@ -92,7 +101,13 @@ public sealed class MapPlan
         }
 
         MapLook Look(BakeQuality quality) => new(SceneName, draft.Pieces, draft.Lamps, Bounds, Atmosphere, quality);
-        return new Layout(draft.Pieces, draft.Marks(Bounds, outOfBounds), Look(BakeQuality.Full), Look(BakeQuality.Sketch));
+        var structure = new Structure(draft.Pieces.Where(piece => piece.Collides).Select(piece => piece.ToSolid()));
+        return new Layout(
+            structure,
+            draft.Marks(Bounds, outOfBounds),
+            Look(BakeQuality.Full),
+            Look(BakeQuality.Sketch)
+        );
     }
 
     private void StagePortrait(Scene scene)
@@ -113,5 +128,5 @@ public sealed class MapPlan
         camera.Add(new Camera { FlatHalfHeight = MinimapArea.Height / 2, Far = Height - 2 * Floor });
     }
 
-    private sealed record Layout(IReadOnlyList<Piece> Pieces, MapMarks Marks, MapLook Look, MapLook Sketch);
+    private sealed record Layout(Structure Structure, MapMarks Marks, MapLook Look, MapLook Sketch);
 }

@@ -43,6 +43,15 @@ internal sealed record Piece(Surface Surface, Presence Presence, Matrix4x4 Pose,
         && !Surface.Material.Unlit
         && (!IsSheet || Surface.Material == Surfaces.Canvas.Material || Surface.Material == Surfaces.Frond.Material);
 
+    public Solid ToSolid() =>
+        new(
+            IsBox ? Shape.Box(LocalBounds.Size, LocalBounds.Centre) : Shape.Convex(Points),
+            Pose.Translation,
+            Quaternion.Normalize(Quaternion.CreateFromRotationMatrix(Pose)),
+            Surface.Tag,
+            Presence == Presence.Barrier ? Layers.Barrier : Layers.World
+        );
+
     private static Bounds Around(Vector3[] points)
     {
         var bounds = new Bounds(points[0], points[0]);

@@ -15,13 +15,13 @@ internal readonly partial record struct Site
                     .. Octagon(half, size.Y - bevel, bevel),
                     .. Octagon(half - new Vector2(bevel), size.Y, bevel * 0.4f),
                 ];
-        Add(Shape(surface, foot, points, bevel == 0 ? 4 : 8) with { IsBox = true });
+        Add(PieceOf(surface, foot, points, bevel == 0 ? 4 : 8) with { IsBox = true });
     }
 
     /// <summary>A box whose top has another size and may be shifted along Z: a ramp, a roof, a car's cabin.</summary>
     public void Taper(Surface surface, Vector3 foot, Vector3 size, Vector2 top, float shift = 0) =>
         Add(
-            Shape(
+            PieceOf(
                 surface,
                 foot,
                 [.. Rectangle(new Vector2(size.X, size.Z) / 2, 0), .. Rectangle(top / 2, size.Y, shift)],
@@ -32,7 +32,7 @@ internal readonly partial record struct Site
     /// <summary>A convex outline of (z, y) points, given a width along X.</summary>
     public void Profile(Surface surface, Vector3 foot, float width, params Vector2[] outline) =>
         Add(
-            Shape(
+            PieceOf(
                 surface,
                 foot,
                 [
@@ -48,7 +48,7 @@ internal readonly partial record struct Site
 
     /// <summary>A convex outline of (radius, y) points, turned about the upright axis.</summary>
     public void Lathe(Surface surface, Vector3 foot, int sides, params ReadOnlySpan<Vector2> outline) =>
-        Add(Shape(surface, foot, Rings(sides, outline), sides) with { IsRound = sides != 4 && sides != 8 });
+        Add(PieceOf(surface, foot, Rings(sides, outline), sides) with { IsRound = sides != 4 && sides != 8 });
 
     /// <summary>Like <see cref="Lathe"/>, but faceted and uneven: a boulder, a hill, a tier of branches.</summary>
     public void Lump(Surface surface, Vector3 foot, Vector3 size, int sides, params ReadOnlySpan<Vector2> outline)
@@ -61,7 +61,7 @@ internal readonly partial record struct Site
             var lift = Dice.Between(-Unevenness, Unevenness) * points[i].Flat.Length() * 0.7f;
             points[i] = (points[i].Flat * reach / 2 + Vector3.Up * (points[i].Y + lift)) * size;
         }
-        Add(Shape(surface, foot, points, sides));
+        Add(PieceOf(surface, foot, points, sides));
     }
 
     /// <summary>A square bar between two points.</summary>
@@ -80,7 +80,7 @@ internal readonly partial record struct Site
 
     /// <summary>A flat convex polygon, only ever seen; its corners run clockwise.</summary>
     public void Sheet(Surface surface, params Vector3[] corners) =>
-        Add(Decor.Shape(surface, default, corners, corners.Length));
+        Add(Decor.PieceOf(surface, default, corners, corners.Length));
 
     /// <summary>An upright rectangle that faces the front.</summary>
     public void Panel(Surface surface, Vector3 foot, float width, float height) =>
@@ -99,7 +99,7 @@ internal readonly partial record struct Site
     }
 
     private Piece Upright(Surface surface, Vector3 foot, float width, float height) =>
-        Decor.Shape(
+        Decor.PieceOf(
             surface,
             foot,
             [new(-width / 2, 0, 0), new(-width / 2, height, 0), new(width / 2, height, 0), new(width / 2, 0, 0)],
@@ -107,7 +107,12 @@ internal readonly partial record struct Site
         );
 
     private static Vector3[] Rectangle(Vector2 half, float y, float z = 0) =>
-        [new(-half.X, y, z - half.Y), new(-half.X, y, z + half.Y), new(half.X, y, z + half.Y), new(half.X, y, z - half.Y)];
+        [
+            new(-half.X, y, z - half.Y),
+            new(-half.X, y, z + half.Y),
+            new(half.X, y, z + half.Y),
+            new(half.X, y, z - half.Y),
+        ];
 
     private static Vector3[] Octagon(Vector2 half, float y, float cut) =>
         [

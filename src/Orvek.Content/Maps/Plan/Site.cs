@@ -47,7 +47,7 @@ internal readonly partial record struct Site(Draft Draft, Matrix4x4 Pose, Presen
     private Site Along(Vector3 from, Quaternion rotation) =>
         Moved(Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(from));
 
-    private Piece Shape(Surface surface, Vector3 foot, Vector3[] points, int ringSize) =>
+    private Piece PieceOf(Surface surface, Vector3 foot, Vector3[] points, int ringSize) =>
         new(surface, Presence, Matrix4x4.CreateTranslation(foot) * Pose, points, ringSize);
 
     private void Add(Piece piece)

@@ -1,7 +1,7 @@
 namespace Orvek.Content;
 
 /// <summary>Goods left about, which are most of a map's cover.</summary>
-internal static class Cargo
+internal static class CargoKit
 {
     public const float ContainerHeight = 2.7f;
     public const float ContainerWidth = 2.6f;
@@ -78,16 +78,28 @@ internal static class Cargo
             foreach (var side in Sides.Both)
             {
                 if (open)
-                    site.Box(sheet, new(0, 0.08f, side * (flank - 0.01f)), new(length - 0.1f, ContainerHeight - 0.18f, 0.08f));
+                    site.Box(
+                        sheet,
+                        new(0, 0.08f, side * (flank - 0.01f)),
+                        new(length - 0.1f, ContainerHeight - 0.18f, 0.08f)
+                    );
                 foreach (var y in (float[])[0, ContainerHeight - 0.15f])
                     site.Decor.Box(frame, new(0, y, side * flank), new(length - 0.3f, 0.145f, 0.15f));
-                site.Decor.Box(frame, new(side * end, ContainerHeight - 0.2f, 0), new(0.15f, 0.195f, ContainerWidth - 0.3f));
+                site.Decor.Box(
+                    frame,
+                    new(side * end, ContainerHeight - 0.2f, 0),
+                    new(0.15f, 0.195f, ContainerWidth - 0.3f)
+                );
                 site.Turned(90 + 90 * side).Words(shipper, Stock.Chalk, new(-0.7f, 1.35f, -flank - 0.05f), 0.8f);
             }
 
             if (!open)
                 foreach (var z in (float[])[-0.8f, -0.25f, 0.25f, 0.8f])
-                    site.Decor.Box(Stock.Zinc, new(length / 2 - 0.03f, 0.1f, z), new(0.05f, ContainerHeight - 0.3f, 0.05f));
+                    site.Decor.Box(
+                        Stock.Zinc,
+                        new(length / 2 - 0.03f, 0.1f, z),
+                        new(0.05f, ContainerHeight - 0.3f, 0.05f)
+                    );
             site.CoverAround(ContainerWidth, crouch: false);
         }
 
@@ -105,8 +117,16 @@ internal static class Cargo
             const int Rows = 4;
             for (var row = 0; row < Rows; row++)
             for (var bag = 0; bag < bags - row % 2; bag++)
-                site.Decor.At(new Vector3((bag - (bags - row % 2 - 1) / 2f) * Bag, row * 0.28f, 0), site.Dice.Between(-6, 6))
-                    .Box(Surfaces.Canvas.In(rgb).Shade(site.Dice.Between(0.86f, 1.05f)), default, new(Bag, 0.3f, 0.62f - row * 0.04f), 0.11f);
+                site.Decor.At(
+                        new Vector3((bag - (bags - row % 2 - 1) / 2f) * Bag, row * 0.28f, 0),
+                        site.Dice.Between(-6, 6)
+                    )
+                    .Box(
+                        Surfaces.Canvas.In(rgb).Shade(site.Dice.Between(0.86f, 1.05f)),
+                        default,
+                        new(Bag, 0.3f, 0.62f - row * 0.04f),
+                        0.11f
+                    );
             site.Hull.Box(Surfaces.Soil, default, new((bags - 0.4f) * Bag, 1.14f, 0.56f));
             site.CoverAround(0.7f, crouch: true);
         }
@@ -156,7 +176,8 @@ internal static class Cargo
                 site.Box(shelf, new(0, y, 0), new(3 * Bay, 0.12f, 1.24f));
                 for (var bay = -1; bay <= 1; bay++)
                     if (y < 1 || site.Dice.Chance(0.75f))
-                        site.At(new Vector3(bay * Bay + site.Dice.Between(-0.25f, 0.25f), y + 0.12f, 0)).Crate(site.Dice.Between(0.85f, 1.2f));
+                        site.At(new Vector3(bay * Bay + site.Dice.Between(-0.25f, 0.25f), y + 0.12f, 0))
+                            .Crate(site.Dice.Between(0.85f, 1.2f));
             }
             site.Barrier.Box(post, default, new(3 * Bay, 3.2f, 1.3f));
             site.CoverAround(1.3f, crouch: false);
@@ -166,7 +187,15 @@ internal static class Cargo
         public void Tank(Surface paint, Surface band, float radius, float height)
         {
             site.Cylinder(Stock.Cement, default, radius + 0.2f, 0.5f, 20);
-            site.Lathe(paint, default, 20, new(radius, 0.5f), new(radius, height), new(radius * 0.6f, height + radius * 0.2f), new(0.3f, height + radius * 0.28f));
+            site.Lathe(
+                paint,
+                default,
+                20,
+                new(radius, 0.5f),
+                new(radius, height),
+                new(radius * 0.6f, height + radius * 0.2f),
+                new(0.3f, height + radius * 0.28f)
+            );
             site.Decor.Cylinder(band, new(0, height * 0.68f, 0), radius + 0.03f, height * 0.14f, 20);
             foreach (var share in (float[])[0.3f, 0.55f, 0.98f])
                 site.Decor.Cylinder(paint.Shade(0.78f), new(0, height * share, 0), radius + 0.05f, 0.09f, 20);

@@ -1,7 +1,7 @@
 namespace Orvek.Content;
 
 /// <summary>Ways up and across: stairs, decks, railings, ladders and jump pads.</summary>
-internal static class Ways
+internal static class ClimbingKit
 {
     private const float Riser = 0.2f;
     private const float RailHeight = 1.05f;
@@ -15,7 +15,15 @@ internal static class Ways
             var tread = run / count;
             for (var step = 0; step < count; step++)
                 site.Decor.Box(surface, new(0, 0, (step + 0.5f) * tread), new(width, rise * (step + 1) / count, tread));
-            site.Hull.Profile(surface, default, width, new(-tread / 2, 0), new(run - tread / 2, rise), new(run, rise), new(run, 0));
+            site.Hull.Profile(
+                surface,
+                default,
+                width,
+                new(-tread / 2, 0),
+                new(run - tread / 2, rise),
+                new(run, rise),
+                new(run, 0)
+            );
         }
 
         /// <summary>Open stairs with hand rails that climb from the site towards +Z.</summary>
@@ -24,7 +32,11 @@ internal static class Ways
             var count = (int)MathF.Round(rise / Riser);
             var tread = run / count;
             for (var step = 1; step <= count; step++)
-                site.Decor.Box(treads, new(0, rise * step / count - 0.06f, (step - 0.5f) * tread), new(width, 0.06f, tread));
+                site.Decor.Box(
+                    treads,
+                    new(0, rise * step / count - 0.06f, (step - 0.5f) * tread),
+                    new(width, 0.06f, tread)
+                );
             site.Hull.Profile(
                 treads,
                 default,
@@ -53,7 +65,15 @@ internal static class Ways
 
             var (run, rise) = ((to - from).Flat.Length(), to.Y - from.Y);
             site.At(from, Maths.Degrees(MathF.Atan2(to.X - from.X, to.Z - from.Z)))
-                .Barrier.Profile(surface, default, 0.08f, new(0, 0), new(0, RailHeight), new(run, rise + RailHeight), new(run, rise));
+                .Barrier.Profile(
+                    surface,
+                    default,
+                    0.08f,
+                    new(0, 0),
+                    new(0, RailHeight),
+                    new(run, rise + RailHeight),
+                    new(run, rise)
+                );
         }
 
         /// <summary>Railings round a rectangle. In each side's text a dot is railing and a space is a gap.</summary>
@@ -61,7 +81,8 @@ internal static class Ways
         {
             for (var side = 0; side < 4; side++)
                 foreach (var (from, to) in Runs.Of(sides[side % sides.Length], side % 2 == 0 ? width : depth))
-                    site.Side(side, width, depth).Railing(surface, new(from + 0.1f, 0, 0.05f), new(to - 0.1f, 0, 0.05f));
+                    site.Side(side, width, depth)
+                        .Railing(surface, new(from + 0.1f, 0, 0.05f), new(to - 0.1f, 0, 0.05f));
         }
 
         /// <summary>A floor on legs; gives the site on top of it.</summary>
@@ -74,7 +95,11 @@ internal static class Ways
                 edge.Decor.Box(frame, new(0, height - 0.34f - side * 0.002f, 0.03f), new(length + 0.02f, 0.32f, 0.12f));
                 var spans = (int)MathF.Ceiling(length / 5.5f);
                 for (var leg = 0; leg < spans; leg++)
-                    edge.Box(frame, new((length - 0.3f) * ((float)leg / spans - 0.5f), 0, 0.15f), new(0.2f, height - 0.12f, 0.2f));
+                    edge.Box(
+                        frame,
+                        new((length - 0.3f) * ((float)leg / spans - 0.5f), 0, 0.15f),
+                        new(0.2f, height - 0.12f, 0.2f)
+                    );
             }
             return site.Up(height);
         }
@@ -100,7 +125,9 @@ internal static class Ways
             site.Decor.Cylinder(glow, default, Radius, 0.12f, 12);
             site.Decor.Cylinder(Stock.Iron, default, Radius - 0.12f, 0.14f, 12);
             for (var arrow = 0; arrow < 4; arrow++)
-                site.Up(0.16f).Turned(90 * arrow).Sheet(glow, new(-0.26f, 0, 0.34f), new(0, 0, 0.72f), new(0.26f, 0, 0.34f));
+                site.Up(0.16f)
+                    .Turned(90 * arrow)
+                    .Sheet(glow, new(-0.26f, 0, 0.34f), new(0, 0, 0.72f), new(0.26f, 0, 0.34f));
             site.Light(new(0, 0.7f, 0), 0x5FE3FF, 3.5f, 0.5f);
             site.MarkJumpPad(Radius, ledge + Clearance);
         }

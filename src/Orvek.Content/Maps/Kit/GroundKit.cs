@@ -1,7 +1,7 @@
 namespace Orvek.Content;
 
 /// <summary>The ground, what is painted on it, and the places of objectives.</summary>
-internal static class Grounds
+internal static class GroundKit
 {
     private const float TileSide = 16;
     private const float Depth = 3;
@@ -11,12 +11,23 @@ internal static class Grounds
         /// <summary>Ground whose top is level with the site, between two corners.</summary>
         public void Ground(Surface surface, float west, float south, float east, float north, float tile = TileSide)
         {
-            var (columns, rows) = ((int)MathF.Ceiling((east - west) / tile), (int)MathF.Ceiling((north - south) / tile));
+            var (columns, rows) = (
+                (int)MathF.Ceiling((east - west) / tile),
+                (int)MathF.Ceiling((north - south) / tile)
+            );
             var size = new Vector3((east - west) / columns, Depth, (north - south) / rows);
             for (var row = 0; row < rows; row++)
             for (var column = 0; column < columns; column++)
-                site.Decor.Box(surface, new(west + (column + 0.5f) * size.X, -Depth, south + (row + 0.5f) * size.Z), size);
-            site.Hull.Box(surface, new((west + east) / 2, -Depth, (south + north) / 2), new(east - west, Depth, north - south));
+                site.Decor.Box(
+                    surface,
+                    new(west + (column + 0.5f) * size.X, -Depth, south + (row + 0.5f) * size.Z),
+                    size
+                );
+            site.Hull.Box(
+                surface,
+                new((west + east) / 2, -Depth, (south + north) / 2),
+                new(east - west, Depth, north - south)
+            );
         }
 
         /// <summary>Coarse ground from a rectangle round the origin out to the horizon, on the sides named by number.</summary>

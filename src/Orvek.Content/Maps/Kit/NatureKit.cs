@@ -1,7 +1,7 @@
 namespace Orvek.Content;
 
 /// <summary>Trees, rocks and hills.</summary>
-internal static class Nature
+internal static class NatureKit
 {
     private static readonly Surface Trunk = Surfaces.Bark.In(0x84603F);
 
@@ -31,7 +31,8 @@ internal static class Nature
             site.Lathe(Trunk, default, 6, new(height * 0.04f, 0), new(height * 0.022f, height * 0.6f));
             for (var crown = 0; crown < 5; crown++)
             {
-                var (reach, size) = crown == 0 ? (0, height * 0.55f) : (height * 0.2f, height * site.Dice.Between(0.34f, 0.44f));
+                var (reach, size) =
+                    crown == 0 ? (0, height * 0.55f) : (height * 0.2f, height * site.Dice.Between(0.34f, 0.44f));
                 var bough = site.Decor.Turned(crown * 90 + site.Dice.Between(-25, 25));
                 var foot = new Vector3(0, height * (crown == 0 ? 0.56f : site.Dice.Between(0.42f, 0.54f)), reach);
                 bough.At(foot).Bush(rgb, size);
@@ -49,14 +50,29 @@ internal static class Nature
             for (var length = 0; length < Lengths; length++)
             {
                 var radius = 0.25f - 0.022f * length;
-                (length < 2 ? stem : stem.Decor).Lathe(bark, default, 6, new(radius * 0.86f, -0.05f), new(radius, height / Lengths));
+                (length < 2 ? stem : stem.Decor).Lathe(
+                    bark,
+                    default,
+                    6,
+                    new(radius * 0.86f, -0.05f),
+                    new(radius, height / Lengths)
+                );
                 stem = stem.Up(height / Lengths).Tilted(3.2f);
             }
-            stem.Decor.Lump(Trunk, new(0, -0.3f, 0), new(0.8f, 0.6f, 0.8f), 5, new(0.5f, 0), new(1, 0.5f), new(0.4f, 1));
+            stem.Decor.Lump(
+                Trunk,
+                new(0, -0.3f, 0),
+                new(0.8f, 0.6f, 0.8f),
+                5,
+                new(0.5f, 0),
+                new(1, 0.5f),
+                new(0.4f, 1)
+            );
             for (var frond = 0; frond < Fronds; frond++)
             {
                 var leaf = Surfaces.Frond.In(frond % 2 == 0 ? 0x6FA043u : 0x568A3Cu);
-                var rib = stem.Turned(frond * 360f / Fronds + site.Dice.Between(-10, 10)).Tilted(frond % 2 == 0 ? 32 : 66);
+                var rib = stem.Turned(frond * 360f / Fronds + site.Dice.Between(-10, 10))
+                    .Tilted(frond % 2 == 0 ? 32 : 66);
                 float[] widths = [0.14f, 0.55f, 0.5f, 0.06f];
                 for (var part = 0; part < 3; part++)
                 {
@@ -68,7 +84,8 @@ internal static class Nature
         }
 
         public void Bush(uint rgb, float size) =>
-            site.Decor.Turned(site.Dice.Between(0, 360))
+            site
+                .Decor.Turned(site.Dice.Between(0, 360))
                 .Lump(
                     Surfaces.Foliage.In(rgb).Shade(site.Dice.Between(0.88f, 1.12f)),
                     default,
@@ -109,7 +126,18 @@ internal static class Nature
             else
             {
                 peak.Lump(broad, default, size, 11, new(1, -0.1f), new(0.62f, 0.34f), new(0.3f, 0.68f));
-                peak.Lump(summit with { Metres = 40 }, default, size, 9, new(0.46f, 0.5f), new(0.2f, 0.82f), new(0.01f, 1.05f));
+                peak.Lump(
+                    summit with
+                    {
+                        Metres = 40,
+                    },
+                    default,
+                    size,
+                    9,
+                    new(0.46f, 0.5f),
+                    new(0.2f, 0.82f),
+                    new(0.01f, 1.05f)
+                );
             }
         }
 
@@ -126,6 +154,12 @@ internal static class Nature
         public IEnumerable<Site> Scatter(int count, float width, float depth) =>
             Enumerable
                 .Range(0, count)
-                .Select(_ => site.At(site.Dice.Between(-width, width) / 2, site.Dice.Between(-depth, depth) / 2, site.Dice.Between(0, 360)));
+                .Select(_ =>
+                    site.At(
+                        site.Dice.Between(-width, width) / 2,
+                        site.Dice.Between(-depth, depth) / 2,
+                        site.Dice.Between(0, 360)
+                    )
+                );
     }
 }

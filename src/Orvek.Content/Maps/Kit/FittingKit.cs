@@ -1,14 +1,18 @@
 namespace Orvek.Content;
 
 /// <summary>Things fixed to walls and ceilings. A wall is just behind the site.</summary>
-internal static class Fittings
+internal static class FittingKit
 {
     extension(Site site)
     {
         public void Signboard(string text, uint board, uint letters = Stock.Chalk, float height = 0.8f)
         {
             var width = text.Length * Lettering.LetterWidth * height * 0.72f + height * 0.7f;
-            site.Decor.Box(Surfaces.Steel.In(letters), new(0, -0.04f, -0.05f), new(width + 0.08f, height + 0.08f, 0.1f));
+            site.Decor.Box(
+                Surfaces.Steel.In(letters),
+                new(0, -0.04f, -0.05f),
+                new(width + 0.08f, height + 0.08f, 0.1f)
+            );
             site.Panel(Surfaces.Steel.In(board), new(0, 0, -0.115f), width, height);
             site.Words(text, letters, new(0, height * 0.14f, -0.135f), height * 0.72f);
         }
@@ -39,7 +43,14 @@ internal static class Fittings
                 var cloth = Surfaces.Canvas.In(i % 2 == 0 ? rgb : stripe);
                 var (left, right) = (width * i / stripes - width / 2, width * (i + 1) / stripes - width / 2);
                 site.Sheet(cloth, new(left, drop, -reach), new(left, 0, 0), new(right, 0, 0), new(right, drop, -reach));
-                site.Sheet(cloth, new(left, drop - 0.16f, -reach), new(left, drop, -reach), new(right, drop, -reach), new(right, drop - 0.16f, -reach), new((left + right) / 2, drop - 0.28f, -reach));
+                site.Sheet(
+                    cloth,
+                    new(left, drop - 0.16f, -reach),
+                    new(left, drop, -reach),
+                    new(right, drop, -reach),
+                    new(right, drop - 0.16f, -reach),
+                    new((left + right) / 2, drop - 0.28f, -reach)
+                );
             }
             foreach (var x in Sides.Both.Select(side => side * width / 2))
                 site.Decor.Beam(Stock.Iron, new(x, drop, 0), new(x, drop - 0.02f, -reach), 0.04f);
@@ -72,7 +83,8 @@ internal static class Fittings
             face.Cylinder(Stock.Iron, default, radius * 1.12f, 0.08f, 16);
             face.Cylinder(dial, default, radius, 0.1f, 16);
             for (var mark = 0; mark < 12; mark++)
-                site.Tilted(0, mark * 30).Panel(Stock.Rubber, new(0, radius * 0.72f, -0.12f), radius * 0.06f, radius * 0.18f);
+                site.Tilted(0, mark * 30)
+                    .Panel(Stock.Rubber, new(0, radius * 0.72f, -0.12f), radius * 0.06f, radius * 0.18f);
             site.Tilted(0, -hour * 30).Panel(Stock.Rubber, new(0, -0.05f, -0.13f), radius * 0.1f, radius * 0.55f);
             site.Tilted(0, -hour % 1 * 360).Panel(Stock.Rubber, new(0, -0.05f, -0.14f), radius * 0.07f, radius * 0.8f);
         }
@@ -93,7 +105,8 @@ internal static class Fittings
                 site.Sheet(cloth, left, right, (left + right) / 2 + Vector3.Down * 0.5f);
             }
 
-            Vector3 At(float share) => Vector3.Lerp(from, to, share) + Vector3.Down * share * (1 - share) * length * 0.22f;
+            Vector3 At(float share) =>
+                Vector3.Lerp(from, to, share) + Vector3.Down * share * (1 - share) * length * 0.22f;
         }
     }
 }

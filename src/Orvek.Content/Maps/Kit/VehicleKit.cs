@@ -1,7 +1,7 @@
 namespace Orvek.Content;
 
 /// <summary>Parked vehicles, their noses towards -Z.</summary>
-internal static class Vehicles
+internal static class VehicleKit
 {
     private static readonly Surface Screen = Surfaces.Glass.In(0x56788F);
 
@@ -35,8 +35,19 @@ internal static class Vehicles
             {
                 site.Box(Surfaces.Canvas.In(cloth), new(0, 1.75f, 1.45f), new(2.3f, 1.35f, 3.84f), 0.28f);
                 for (var hoop = 0; hoop < 3; hoop++)
-                    decor.At(new Vector3(0, 1.75f, 0.3f + hoop * 1.15f), 90)
-                        .Profile(Surfaces.Canvas.In(cloth).Shade(0.7f), default, 0.08f, new(-1.17f, 0), new(-1.17f, 1.09f), new(-0.88f, 1.37f), new(0.88f, 1.37f), new(1.17f, 1.09f), new(1.17f, 0));
+                    decor
+                        .At(new Vector3(0, 1.75f, 0.3f + hoop * 1.15f), 90)
+                        .Profile(
+                            Surfaces.Canvas.In(cloth).Shade(0.7f),
+                            default,
+                            0.08f,
+                            new(-1.17f, 0),
+                            new(-1.17f, 1.09f),
+                            new(-0.88f, 1.37f),
+                            new(0.88f, 1.37f),
+                            new(1.17f, 1.09f),
+                            new(1.17f, 0)
+                        );
             }
             else
                 site.At(new Vector3(0, 1.5f, 1.4f), 90).Crates();
@@ -84,7 +95,14 @@ internal static class Vehicles
             foreach (var side in Sides.Both)
             {
                 var wheel = site.Decor.At(new Vector3(side * track / 2, radius - 0.02f, 0)).Tilted(0, -90 * side);
-                wheel.Lathe(Stock.Rubber, default, 12, new(radius, -0.34f), new(radius, -0.05f), new(radius - 0.06f, 0));
+                wheel.Lathe(
+                    Stock.Rubber,
+                    default,
+                    12,
+                    new(radius, -0.34f),
+                    new(radius, -0.05f),
+                    new(radius - 0.06f, 0)
+                );
                 wheel.Lathe(Stock.Zinc, default, 8, new(radius * 0.55f, 0), new(radius * 0.35f, 0.04f));
             }
         }
@@ -97,7 +115,12 @@ internal static class Vehicles
             site.Taper(Screen, default, size, top, shift);
             site.Decor.Box(paint, new(0, size.Y, shift), new(top.X + 0.1f, 0.09f, top.Y + 0.12f), 0.04f);
             foreach (var (x, z) in Sides.Corners)
-                site.Decor.Beam(paint, new(x * size.X / 2, 0, z * size.Z / 2), new(x * top.X / 2, size.Y, z * top.Y / 2 + shift), 0.09f);
+                site.Decor.Beam(
+                    paint,
+                    new(x * size.X / 2, 0, z * size.Z / 2),
+                    new(x * top.X / 2, size.Y, z * top.Y / 2 + shift),
+                    0.09f
+                );
         }
     }
 }

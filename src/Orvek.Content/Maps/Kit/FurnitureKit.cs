@@ -1,7 +1,7 @@
 namespace Orvek.Content;
 
 /// <summary>What stands in streets and rooms.</summary>
-internal static class Furniture
+internal static class FurnitureKit
 {
     private static readonly uint[] Wares = [0xE8862B, 0xC9402F, 0x8DB440, 0xE9C94B, 0x8A4E8F];
 
@@ -14,7 +14,12 @@ internal static class Furniture
             site.Decor.Cylinder(Stock.Iron, new(0, 0.9f, 0), 0.07f, height - 0.9f, 6);
             site.Decor.Beam(Stock.Iron, new(0, height - 0.3f, 0), new(0, height + 0.1f, -1), 0.07f);
             site.Decor.Taper(Stock.Iron, new(0, height, -1.2f), new(0.5f, 0.18f, 0.8f), new(0.2f, 0.5f));
-            site.Decor.Taper(brightness > 0 ? Stock.Bulb : Stock.WhitePaint, new(0, height - 0.14f, -1.2f), new(0.22f, 0.14f, 0.44f), new(0.4f, 0.66f));
+            site.Decor.Taper(
+                brightness > 0 ? Stock.Bulb : Stock.WhitePaint,
+                new(0, height - 0.14f, -1.2f),
+                new(0.22f, 0.14f, 0.44f),
+                new(0.4f, 0.66f)
+            );
             if (brightness > 0)
                 site.Light(new(0, height - 0.6f, -1.2f), 0xFFB866, height * 2.2f, brightness);
         }
@@ -24,7 +29,11 @@ internal static class Furniture
         {
             var spans = (int)MathF.Ceiling(length / 3);
             for (var post = 0; post <= spans; post++)
-                site.Decor.Box(Stock.Zinc, new(length * post / spans - length / 2, 0, 0), new(0.09f, height + 0.15f, 0.09f));
+                site.Decor.Box(
+                    Stock.Zinc,
+                    new(length * post / spans - length / 2, 0, 0),
+                    new(0.09f, height + 0.15f, 0.09f)
+                );
             site.Decor.Box(Stock.Zinc, new(0, height, 0), new(length, 0.05f, 0.05f));
             site.Decor.Box(Stock.Cement, default, new(length, 0.25f, 0.22f));
             site.Panel(Surfaces.Netting.In(0x8D979E), new(0, 0.25f, 0), length, height - 0.25f);
@@ -52,7 +61,11 @@ internal static class Furniture
             site.Box(Stock.YellowPaint, new(-length / 2, 0, 0), new(0.4f, 1.2f, 0.4f), 0.05f);
             var bands = (int)(length / 0.7f);
             for (var band = 0; band < bands; band++)
-                site.Decor.Box(band % 2 == 0 ? Stock.WhitePaint : Stock.RedPaint, new(length * (band + 0.5f) / bands - length / 2, 0.95f, 0), new(length / bands, 0.13f, 0.08f));
+                site.Decor.Box(
+                    band % 2 == 0 ? Stock.WhitePaint : Stock.RedPaint,
+                    new(length * (band + 0.5f) / bands - length / 2, 0.95f, 0),
+                    new(length / bands, 0.13f, 0.08f)
+                );
             site.Up(0.42f).Signboard("NO EXIT", 0xC8452F, height: 0.46f);
         }
 
