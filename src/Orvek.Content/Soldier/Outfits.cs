@@ -15,7 +15,7 @@ public static class Outfits
     private static readonly Color Black = Color.Hex(0x383B42);
     private static readonly Color Blue = Color.Hex(0x41639A);
     private static readonly Color Green = Color.Hex(0x5C7645);
-    private static readonly Color Khaki = Color.Hex(0xBBA77A);
+    private static readonly Color Khaki = Color.Hex(0xB0A474);
     private static readonly Color Yellow = Color.Hex(0xE6BC3C);
     private static readonly Color Red = Color.Hex(0xC23D35);
     private static readonly Color Undyed = Color.White;

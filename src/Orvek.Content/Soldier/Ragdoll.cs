@@ -86,7 +86,7 @@ internal static class Ragdoll
         [
             new(side.Arm, 3.5f, Shape.Capsule(default, elbow, 0.075f), Bone.Chest, elbow, 100, (-80, 80), -35),
             new(side.Forearm, 2.5f, Shape.Capsule(default, fist, 0.058f), side.Arm, elbowPin, 0, (-145, -5)),
-            new(side.Thigh, 9, Shape.Capsule(knee * 0.12f, knee, 0.1f), Bone.Hips, knee, 58, (-35, 35), -35),
+            new(side.Thigh, 9, Shape.Capsule(knee * 0.12f, knee, 0.1f), Bone.Hips, knee, 42, (-35, 35), -22),
             new(
                 side.Shin,
                 5,
@@ -94,7 +94,7 @@ internal static class Ragdoll
                 side.Thigh,
                 Vector3.Right,
                 0,
-                (3, 140)
+                (3, 100)
             ),
         ];
     }

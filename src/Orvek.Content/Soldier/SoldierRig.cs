@@ -20,6 +20,8 @@ public sealed record SoldierRig(
 {
     public const string BodyName = "Soldier";
 
+ private const float ShadowReach = 3.5f;
+
     /// <summary>Where the feet are in the frame of a player, whose origin is the centre of a 2 m capsule.</summary>
     public static readonly Vector3 UnderCapsule = Vector3.Down;
 
@@ -50,7 +52,9 @@ public sealed record SoldierRig(
             body.Layer = Layers.Character;
 
         var bones = Skeleton.BuildOn(body);
-        var tailor = body.Scene.Host.Get<Tailor>();
+        // On the hips, so that it follows a ragdoll.
+ if (fights) bones[(int)Bone.Hips].Add(new ContactShadow { Ground = LayerMask.Of(Layers.World), Reach = ShadowReach, Strength = 0.65f });
+var tailor = body.Scene.Host.Get<Tailor>();
         var model = body.Add(
             new Model
             {

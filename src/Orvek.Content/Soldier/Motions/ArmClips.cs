@@ -47,7 +47,7 @@ internal static class ArmClips
 
     public static Motion Reloading()
     {
-        var rifle = Reload(Rifle, new(-0.05f, -0.1f, -0.02f), new(-20, -26, -24), new(0, -0.1f, 0.13f));
+        var rifle = Reload(Rifle, new(-0.03f, -0.13f, 0.02f), new(-20, -26, -24), new(0, -0.1f, 0.13f));
         var pistol = Reload(Pistol, new(0.04f, -0.1f, -0.2f), new(-32, -24, -22), new(0, -0.1f, -0.01f));
         return ByWeapon(rifle, pistol, Grenade.Still("Grenade"), Knife.Still("Knife"), Unarmed.Still("Unarmed"));
     }
@@ -179,11 +179,11 @@ internal static class ArmClips
                     loops: true,
                     phase =>
                         hold.Jolted(
-                            new(0.04f * float.SinPi(2 * phase), 0.04f, 0.03f),
-                            new(-16, 6 * float.SinPi(2 * phase), 0)
+                            new(0.04f * float.SinPi(2 * phase), 0, 0.06f),
+                            new(-6, 6 * float.SinPi(2 * phase), 0)
                         ) with
                         {
-                            Chest = hold.Chest + new Vector3(8, 6 * float.SinPi(2 * phase), 0),
+                            Chest = hold.Chest + new Vector3(12, 6 * float.SinPi(2 * phase), 0),
                         }
                 )
             )
@@ -200,7 +200,7 @@ internal static class ArmClips
                 return (
                     Unarmed with
                     {
-                        Chest = new(12, -9 * swing, 0),
+                        Chest = new(18, -9 * swing, 0),
                         Grip = Fist(Side.Right),
                         Aim = Angles(Side.Right),
                     }

@@ -35,11 +35,11 @@ internal sealed record Gait(float Speed, float Cycle, float Planted, float Lift,
         var facing = Quaternion.FromAngles(0, hipYaw, 0);
         var onward = Vector3.Dot(path, facing.Turn(Vector3.Forward));
         var (sway, swing) = (float.CosPi(2 * phase), float.SinPi(2 * phase));
-        var hips = new Vector3(0.012f * sway, -Drop - Bounce * float.CosPi(4 * phase), -Drop * 0.25f);
+        var hips = new Vector3(0.012f * sway, -Drop - Bounce * float.CosPi(4 * phase), -Drop * 0.25f) + path * (Speed * 0.012f);
         var figure = new Figure { HipShift = hips }
             .Face(Bone.Hips, new Vector3(Lean * 0.7f, hipYaw + 9 * swing * onward, 2.5f * sway))
             .Face(Bone.Spine, new Vector3(Lean, hipYaw * 0.6f + 3 * swing * onward, 0))
-            .Face(Bone.Ribs, new Vector3(0, -0.4f * Speed * swing * onward, 0));
+            .Face(Bone.Ribs, new Vector3(0, -0.3f * Speed * swing * onward, 0));
         foreach (var (side, offset) in (ReadOnlySpan<(Side, float)>)[(Side.Right, 0), (Side.Left, 0.5f)])
         {
             var (ahead, height, pitch) = Step(Maths.Wrap(phase + offset + Planted / 2, 1), onward);
@@ -64,9 +64,11 @@ internal sealed record Gait(float Speed, float Cycle, float Planted, float Lift,
         var swung = (since - Planted) / (1 - Planted);
         // The foot leaves and meets the ground still moving back with it, and so overshoots at both ends.
         var overshoot = Math.Min(Speed * Cycle * (1 - Planted), 2.2f) * swung * (1 - swung) * (1 - 2 * swung);
-        var early = onward > 0 ? 0.72f : 1;
+        // Running forward, the heel kicks up early and the knee comes through late.
+ var eager = Math.Max(0, onward) * Maths.Fraction(1.5f, 6, Speed);
+ var early = 1 - 0.42f * eager;
         var height = Lift * (onward > 0 ? 1 : 0.6f) * Math.Max(0, float.SinPi(MathF.Pow(swung, early)));
         var pitch = Curve.Eased((0, toeOff), (0.25f, toeOff * (1 + Lift * 2.5f)), (0.85f, HeelStrike * onward), (1, 0));
-        return (reach * (2 * Maths.Ease(swung) - 1) - overshoot, height, pitch.At(swung));
+        return (reach * (2 * Maths.Ease(MathF.Pow(swung, 1 + 0.45f * eager)) - 1) - overshoot, height, pitch.At(swung));
     }
 }

@@ -4,14 +4,12 @@ namespace Orvek.Content;
 internal static class Holds
 {
     /// <summary>Where the left hand goes on a long gun, until it is told that gun's own fore grip.</summary>
-    public static readonly Vector3 ForeGrip = new(0, 0.03f, 0.27f);
+    public static readonly Vector3 ForeGrip = new(0, 0.04f, 0.27f);
 
     public static readonly Vector3 PistolSupport = new(-0.028f, -0.025f, 0.01f);
 
     public static readonly Hold Rifle = new Hold(
-        new(7, 36, 0),
-        new(4, 2, -5),
-        new(0.15f, 1.385f, 0.27f),
+        new(10, 36, 0), new(7, 2, -7), new(0.15f, 1.425f, 0.28f),
         default
     ).Supporting(ForeGrip);
 

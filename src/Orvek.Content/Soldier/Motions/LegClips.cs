@@ -27,8 +27,8 @@ internal static class LegClips
     [
         new(Speed: 1.4f, Cycle: 0.88f, Planted: 0.54f, Lift: 0.08f, Drop: 0.065f, Bounce: -0.016f, Lean: 4),
         new(Speed: 3, Cycle: 0.7f, Planted: 0.34f, Lift: 0.17f, Drop: 0.085f, Bounce: 0.014f, Lean: 7),
-        new(Speed: 4.5f, Cycle: 0.66f, Planted: 0.26f, Lift: 0.26f, Drop: 0.09f, Bounce: 0.022f, Lean: 10),
-        new(Speed: 8, Cycle: 0.56f, Planted: 0.19f, Lift: 0.4f, Drop: 0.1f, Bounce: 0.028f, Lean: 17),
+        new(Speed: 4.5f, Cycle: 0.66f, Planted: 0.26f, Lift: 0.26f, Drop: 0.09f, Bounce: 0.022f, Lean: 13),
+        new(Speed: 8, Cycle: 0.56f, Planted: 0.19f, Lift: 0.42f, Drop: 0.09f, Bounce: 0.028f, Lean: 23),
     ];
 
     private static readonly Gait[] CrouchedGaits =
@@ -103,7 +103,7 @@ internal static class LegClips
     }
 
     private static Figure Standing(float phase, float turn) =>
-        Trunk(new(0, -0.045f, -0.01f), lean: 4, yaw: 24)
+        Trunk(new(0, -0.036f, -0.015f), lean: 6, yaw: 24)
             .Shuffle(Side.Left, new(-0.14f, Skeleton.AnkleHeight, 0.14f), 4, 0, phase + 0.5f, turn)
             .Shuffle(Side.Right, new(0.17f, Skeleton.AnkleHeight, -0.17f), 44, 0, phase, turn);
 

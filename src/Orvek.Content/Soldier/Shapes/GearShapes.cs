@@ -75,10 +75,10 @@ internal static class GearShapes
             )
             .Legs(side =>
                 mesh.On(side.Thigh)
-                    .Pouch(Dye.Cloth, new(0.08f, 0.735f, 0.006f), new(0.135f, 0.18f, 0.058f), Outward)
+                    .Pouch(Dye.Cloth, new(0.082f, 0.735f, 0.006f), new(0.145f, 0.19f, 0.062f), Outward)
                     .Sleeve(
-                        Round(0.715f, 0.099f, 0.11f, Of(side.Thigh), Dye.Cloth.Shade(0.7f), 0.004f),
-                        Round(0.75f, 0.1f, 0.113f, Of(side.Thigh), Dye.Cloth, 0.004f)
+                        Round(0.715f, 0.105f, 0.116f, Of(side.Thigh), Dye.Cloth.Shade(0.7f), 0.004f),
+                        Round(0.75f, 0.107f, 0.12f, Of(side.Thigh), Dye.Cloth, 0.004f)
                     )
             );
 
@@ -88,7 +88,7 @@ internal static class GearShapes
             .Cone(foot + new Vector3(-0.012f, 0.04f, 0.016f), foot + new Vector3(-0.02f, 0.14f, 0), 0.006f, 0.003f, 3);
 
     private static void Belt(MeshBuilder mesh) =>
-        mesh.Loft(Girth(1, 0.186f, 0.135f, Dye.Webbing.Shade(0.75f)), Girth(1.058f, 0.18f, 0.133f, Dye.Webbing))
+        mesh.Loft(Girth(1, 0.192f, 0.138f, Dye.Webbing.Shade(0.75f)), Girth(1.058f, 0.18f, 0.133f, Dye.Webbing))
             .On(Bone.Hips)
             .Paint(Dye.Steel, 0.6f)
             .Pad(new(0, 1.028f, 0.128f), new(0.06f, 0.046f, 0.012f), slope: 0.004f)
@@ -130,13 +130,11 @@ internal static class GearShapes
                     Round(0.26f, 0.063f, 0.07f, Of(side.Shin), Dye.Leather)
                 )
                 .On(side.Shin)
-                .Paint(Dye.Rubber)
-                .Patch(new(0, 0.19f, 0.076f), new(0.03f, 0.11f), new(-6, 0, 0))
+                .Paint(Dye.Rubber).Row(3, new(0, 0.027f, -0.003f), row => row.Patch(new(0, 0.145f, 0.083f), new(0.044f, 0.009f)))
                 .On(side.Shin, side.Thigh, 0.35f)
                 .Paint(Dye.Armour, 0.2f)
                 .Loft(
-                    Ring.Upright(new(0, 0.515f, 0.055f), 0.072f, 0.088f, 6, 0.2f),
-                    Ring.Upright(new(0, 0.515f, 0.108f), 0.05f, 0.058f, 6, 0.2f)
+                    Ring.Upright(new(0, 0.51f, 0.04f), 0.08f, 0.095f, LimbSides, 0.25f), Ring.Upright(new(0, 0.51f, 0.096f), 0.064f, 0.078f, LimbSides, 0.25f), Ring.Upright(new(0, 0.51f, 0.114f), 0.04f, 0.05f, LimbSides, 0.25f)
                 );
 
             Ring Sole(float y, float halfWidth, float halfLength, float z, Color color) =>
