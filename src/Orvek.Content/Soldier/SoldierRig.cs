@@ -20,7 +20,7 @@ public sealed record SoldierRig(
 {
     public const string BodyName = "Soldier";
 
- private const float ShadowReach = 3.5f;
+    private const float ShadowReach = 3.5f;
 
     /// <summary>Where the feet are in the frame of a player, whose origin is the centre of a 2 m capsule.</summary>
     public static readonly Vector3 UnderCapsule = Vector3.Down;
@@ -53,8 +53,17 @@ public sealed record SoldierRig(
 
         var bones = Skeleton.BuildOn(body);
         // On the hips, so that it follows a ragdoll.
- if (fights) bones[(int)Bone.Hips].Add(new ContactShadow { Ground = LayerMask.Of(Layers.World), Reach = ShadowReach, Strength = 0.65f });
-var tailor = body.Scene.Host.Get<Tailor>();
+        if (fights)
+            bones[(int)Bone.Hips]
+                .Add(
+                    new ContactShadow
+                    {
+                        Ground = LayerMask.Of(Layers.World),
+                        Reach = ShadowReach,
+                        Strength = 0.65f,
+                    }
+                );
+        var tailor = body.Scene.Host.Get<Tailor>();
         var model = body.Add(
             new Model
             {

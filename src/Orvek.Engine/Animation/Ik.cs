@@ -16,9 +16,10 @@ public static class Ik
             return;
 
         var (root, joint, tip, endRotation) = (upper.Position, lower.Position, end.Position, end.Rotation);
-        goal = tip.Blend(goal, weight);
+        var (upperLength, lowerLength) = (Vector3.Distance(root, joint), Vector3.Distance(joint, tip));
+        goal = root + (tip.Blend(goal, weight) - root).AtMost((upperLength + lowerLength) * LongestReach);
         var side = Quaternion.Between(tip - root, goal - root).Turn((joint - root).OnPlane(tip - root));
-        var bent = Joint(root, goal, Vector3.Distance(root, joint), Vector3.Distance(joint, tip), side);
+        var bent = Joint(root, goal, upperLength, lowerLength, side);
 
         var upperTurn = Quaternion.Between(joint - root, bent - root);
         var lowerRotation = Quaternion.Between(upperTurn.Turn(tip - joint), goal - bent) * upperTurn * lower.Rotation;

@@ -5,7 +5,7 @@ namespace Orvek.Engine;
 /// <summary>Where one player stands in one layer: its state, and the states it is still fading out of.</summary>
 internal sealed class LayerRun
 {
-    private const int MostVoices = 4;
+    private const int MostVoices = 8;
     private const float Unstarted = -1e-6f;
 
     private readonly MotionLayer layer;
@@ -59,7 +59,7 @@ internal sealed class LayerRun
     {
         foreach (var voice in voices)
         {
-            Weigh(voice.State, Maths.Ease(voice.Weight) / EasedTotal());
+            Weigh(voice.State, voice.Weight);
             var phase = Math.Max(0, voice.Phase);
             foreach (var (clip, weight) in mix)
                 mixer.Add(
@@ -70,14 +70,6 @@ internal sealed class LayerRun
                 );
         }
         mixer.EndLayer(layer.Additive);
-    }
-
-    private float EasedTotal()
-    {
-        var total = 0f;
-        foreach (var voice in voices)
-            total += Maths.Ease(voice.Weight);
-        return total;
     }
 
     private void FollowPassage()

@@ -14,28 +14,42 @@ internal sealed record Gait(float Speed, float Cycle, float Planted, float Lift,
     private const float ToeOff = 42;
     private const float HeelStrike = -12;
 
-    /// <summary>How far the hips turn into the path for each eighth of the compass; going back, they turn away from it.</summary>
-    private static readonly float[] HipYaws = [6, 38, 62, -22, 8, 36, -50, -28];
+    /// <summary>How far the hips turn into the path at each heading; going back, they turn away from it.</summary>
+    private static readonly (float Heading, float HipYaw)[] Spokes =
+    [
+        (0, 6),
+        (45, 38),
+        (90, 58),
+        (105, 36),
+        (120, 10),
+        (135, -14),
+        (180, 8),
+        (225, 26),
+        (240, 4),
+        (255, -22),
+        (270, -46),
+        (315, -28),
+    ];
 
     private static readonly Vector3 BallToAnkle = new(0, Skeleton.AnkleHeight, -0.15f);
 
-    /// <summary>The gait in eight directions, each with its velocity.</summary>
+    /// <summary>The gait in all directions, each with its velocity.</summary>
     public IEnumerable<(Vector2, Motion)> Compass() =>
-        HipYaws.Select(
-            (hipYaw, eighth) =>
-            {
-                var path = Quaternion.FromAngles(0, eighth * 360f / HipYaws.Length, 0).Turn(Vector3.Forward);
-                Motion clip = LegClips.Film("Step", Cycle, phase => Pose(path, hipYaw, phase));
-                return (new Vector2(path.X, path.Z) * Speed, clip);
-            }
-        );
+        Spokes.Select(spoke =>
+        {
+            var path = Quaternion.FromAngles(0, spoke.Heading, 0).Turn(Vector3.Forward);
+            Motion clip = LegClips.Film("Step", Cycle, phase => Pose(path, spoke.HipYaw, phase));
+            return (new Vector2(path.X, path.Z) * Speed, clip);
+        });
 
     private Figure Pose(Vector3 path, float hipYaw, float phase)
     {
         var facing = Quaternion.FromAngles(0, hipYaw, 0);
         var onward = Vector3.Dot(path, facing.Turn(Vector3.Forward));
         var (sway, swing) = (float.CosPi(2 * phase), float.SinPi(2 * phase));
-        var hips = new Vector3(0.012f * sway, -Drop - Bounce * float.CosPi(4 * phase), -Drop * 0.25f) + path * (Speed * 0.012f);
+        var hips =
+            new Vector3(0.012f * sway, -Drop - Bounce * float.CosPi(4 * phase), -Drop * 0.25f)
+            + path * (Speed * 0.012f);
         var figure = new Figure { HipShift = hips }
             .Face(Bone.Hips, new Vector3(Lean * 0.7f, hipYaw + 9 * swing * onward, 2.5f * sway))
             .Face(Bone.Spine, new Vector3(Lean, hipYaw * 0.6f + 3 * swing * onward, 0))
@@ -65,8 +79,8 @@ internal sealed record Gait(float Speed, float Cycle, float Planted, float Lift,
         // The foot leaves and meets the ground still moving back with it, and so overshoots at both ends.
         var overshoot = Math.Min(Speed * Cycle * (1 - Planted), 2.2f) * swung * (1 - swung) * (1 - 2 * swung);
         // Running forward, the heel kicks up early and the knee comes through late.
- var eager = Math.Max(0, onward) * Maths.Fraction(1.5f, 6, Speed);
- var early = 1 - 0.42f * eager;
+        var eager = Math.Max(0, onward) * Maths.Fraction(1.5f, 6, Speed);
+        var early = 1 - 0.42f * eager;
         var height = Lift * (onward > 0 ? 1 : 0.6f) * Math.Max(0, float.SinPi(MathF.Pow(swung, early)));
         var pitch = Curve.Eased((0, toeOff), (0.25f, toeOff * (1 + Lift * 2.5f)), (0.85f, HeelStrike * onward), (1, 0));
         return (reach * (2 * Maths.Ease(MathF.Pow(swung, 1 + 0.45f * eager)) - 1) - overshoot, height, pitch.At(swung));

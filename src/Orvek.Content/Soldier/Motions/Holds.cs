@@ -9,7 +9,9 @@ internal static class Holds
     public static readonly Vector3 PistolSupport = new(-0.028f, -0.025f, 0.01f);
 
     public static readonly Hold Rifle = new Hold(
-        new(10, 36, 0), new(7, 2, -7), new(0.15f, 1.425f, 0.28f),
+        new(10, 36, 0),
+        new(7, 2, -7),
+        new(0.15f, 1.425f, 0.28f),
         default
     ).Supporting(ForeGrip);
 

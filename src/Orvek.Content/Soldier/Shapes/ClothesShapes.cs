@@ -37,7 +37,13 @@ internal static class ClothesShapes
     public static void Jacket(MeshBuilder mesh)
     {
         const float Ease = 0.011f;
-        Trunk(mesh, Ease, Girth(0.87f, 0.222f, 0.15f, Fold), Girth(0.895f, 0.218f, 0.148f, Cloth), Girth(1.03f, 0.176f, 0.126f, Cloth));
+        Trunk(
+            mesh,
+            Ease,
+            Girth(0.87f, 0.222f, 0.15f, Fold),
+            Girth(0.895f, 0.218f, 0.148f, Cloth),
+            Girth(1.03f, 0.176f, 0.126f, Cloth)
+        );
         mesh.Arms(side =>
             mesh.Loft([
                 .. UpperSleeve(side, Ease * 0.7f),
@@ -47,10 +53,16 @@ internal static class ClothesShapes
             ])
         );
         // A turned-up collar, open on the shirt, and the hood folded behind it.
-mesh.On(Bone.Chest).Pair(_ => mesh.Paint(Fold).Extrude([new(-0.09f, 1.52f), new(-0.095f, 1.615f), new(0.03f, 1.6f), new(0.128f, 1.47f)], 0.022f, x: 0.088f));
         mesh.On(Bone.Chest)
-            .Paint(Fold)
-            .Pad(new(0, 1.52f, -0.05f), new(0.25f, 0.15f, 0.085f), new(-24, 180, 0), 0.035f);
+            .Pair(_ =>
+                mesh.Paint(Fold)
+                    .Extrude(
+                        [new(-0.09f, 1.52f), new(-0.095f, 1.615f), new(0.03f, 1.6f), new(0.128f, 1.47f)],
+                        0.022f,
+                        x: 0.088f
+                    )
+            );
+        mesh.On(Bone.Chest).Paint(Fold).Pad(new(0, 1.52f, -0.05f), new(0.25f, 0.15f, 0.085f), new(-24, 180, 0), 0.035f);
     }
 
     /// <summary>Breast pockets and the line of buttons, for when no chest rig covers them.</summary>
@@ -67,15 +79,34 @@ mesh.On(Bone.Chest).Pair(_ => mesh.Paint(Fold).Extrude([new(-0.09f, 1.52f), new(
             );
 
     public static void Pants(MeshBuilder mesh) =>
-        mesh.Loft(Girth(0.83f, 0.06f, 0.07f, Cloth, -0.012f), Girth(0.9f, 0.172f, 0.112f, Cloth, -0.012f), Girth(1.03f, 0.166f, 0.12f, Cloth))
+        mesh.Loft(
+                Girth(0.83f, 0.06f, 0.07f, Cloth, -0.012f),
+                Girth(0.9f, 0.172f, 0.112f, Cloth, -0.012f),
+                Girth(1.03f, 0.166f, 0.12f, Cloth)
+            )
             .Legs(side =>
                 mesh.Sleeve(
-                    Ring.Level(new(-0.024f, 1.01f, 0), 0.102f, 0.118f, LimbSides, 0.2f) with { Bones = Of(Bone.Hips), Color = Cloth },
-Ring.Level(new(-0.008f, 0.87f, 0), 0.112f, 0.128f, LimbSides, 0.15f) with { Bones = Of(Bone.Hips, side.Thigh, 0.75f), Color = Cloth },
-Round(0.72f, 0.101f, 0.112f, Of(side.Thigh), Cloth, 0.004f), Round(Knee + 0.09f, 0.092f, 0.1f, Of(side.Thigh), Fold, 0.004f),  Round(Knee + 0.05f, 0.08f, 0.088f, Of(side.Thigh), Fold, 0.004f),
-                    Round(Knee, 0.08f, 0.09f, Of(side.Thigh, side.Shin, 0.5f), Fold, 0.004f),
-                    Round(Knee - 0.05f, 0.076f, 0.084f, Of(side.Shin), Cloth, -0.003f), Round(0.38f, 0.084f, 0.094f, Of(side.Shin), Cloth, -0.008f), Round(0.26f, 0.083f, 0.09f, Of(side.Shin), Fold, -0.004f), Round(0.215f, 0.054f, 0.06f, Of(side.Shin), Fold))
-.On(side.Thigh).Pouch(Cloth, new(0.088f, 0.735f, 0.006f), new(0.11f, 0.15f, 0.018f), new(0, 90, 0))
+                        Ring.Level(new(-0.024f, 1.01f, 0), 0.102f, 0.118f, LimbSides, 0.2f) with
+                        {
+                            Bones = Of(Bone.Hips),
+                            Color = Cloth,
+                        },
+                        Ring.Level(new(-0.008f, 0.87f, 0), 0.112f, 0.128f, LimbSides, 0.15f) with
+                        {
+                            Bones = Of(Bone.Hips, side.Thigh, 0.75f),
+                            Color = Cloth,
+                        },
+                        Round(0.72f, 0.101f, 0.112f, Of(side.Thigh), Cloth, 0.004f),
+                        Round(Knee + 0.09f, 0.092f, 0.1f, Of(side.Thigh), Fold, 0.004f),
+                        Round(Knee + 0.05f, 0.08f, 0.088f, Of(side.Thigh), Fold, 0.004f),
+                        Round(Knee, 0.08f, 0.09f, Of(side.Thigh, side.Shin, 0.5f), Fold, 0.004f),
+                        Round(Knee - 0.05f, 0.076f, 0.084f, Of(side.Shin), Cloth, -0.003f),
+                        Round(0.38f, 0.084f, 0.094f, Of(side.Shin), Cloth, -0.008f),
+                        Round(0.26f, 0.083f, 0.09f, Of(side.Shin), Fold, -0.004f),
+                        Round(0.215f, 0.054f, 0.06f, Of(side.Shin), Fold)
+                    )
+                    .On(side.Thigh)
+                    .Pouch(Cloth, new(0.088f, 0.735f, 0.006f), new(0.11f, 0.15f, 0.018f), new(0, 90, 0))
             );
 
     private static void Trunk(MeshBuilder mesh, float ease, params Ring[] hem) =>
@@ -84,14 +115,28 @@ Round(0.72f, 0.101f, 0.112f, Of(side.Thigh), Cloth, 0.004f), Round(Knee + 0.09f,
             Girth(1.13f, 0.16f + ease, 0.115f + ease, Cloth),
             Girth(1.26f, 0.178f + ease, 0.124f + ease, Cloth),
             Girth(1.4f, 0.2f + ease, 0.132f + ease, Cloth),
-            Girth(1.5f, 0.212f + ease, 0.106f + ease, Cloth), Girth(1.556f, 0.075f + ease, 0.07f + ease, Cloth),
+            Girth(1.5f, 0.212f + ease, 0.106f + ease, Cloth),
+            Girth(1.556f, 0.075f + ease, 0.07f + ease, Cloth),
         ]);
 
     /// <summary>From the shoulder to the elbow, with the team's armband.</summary>
     private static Ring[] UpperSleeve(Side side, float ease) =>
         [
-            Ring.Oval(new(-0.03f, 0.056f, 0), new(0.028f, 0, 0), new(0, 0, 0.06f), LimbSides) with { Bones = Of(side.Arm, Bone.Chest, 0.7f), Color = Cloth },
-Ring.Oval(new(-0.012f, 0.018f + ease, 0), new(0.07f + ease, -0.026f, 0), new(0, 0, 0.076f + ease), LimbSides) with { Bones = Of(side.Arm, Bone.Chest, 0.2f), Color = Cloth },
+            Ring.Oval(new(-0.03f, 0.056f, 0), new(0.028f, 0, 0), new(0, 0, 0.06f), LimbSides) with
+            {
+                Bones = Of(side.Arm, Bone.Chest, 0.7f),
+                Color = Cloth,
+            },
+            Ring.Oval(
+                new(-0.012f, 0.018f + ease, 0),
+                new(0.07f + ease, -0.026f, 0),
+                new(0, 0, 0.076f + ease),
+                LimbSides
+            ) with
+            {
+                Bones = Of(side.Arm, Bone.Chest, 0.2f),
+                Color = Cloth,
+            },
             Round(-0.07f, 0.07f + ease, 0.077f + ease, Of(side.Arm), Dye.Team),
             Round(-0.175f, 0.067f + ease, 0.073f + ease, Of(side.Arm), Cloth),
             Round(Elbow + 0.05f, 0.058f + ease, 0.062f + ease, Of(side.Arm), Cloth),

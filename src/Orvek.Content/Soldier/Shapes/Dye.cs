@@ -11,7 +11,7 @@ internal static class Dye
     public static readonly Color Skin = Color.Hex(0xD9A583);
     public static readonly Color Stubble = Color.Hex(0xBC9278);
     public static readonly Color Lips = Color.Hex(0x7C4B3E);
- public static readonly Color Hair = Color.Hex(0x4A3628);
+    public static readonly Color Hair = Color.Hex(0x4A3628);
     public static readonly Color Webbing = Color.Hex(0x6F6A4E);
     public static readonly Color Leather = Color.Hex(0x5E4A38);
     public static readonly Color Rubber = Color.Hex(0x25272B);

@@ -130,11 +130,14 @@ internal static class GearShapes
                     Round(0.26f, 0.063f, 0.07f, Of(side.Shin), Dye.Leather)
                 )
                 .On(side.Shin)
-                .Paint(Dye.Rubber).Row(3, new(0, 0.027f, -0.003f), row => row.Patch(new(0, 0.145f, 0.083f), new(0.044f, 0.009f)))
+                .Paint(Dye.Rubber)
+                .Row(3, new(0, 0.027f, -0.003f), row => row.Patch(new(0, 0.145f, 0.083f), new(0.044f, 0.009f)))
                 .On(side.Shin, side.Thigh, 0.35f)
                 .Paint(Dye.Armour, 0.2f)
                 .Loft(
-                    Ring.Upright(new(0, 0.51f, 0.04f), 0.08f, 0.095f, LimbSides, 0.25f), Ring.Upright(new(0, 0.51f, 0.096f), 0.064f, 0.078f, LimbSides, 0.25f), Ring.Upright(new(0, 0.51f, 0.114f), 0.04f, 0.05f, LimbSides, 0.25f)
+                    Ring.Upright(new(0, 0.51f, 0.04f), 0.08f, 0.095f, LimbSides, 0.25f),
+                    Ring.Upright(new(0, 0.51f, 0.096f), 0.064f, 0.078f, LimbSides, 0.25f),
+                    Ring.Upright(new(0, 0.51f, 0.114f), 0.04f, 0.05f, LimbSides, 0.25f)
                 );
 
             Ring Sole(float y, float halfWidth, float halfLength, float z, Color color) =>

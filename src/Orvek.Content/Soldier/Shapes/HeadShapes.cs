@@ -13,7 +13,7 @@ internal static class HeadShapes
     {
         Skull(mesh, Dye.Skin, Dye.Stubble);
         mesh.Paint(Dye.Skin).With(Nose);
- mesh.Pair(_ => mesh.Paint(Dye.Lips).Patch(new(0.011f, 1.644f, 0.1175f), new(0.024f, 0.006f), new(0, 19, -5)));
+        mesh.Pair(_ => mesh.Paint(Dye.Lips).Patch(new(0.011f, 1.644f, 0.1175f), new(0.024f, 0.006f), new(0, 19, -5)));
         mesh.Pair(_ =>
             mesh.Paint(Dye.Hair)
                 .Patch(new(0.036f, EyeLine + 0.017f, FaceFront + 0.001f), new(0.042f, 0.009f), new(0, 17, 7))
@@ -58,14 +58,18 @@ internal static class HeadShapes
     /// <summary>A scarf wound round the neck, its point hanging on the chest.</summary>
     public static void Shemagh(MeshBuilder mesh) =>
         mesh.Loft(
-                Coil(1.505f, 0.14f, 0.14f, 0.04f, 0, 0.8f), Coil(1.545f, 0.136f, 0.15f, 0.035f, 0, 1),
+                Coil(1.505f, 0.14f, 0.14f, 0.04f, 0, 0.8f),
+                Coil(1.545f, 0.136f, 0.15f, 0.035f, 0, 1),
                 Coil(1.568f, 0.102f, 0.116f, 0.025f, 0.2f, 0.78f),
                 Coil(1.594f, 0.11f, 0.122f, 0.02f, 0.4f, 1),
                 Coil(1.622f, 0.078f, 0.092f, 0.018f, 0.7f, 1)
             )
             .On(Bone.Chest)
             .Paint(Dye.Cloth)
-            .Pair(_ => mesh.Face(new(0, 1.505f, 0.178f), new(0, 1.37f, 0.186f), new(0.075f, 1.47f, 0.172f)).Face(new(0, 1.505f, 0.178f), new(0.075f, 1.47f, 0.172f), new(0.115f, 1.52f, 0.115f)));
+            .Pair(_ =>
+                mesh.Face(new(0, 1.505f, 0.178f), new(0, 1.37f, 0.186f), new(0.075f, 1.47f, 0.172f))
+                    .Face(new(0, 1.505f, 0.178f), new(0.075f, 1.47f, 0.172f), new(0.115f, 1.52f, 0.115f))
+            );
 
     public static void Helmet(MeshBuilder mesh)
     {
@@ -81,11 +85,24 @@ internal static class HeadShapes
                 Dome(1.868f, 0.034f, 0.044f, 0, shell)
             );
         mesh.Paint(Dye.Webbing).Pad(new(0, 1.765f, -0.122f), new(0.085f, 0.06f, 0.03f), new(-8, 180, 0));
-mesh.Pair(_ => {
-// Goggles pushed up on the brow, a rail, a headset, and the chin strap.
-            mesh.Paint(Dye.Rubber).Push(new(0.035f, 1.796f, 0.106f), new Vector3(-16, 23, 0)).Pad(default, new(0.098f, 0.058f, 0.026f), slope: 0.008f)
-                .Paint(Dye.Lens, 0.9f).Face(new(-0.046f, -0.004f, 0.027f), new(-0.026f, -0.016f, 0.027f), new(0.028f, -0.016f, 0.027f), new(0.036f, 0.002f, 0.027f), new(0.028f, 0.016f, 0.027f), new(-0.046f, 0.016f, 0.027f)).Pop()
-.Paint(Dye.Armour, 0.2f).Pad(new(0.103f, 1.75f, -0.012f), new(0.095f, 0.028f, 0.018f), new(0, 90, -20), 0.005f)
+        mesh.Pair(_ =>
+        {
+            // Goggles pushed up on the brow, a rail, a headset, and the chin strap.
+            mesh.Paint(Dye.Rubber)
+                .Push(new(0.035f, 1.796f, 0.106f), new Vector3(-16, 23, 0))
+                .Pad(default, new(0.098f, 0.058f, 0.026f), slope: 0.008f)
+                .Paint(Dye.Lens, 0.9f)
+                .Face(
+                    new(-0.046f, -0.004f, 0.027f),
+                    new(-0.026f, -0.016f, 0.027f),
+                    new(0.028f, -0.016f, 0.027f),
+                    new(0.036f, 0.002f, 0.027f),
+                    new(0.028f, 0.016f, 0.027f),
+                    new(-0.046f, 0.016f, 0.027f)
+                )
+                .Pop()
+                .Paint(Dye.Armour, 0.2f)
+                .Pad(new(0.103f, 1.75f, -0.012f), new(0.095f, 0.028f, 0.018f), new(0, 90, -20), 0.005f)
                 .Lathe(new(0.08f, 1.692f, -0.002f), Vector3.Right, [new(0, 0.043f), new(0.036f, 0.033f)], 6)
                 .Paint(Dye.Rubber)
                 .Quad(
