@@ -31,13 +31,22 @@ internal sealed unsafe class WindowInput(SDL_Window* window, GameHost host)
     public void Obey()
     {
         if (SDL_GetWindowRelativeMouseMode(window) != host.Input.CapturesPointer)
-            SDL_SetWindowRelativeMouseMode(window, host.Input.CapturesPointer);
+            Capture(host.Input.CapturesPointer);
 
         var typing = host.Widgets.IsTyping;
         if (typing && caret != host.Widgets.CaretRect)
             PlaceInputMethod(caret = host.Widgets.CaretRect);
         if (typing != SDL_TextInputActive(window))
             _ = typing ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
+    }
+
+    private void Capture(bool captured)
+    {
+        // A pointer that is let go appears in the middle, not at whatever edge the looking had pushed it to.
+        var middle = host.ScreenSize / SDL_GetWindowPixelDensity(window) / 2;
+        if (!captured && SDL_GetKeyboardFocus() == window)
+            SDL_WarpMouseInWindow(window, middle.X, middle.Y);
+        SDL_SetWindowRelativeMouseMode(window, captured);
     }
 
     private void Take(in SDL_Event next)

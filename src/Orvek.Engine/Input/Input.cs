@@ -38,7 +38,13 @@ public sealed partial class Input
     public bool CapturesPointer
     {
         get => field && !IsTouchScheme;
-        set;
+        set
+        {
+            // The way to the button that resumed the game is not a look.
+            if (value && !field)
+                mouseTravel = Vector2.Zero;
+            field = value;
+        }
     }
 
     /// <summary>Whether any key, button or finger went down in this frame.</summary>

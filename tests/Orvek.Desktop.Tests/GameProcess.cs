@@ -1,0 +1,60 @@
+using System.Diagnostics;
+
+namespace Orvek.Desktop.Tests;
+
+/// <summary>The real executable, with no display and no sound card but those that a test gives it.</summary>
+internal sealed class GameProcess : IDisposable
+{
+    private readonly Process process;
+    private readonly Task<string> output;
+    private readonly Task<string> errors;
+
+    public GameProcess(string[] arguments, params (string Name, string Value)[] variables)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(Studio).Assembly.Location, .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment =
+            {
+                ["DISPLAY"] = null,
+                ["WAYLAND_DISPLAY"] = null,
+                ["SDL_VIDEO_DRIVER"] = "x11",
+                ["SDL_AUDIO_DRIVER"] = "none",
+                ["LANG"] = "C",
+                ["LANGUAGE"] = null,
+            },
+        };
+        foreach (var (name, value) in variables)
+            start.Environment[name] = value;
+        process = Process.Start(start)!;
+        (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
+    }
+
+    /// <summary>Only a hang takes this long, even on a busy machine.</summary>
+    public static TimeSpan Patience => TimeSpan.FromSeconds(90);
+
+    /// <summary>Waits in real time for something that the running game should bring about.</summary>
+    public void Until(Func<bool> holds, string what)
+    {
+        for (var waited = Stopwatch.StartNew(); !holds(); Thread.Sleep(50))
+        {
+            if (process.HasExited)
+                Assert.Fail($"The game ended before {what}: {errors.Result}");
+            Assert.True(waited.Elapsed < Patience, $"Waited in vain for {what}.");
+        }
+    }
+
+    public (int ExitCode, string Output, string Errors) AwaitEnd()
+    {
+        Assert.True(process.WaitForExit(Patience), "The game did not end.");
+        return (process.ExitCode, output.Result, errors.Result);
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+}

@@ -1,0 +1,142 @@
+using System.Runtime.InteropServices;
+using Orvek.Drive;
+using static Orvek.Desktop.Tests.Pictures;
+
+namespace Orvek.Desktop.Tests;
+
+/// <summary>The real executable on a real X server.</summary>
+public sealed class WindowTests : IDisposable
+{
+    private const int Width = 960;
+    private const int Height = 540;
+
+    // The window smooths edges less than a shot does; all else is the same.
+    private const float EdgeShare = 0.025f;
+
+    private readonly string folder = Directory.CreateTempSubdirectory("orvek-").FullName;
+
+    private string PreferencePath => Path.Combine(folder, "preferences.json");
+    private string[] Arguments => ["--data", folder, "--size", $"{Width}x{Height}"];
+
+    [Fact]
+    public void A_player_looks_walks_types_and_closes_the_window()
+    {
+        // A twin without a window does the same things, and says what the window should show.
+        using var playground = new Playground();
+        var twin = playground.Add("twin", options: new HostOptions { ScreenSize = new(Width, Height) });
+        var speakers = Path.Combine(folder, "speakers.raw");
+        using var display = new VirtualDisplay(folder, Width, Height);
+        using var game = new GameProcess(
+            Arguments,
+            ("DISPLAY", display.Name),
+            ("SDL_AUDIO_DRIVER", "disk"),
+            ("SDL_AUDIO_DISK_OUTPUT_FILE", speakers)
+        );
+
+        ShowsWhatTheTwinDoes("the yard");
+        var window = display.Do("search --onlyvisible --name ^Orvek$");
+        display.Do($"windowfocus --sync {window}");
+
+        // Further than the screen is wide, which only a captured pointer can go.
+        display.Do("mousemove_relative 600 0 mousemove_relative 600 50");
+        twin.Look(1200, -50);
+        ShowsWhatTheTwinDoes("the view to turn");
+
+        display.Do("key Escape");
+        twin.Key(Key.Escape);
+        ShowsWhatTheTwinDoes("the menu");
+        Click("yard.name");
+        game.Until(
+            () => Gap(display.Look()[FieldEdge().X, FieldEdge().Y], twin.Shot()[FieldEdge().X, FieldEdge().Y]) < 0.05f,
+            "the field to take the keyboard"
+        );
+        display.Do("type Annx");
+        display.Do("key BackSpace");
+        Click("yard.resume");
+        ShowsWhatTheTwinDoes("the menu to close");
+
+        var standing = display.Look();
+        display.Do("keydown w");
+        game.Until(() => Unlikeness(standing, display.Look()) > 0.15f, "the walk");
+        display.Do("keyup w");
+        display.AskToClose(window);
+
+        var (exitCode, _, log) = game.AwaitEnd();
+        Assert.True(exitCode == 0 && !log.Contains("Fault"), log);
+        var writtenAtQuit = new Preferences(new PreferenceFile(PreferencePath, Assert.Fail));
+        Assert.Equal("Ann", writtenAtQuit.GetText("yard.name"));
+        Assert.True(writtenAtQuit.GetFloat("yard.x") > 0);
+        Assert.True(
+            MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(speakers)).ContainsAnyExcept((short)0),
+            "The clicks were silent."
+        );
+
+        void ShowsWhatTheTwinDoes(string what)
+        {
+            twin.Wait(1);
+            var expected = twin.Shot();
+            game.Until(() => Unlikeness(expected, display.Look()) < EdgeShare, what);
+        }
+
+        void Click(string control)
+        {
+            var point = twin.PointOn(control);
+            display.Do($"mousemove {(int)point.X} {Height - (int)point.Y} click 1");
+            twin.Click(point);
+            twin.Wait(1);
+        }
+
+        (int X, int Y) FieldEdge() =>
+            twin.Screen.Find("yard.name")!.Rect is var field
+                ? ((int)field.Centre.X, (int)MathF.Round(field.Y))
+                : default;
+    }
+
+    [Fact]
+    public void Without_a_sound_card_and_with_damaged_preferences_the_game_runs_and_says_so()
+    {
+        File.WriteAllText(PreferencePath, "{ \"half");
+        using var display = new VirtualDisplay(folder, Width, Height);
+        using var game = new GameProcess(Arguments, ("DISPLAY", display.Name));
+
+        game.Until(() => display.Look()[10, Height - 10].B > 0.5f, "the sky");
+        display.AskToClose(display.Do("search --onlyvisible --name ^Orvek$"));
+
+        var (exitCode, _, log) = game.AwaitEnd();
+        Assert.Equal(0, exitCode);
+        Assert.Single(log.Split('\n'), line => line.Contains("no sound card"));
+        Assert.Single(log.Split('\n'), line => line.Contains("set aside"));
+    }
+
+    [Theory]
+    [InlineData("SDL_VIDEO_DRIVER", "x11", "Orvek needs a display")]
+    [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "Orvek needs OpenGL 3.3")]
+    public void What_the_machine_lacks_is_one_sentence(string variable, string value, string sentence)
+    {
+        using var game = new GameProcess(
+            Arguments,
+            ("SDL_VIDEO_DRIVER", "offscreen"),
+            ("LIBGL_ALWAYS_SOFTWARE", "1"),
+            (variable, value)
+        );
+
+        var (exitCode, _, errors) = game.AwaitEnd();
+        Assert.Equal(1, exitCode);
+        Assert.StartsWith(sentence, Assert.Single(errors.Trim().Split('\n')));
+    }
+
+    [Theory]
+    [InlineData("--turbo")]
+    [InlineData("--size 12x7")]
+    [InlineData("--size large")]
+    public void A_wrong_option_prints_the_usage(string arguments)
+    {
+        using var game = new GameProcess(arguments.Split(' '));
+
+        var (exitCode, output, _) = game.AwaitEnd();
+        Assert.NotEqual(0, exitCode);
+        Assert.Contains("--fullscreen", output);
+    }
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+}
