@@ -15,6 +15,7 @@ public static class GameDataAsset
             Team2Color = ReconColor,
             playerSkin = OutfitCatalogue.Make(),
             AllScenes = [.. Maps.All.Select(map => new kx_GameData.SceneInfo(map.Title, map.SceneName, map.Portrait))],
+            AllWeapons = Arsenal.Catalogue(),
             m_GameModesAvailables =
             [
                 new(kx_GameTexts.TDM, GameMode.TDM),

@@ -31,7 +31,7 @@ public sealed partial class MeshBuilder
         var (along, across, up) = Axes(from, to);
         var least = Vector2.Min(fromSize, toSize);
         bevel = MathF.Min(bevel, WidestBevel * MathF.Min(Vector3.Distance(from, to), MathF.Min(least.X, least.Y)));
-        if (bevel <= 0)
+        if (bevel <= 0 || coarse)
             return Cover([Section(from, fromSize, 0), Section(to, toSize, 0)], true, 0, 0);
 
         return Cover(
@@ -73,7 +73,7 @@ public sealed partial class MeshBuilder
     {
         var half = width / 2;
         bevel = MathF.Min(bevel, width * WidestBevel);
-        if (bevel <= 0)
+        if (bevel <= 0 || coarse)
             return Cover([Slice(profile, x - half), Slice(profile, x + half)], true, GentleTurn, 0);
 
         var face = Outline.Inset(profile, bevel);

@@ -3,10 +3,11 @@ namespace Orvek.Content;
 public sealed partial class MeshBuilder
 {
     private const int UsualSides = 12;
+    private const int FewestCoarseSides = 6;
 
     public MeshBuilder Cylinder(Vector3 from, Vector3 to, float radius, int sides = UsualSides, float bevel = 0)
     {
-        if (bevel <= 0)
+        if (bevel <= 0 || coarse)
             return Cone(from, to, radius, radius, sides);
 
         var length = Vector3.Distance(from, to);
@@ -89,8 +90,10 @@ public sealed partial class MeshBuilder
         return Sleeve(Turned(origin, axis, [.. profile], sides));
     }
 
-    private static Ring[] Turned(Vector3 origin, Vector3 axis, ReadOnlySpan<Vector2> profile, int sides)
+    private Ring[] Turned(Vector3 origin, Vector3 axis, ReadOnlySpan<Vector2> profile, int sides)
     {
+        if (coarse && sides > FewestCoarseSides)
+            sides = Math.Max(FewestCoarseSides, sides / 2);
         var (along, across, up) = Axes(Vector3.Zero, axis);
         return
         [

@@ -19,6 +19,8 @@ public sealed partial class MeshBuilder
     private float edgeLight;
     private BoneBlend bones;
     private Shading shading;
+    private float textureSize = 1;
+    private bool coarse;
 
     /// <summary>A mesh that is modelled when first drawn.</summary>
     public static Mesh Lazy(Action<MeshBuilder> model) => new(() => new MeshBuilder().With(model).Build());
@@ -50,6 +52,20 @@ public sealed partial class MeshBuilder
     public MeshBuilder Shade(Shading shading)
     {
         this.shading = shading;
+        return this;
+    }
+
+    /// <summary>Sets how many metres one repeat of the texture covers.</summary>
+    public MeshBuilder TextureSize(float metres)
+    {
+        textureSize = metres;
+        return this;
+    }
+
+    /// <summary>Leaves out bevels and halves the sides of round solids, for a model seen from afar.</summary>
+    public MeshBuilder Coarse(bool on = true)
+    {
+        coarse = on;
         return this;
     }
 
@@ -152,7 +168,11 @@ public sealed partial class MeshBuilder
         position = Vector3.Transform(position, placement);
         normal = Vector3.Normalize(Vector3.TransformNormal(normal, normalPlacement));
         vertices.Add(
-            new Vertex(position, normal, Project(position, Vector3.TransformNormal(facing, normalPlacement)))
+            new Vertex(
+                position,
+                normal,
+                Project(position, Vector3.TransformNormal(facing, normalPlacement)) / textureSize
+            )
             {
                 Color = tint.Packed,
                 Gloss = (byte)(Maths.Clamp01(gloss) * byte.MaxValue),
