@@ -18,16 +18,16 @@ public static class AreaEffects
     {
         Stamp = Art.Flame.Burning,
         Burst = 12,
-        Rate = 52,
+        Rate = 64,
         Duration = FireSeconds - FireEbb,
         Lifetime = (0.5f, FireEbb),
         Speed = (0, 0.3f),
-        Radius = FireRadius - 0.3f,
+        Radius = FireRadius - 0.4f,
         Gravity = -0.2f,
-        Size = (0.5f, 1.05f),
+        Size = (0.7f, 1.45f),
         Growth = Curve.Eased((0, 0.45f), (0.3f, 1), (1, 0.35f)),
-        Tilt = 9,
-        Stretch = 1.55f,
+        Tilt = 14,
+        Stretch = 1.3f,
         Bulge = 0.4f,
         Colors = new(
             (0, Color.Hex(0xFFFFFF, 0)),
@@ -37,7 +37,20 @@ public static class AreaEffects
         ),
     };
 
-    private static readonly ParticleStyle Cinders = EffectKit.Sparks with
+    private static readonly ParticleStyle Bed = new()
+{
+Stamp = Art.Wisp.Shining,
+Burst = 5,
+Rate = 7,
+Duration = Flames.Duration,
+Lifetime = FireEbb,
+Radius = FireRadius * 0.6f,
+Size = (2, 2.8f),
+Facing = ParticleFacing.Emitter,
+Colors = EffectKit.Passing(0xFF6A14, 0.8f, fullAt: 0.3f, holdTo: 0.6f),
+};
+
+private static readonly ParticleStyle Cinders = EffectKit.Sparks with
     {
         Burst = 16,
         Rate = 12,
@@ -76,8 +89,8 @@ public static class AreaEffects
         Speed = (3.6f, 4.4f),
         Cone = (72, 80),
         Drag = 1.5f,
-        Size = (4.6f, 5.4f),
-        Growth = Curve.Linear((0, 0.1f), (0.04f, 0.62f), (0.1f, 0.92f), (1, 1.08f)),
+        Size = (4.9f, 5.5f),
+        Growth = Curve.Linear((0, 0.1f), (0.035f, 0.65f), (0.09f, 1), (1, 1.08f)),
         Tilt = 30,
         Spin = (1, 3),
         Shade = (0.86f, 1),
@@ -108,7 +121,8 @@ public static class AreaEffects
                         Opacity = Curve.Linear((0, 0), (0.6f, 1), (FireSeconds - 1.5f, 1), (FireSeconds, 0)),
                     }
                 );
-            var flames = fire.EffectChild("Flames", Vector3.Forward * 0.35f).Emit(1, Flames, Cinders, Soot);
+            fire.EffectChild("Bed", Vector3.Forward * 0.06f).Emit(1, Bed);
+var flames = fire.EffectChild("Flames", Vector3.Forward * 0.42f).Emit(1, Flames, Cinders, Soot);
             flames.Add(
                 new Speaker
                 {
@@ -122,8 +136,8 @@ public static class AreaEffects
             light.Add(
                 new Lightflicker
                 {
-                    minFlickerIntensity = 0.8f,
-                    maxFlickerIntensity = 1.9f,
+                    minFlickerIntensity = 0.5f,
+                    maxFlickerIntensity = 1.4f,
                     mylight = light.Add(new Lamp { Color = EffectKit.FireLight, Reach = 7 }),
                 }
             );

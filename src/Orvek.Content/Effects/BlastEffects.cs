@@ -15,13 +15,13 @@ public static class BlastEffects
         Lifetime = 0.09f,
         Size = (4.2f, 5.5f),
         Growth = Curve.Linear((0, 0.7f), (1, 1)),
-        Bulge = 0.5f,
+        Bulge = 0.65f,
         Colors = EffectKit.Fading(0xFFFFFF, holdTo: 0.5f),
     };
 
     private static readonly ParticleStyle Fireball = new()
     {
-        Stamp = Art.Cloud.Burning,
+        Stamp = Art.Blaze.Burning,
         Burst = 11,
         Lifetime = (0.4f, 0.75f),
         Speed = (3, 13),
@@ -33,10 +33,7 @@ public static class BlastEffects
         Spin = (20, 90),
         Bulge = 0.45f,
         Colors = new(
-            (0, Color.Hex(0xFFFFE6)),
-            (0.16f, Color.Hex(0xFFE066)),
-            (0.38f, Color.Hex(0xFF9426)),
-            (0.62f, Color.Hex(0xB8431A, 0.9f)),
+            (0.2f, Color.White), (0.42f, Color.Hex(0xFFB070)), (0.66f, Color.Hex(0xA04A30, 0.9f)),
             (1, Color.Hex(0x38302C, 0))
         ),
     };
@@ -48,7 +45,7 @@ public static class BlastEffects
         Lifetime = 0.45f,
         Speed = 2,
         Size = 4.5f,
-        Bulge = 0.5f,
+        Bulge = 0.65f,
         Colors = EffectKit.Fading(0xFFB04A, holdTo: 0.3f),
     };
 
@@ -56,7 +53,7 @@ public static class BlastEffects
     {
         Stamp = Art.Cloud.Lit,
         Burst = 7,
-        Delay = (0.08f, 0.2f),
+        Delay = (0.14f, 0.26f),
         Lifetime = (1.5f, 2.7f),
         Speed = (3, 9),
         Cone = (0, 60),
@@ -78,7 +75,8 @@ public static class BlastEffects
     {
         Stamp = Art.Wisp.Lit,
         Burst = 10,
-        Lifetime = (0.7f, 1.2f),
+Delay = (0.05f, 0.09f),
+Lifetime = (0.7f, 1.2f),
         Speed = (11, 16),
         Cone = (86, 90),
         Drag = 4.5f,
@@ -86,7 +84,7 @@ public static class BlastEffects
         Growth = EffectKit.Swell,
         Spin = (10, 50),
         Bulge = 0.4f,
-        Colors = EffectKit.Fading(0xC2B6A0, 0.7f),
+        Colors = EffectKit.Fading(0x9C8F7A, 0.7f),
     };
 
     private static readonly ParticleStyle Embers = EffectKit.Sparks with
@@ -102,7 +100,8 @@ public static class BlastEffects
     {
         Stamp = Art.Chip.Lit,
         Burst = 16,
-        Lifetime = (0.9f, 1.5f),
+Delay = 0.05f,
+Lifetime = (0.9f, 1.5f),
         Speed = (5, 11),
         Cone = (5, 60),
         Gravity = 1.2f,
@@ -117,13 +116,13 @@ public static class BlastEffects
         "Explosion",
         blast =>
         {
-            Explode(blast, scale: 1);
+            Explode(blast, scale: 1.3f);
             blast.Add(new Outcry(BlastSounds.Explosion));
         }
     );
 
     /// <summary>A bomb's explosion, without its sound, which the site plays. Whoever makes it removes it.</summary>
-    public static readonly Template Bomb = new("Bomb explosion", blast => Explode(blast, scale: 2.4f));
+    public static readonly Template Bomb = new("Bomb explosion", blast => Explode(blast, scale: 2.8f));
 
     /// <summary>The dust round a package that has landed. It removes itself.</summary>
     public static readonly Template Landing = new(
@@ -164,13 +163,13 @@ public static class BlastEffects
     {
         blast.Upward("Burst", height: 0.35f * scale).Emit(scale, Dust, Soot, Fireball, Heart, Flash, Embers, Rubble);
         var light = blast.Create("Light", Vector3.Up * scale);
-        light.Add(new Lamp { Color = EffectKit.FireLight, Reach = 11 * scale });
+        light.Add(new Lamp { Color = EffectKit.FireLight, Reach = 8 * scale });
         light.Add(
             new LightCurves
             {
                 LightCurve = Flare,
                 GraphTimeMultiplier = 0.5f,
-                GraphIntensityMultiplier = 2.6f,
+                GraphIntensityMultiplier = 1.8f,
             }
         );
         light.Add(new Blink(0.5f));

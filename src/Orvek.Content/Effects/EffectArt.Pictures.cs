@@ -11,7 +11,7 @@ internal static partial class EffectArt
             Art.Flame => Flame(point),
             Art.Streak => Grey(
                 1,
-                Ramp(1, 0.15f, MathF.Abs(point.X)) * Ramp(-1, 0.5f, point.Y) * Ramp(1, 0.8f, point.Y)
+                Ramp(1, 0.4f, MathF.Abs(point.X)) * Ramp(-1, 0.3f, point.Y) * Ramp(1, 0.8f, point.Y)
             ),
             Art.Beam => Grey(1, 0.45f * Ramp(1, 0, MathF.Abs(point.X)) + 0.55f * Ramp(0.3f, 0.1f, MathF.Abs(point.X))),
             Art.Ripple => Grey(
@@ -20,7 +20,8 @@ internal static partial class EffectArt
             ),
             Art.Wisp => Billow(point, solidTo: 0.05f),
             Art.Cloud => Billow(point, solidTo: 0.66f),
-            Art.Chip => Chip(point),
+            Art.Blaze => Heat(Clouds(point * 1.9f) - 0.6f * point.Length() + 0.36f) with { A = Billow(point, solidTo: 0.66f).A },
+Art.Chip => Chip(point),
             Art.Drop => Grey(
                 1 - 0.25f * point.Length(),
                 Ramp(0.95f, 0.7f, new Vector2(point.X * (1.35f - 0.45f * point.Y), point.Y).Length())
@@ -40,34 +41,30 @@ internal static partial class EffectArt
                         * Ramp(1, 0.8f, point.Length())
                 )
             ),
-            Art.Scorch => Grey(
-                0.06f,
-                0.85f
-                    * Ramp(1, 0.15f, point.Length() / (0.62f + 0.38f * Rim(point, 5)))
-                    * (0.75f + 0.25f * Clouds(point * 6))
-            ),
-            _ => Splash(point),
+            Art.Scorch => Grey(0.06f, 0.85f * Ramp(0.95f, 0.4f, point.Length() + 0.6f * (Clouds(point * 3.5f) - 0.5f)) * Ramp(1, 0.85f, point.Length())),
+            Art.Splash => Splash(point),
+_ => Color.Clear,
         };
 
     private static Color Star(Vector2 point)
     {
-        var spike = MathF.Pow(1 - MathF.Abs(MathF.Sin(MathF.Atan2(point.Y, point.X) * 2.5f)), 1.6f);
-        return Heat(1 - point.Length() / (0.42f + 0.58f * spike * (0.65f + 0.35f * Rim(point, 2))));
+        var petal = MathF.Pow(1 - MathF.Abs(MathF.Sin(MathF.Atan2(point.Y, point.X) * 2.5f)), 1.2f);
+        var reach = 0.3f + 0.42f * petal + 0.3f * Rim(point, 4.5f);
+        return Heat(1.15f * (1 - point.Length() / reach) * (0.6f + 0.8f * Clouds(point * 4)));
     }
 
     private static Color Flame(Vector2 point)
     {
         var height = Maths.Clamp01((point.Y + 1) / 2);
-        var width = 2.35f * MathF.Sqrt(height) * MathF.Pow(1 - height, 1.1f);
-        var sway = (Clouds(new Vector2(point.X * 2.2f, point.Y * 1.7f)) - 0.5f) * 0.9f * height;
-        return Heat(
-            (1 - MathF.Abs(point.X + sway) / MathF.Max(width, 0.001f)) * (1 - 0.6f * height) * Ramp(0, 0.22f, height)
-        );
+        var sway = 0.2f * height * MathF.Sin(height * 7);
+        var body = (1 - MathF.Pow(MathF.Abs(point.X + sway) / (1 - 0.55f * height), 2)) * (1 - height);
+        var tongues = SmoothNoise.At(new Vector2((point.X + sway) * 3.6f + 0.4f, point.Y * 0.9f + 5.3f));
+        return Heat((1.4f * body - 1.15f * MathF.Sqrt(height) * (1 - tongues)) * Ramp(0, 0.3f, height - 0.16f * point.X * point.X));
     }
 
     /// <summary>From a clear red edge (0) through orange and yellow to a white heart (1).</summary>
     private static Color Heat(float heat) =>
-        new(1, 0.42f + 0.56f * Ramp(0, 0.65f, heat), 0.08f + 0.8f * Ramp(0.3f, 0.9f, heat), Ramp(0, 0.28f, heat));
+        new(1, 0.42f + 0.56f * Ramp(0, 0.65f, heat), 0.08f + 0.8f * Ramp(0.3f, 0.9f, heat), Ramp(0, 0.34f, heat));
 
     private static Color Billow(Vector2 point, float solidTo)
     {

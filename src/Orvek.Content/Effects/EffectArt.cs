@@ -11,6 +11,7 @@ internal enum Art
     Ripple,
     Wisp,
     Cloud,
+Blaze,
     Chip,
     Drop,
     Casing,
@@ -27,8 +28,8 @@ internal enum Art
 internal static partial class EffectArt
 {
     private const int Cell = 128;
-    private const int Columns = 6;
-    private const int Rows = 3;
+    private const int Columns = 5;
+    private const int Rows = 4;
 
     /// <summary>The share of a cell that its picture fills; the rest keeps neighbours apart when the sheet is shrunk.</summary>
     private const float Filled = 0.94f;

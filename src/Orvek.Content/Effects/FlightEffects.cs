@@ -18,10 +18,10 @@ public static class FlightEffects
         Speed = (0, 0.15f),
         Cone = (0, 180),
         Gravity = -0.3f,
-        Size = (0.05f, 0.08f),
+        Size = (0.07f, 0.1f),
         Growth = EffectKit.Dwindle,
         Tilt = 14,
-        Stretch = 1.6f,
+        Stretch = 1.3f,
         Colors = EffectKit.Fading(0xFFFFFF, holdTo: 0.4f),
     };
 
@@ -47,8 +47,8 @@ public static class FlightEffects
             new Trail
             {
                 Stamp = TracerStamp,
-                Duration = 0.035f,
-                Width = 0.035f,
+                Duration = 0.04f,
+                Width = 0.06f,
                 Colors = TracerColors,
             }
         );

@@ -23,7 +23,7 @@ public static class ImpactEffects
     public static readonly Template Plain = Mark(
         "decal",
         Art.StoneHole,
-        0.11f,
+        0.15f,
         ImpactSounds.Stone,
         Dust(0xC4BDB0),
         Chips(0x77726A)
@@ -31,8 +31,7 @@ public static class ImpactEffects
 
     public static readonly Template Concrete = Mark(
         "decalc",
-        Art.StoneHole,
-        0.14f,
+        Art.StoneHole, 0.18f,
         ImpactSounds.Stone,
         Dust(0xDAD8D2),
         Chips(0x9A9892),
@@ -44,8 +43,7 @@ public static class ImpactEffects
 
     public static readonly Template Wood = Mark(
         "decalw",
-        Art.WoodHole,
-        0.14f,
+        Art.WoodHole, 0.18f,
         ImpactSounds.Wood,
         Dust(0xC9A877) with
         {
@@ -61,7 +59,7 @@ public static class ImpactEffects
     public static readonly Template Metal = Mark(
         "decalm",
         Art.MetalHole,
-        0.085f,
+        0.11f,
         ImpactSounds.Metal,
         Dust(0xA9ABAE) with
         {
@@ -73,8 +71,7 @@ public static class ImpactEffects
 
     public static readonly Template Dirt = Mark(
         "decals",
-        Art.DirtHole,
-        0.2f,
+        Art.DirtHole, 0.24f,
         ImpactSounds.Dirt,
         Dust(0xA98D63) with
         {
@@ -97,7 +94,7 @@ public static class ImpactEffects
         Speed = (1.4f, 3.8f),
         Cone = (0, 20),
         Gravity = 1,
-        Size = (0.025f, 0.055f),
+        Size = (0.018f, 0.04f),
         Facing = ParticleFacing.Motion,
         Stretch = 2.6f,
         Colors = EffectKit.Fading(0xE9F6FF, 0.9f, holdTo: 0.6f),
@@ -209,7 +206,7 @@ public static class ImpactEffects
             Cone = (0, 26),
             Gravity = 0.08f,
             Drag = 7,
-            Size = (0.32f, 0.5f),
+            Size = (0.42f, 0.62f),
             Growth = EffectKit.Swell,
             Spin = (10, 70),
             Shade = (0.85f, 1),

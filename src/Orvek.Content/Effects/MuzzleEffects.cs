@@ -10,7 +10,7 @@ public sealed record MuzzleEffects(Emitter Flash, Emitter Flame, Emitter Smoke, 
         Stamp = Art.Star.Burning,
         Burst = 2,
         Lifetime = FlashSeconds,
-        Size = (0.17f, 0.27f),
+        Size = (0.22f, 0.32f),
         Growth = Curve.Linear((0, 1), (1, 0.6f)),
         Colors = EffectKit.Fading(0xFFFFFF, holdTo: 0.5f),
         Local = true,
@@ -20,9 +20,9 @@ public sealed record MuzzleEffects(Emitter Flash, Emitter Flame, Emitter Smoke, 
     {
         Stamp = Art.Flame.Burning,
         Burst = 1,
-        Size = (0.1f, 0.14f),
+        Size = (0.13f, 0.17f),
         Facing = ParticleFacing.Motion,
-        Stretch = 3.2f,
+        Stretch = 2.8f,
     };
 
     private static readonly ParticleStyle SmokeStyle = new()

@@ -272,7 +272,7 @@ public static class MatchSounds
             synth.Thud(0, 70, 0.3f, 1.4f);
             synth.Thud(0.38f, 78, 0.3f, 1.4f);
             synth.Thud(0.76f, 62, 0.8f, 2.2f);
-            synth.Noise(0.76f, 7000, 1.8f, 0.25f);
+            synth.Noise(0.76f, 7000, 1.8f, 0.18f);
             synth.Run(0.95f, 0.09f, 0.9f, 86, 90, 93, 98);
             synth.Room(1.5f, 0.25f);
         }

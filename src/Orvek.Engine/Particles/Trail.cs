@@ -4,7 +4,7 @@ namespace Orvek.Engine;
 public sealed class Trail : Effect
 {
     // A thinner ribbon would flicker as it falls between pixels.
-    private const float LeastPixels = 2;
+    private const float LeastPixels = 4;
 
     private readonly List<(Vector3 Position, double Time)> points = [];
 
