@@ -13,7 +13,9 @@ public sealed class EffectTests
         (Template, float)[] effects =
         [
             .. ImpactEffects.All.Select(impact => (impact, ImpactEffects.Seconds)),
-            .. new[] { BlastEffects.Grenade, BlastEffects.Bomb, BlastEffects.Landing, BlastEffects.Vanish }.Select(blast => (blast, BlastEffects.Seconds)),
+            .. new[] { BlastEffects.Grenade, BlastEffects.Bomb, BlastEffects.Landing, BlastEffects.Vanish }.Select(
+                blast => (blast, BlastEffects.Seconds)
+            ),
             (AreaEffects.Fire, AreaEffects.FireSeconds),
             (AreaEffects.Smoke, AreaEffects.SmokeSeconds),
         ];
@@ -25,7 +27,10 @@ public sealed class EffectTests
             Assert.True(host.Stage.EffectsFor(camera).Vertices.Length > 0, template.Name);
 
             Wait(seconds - 0.24f);
-            Assert.All(host.Stage.EffectsFor(camera).Vertices.ToArray(), vertex => Assert.True(Color.Unpack(vertex.Color).A < 0.1f, template.Name));
+            Assert.All(
+                host.Stage.EffectsFor(camera).Vertices.ToArray(),
+                vertex => Assert.True(Color.Unpack(vertex.Color).A < 0.1f, template.Name)
+            );
             Assert.Empty(host.Stage.Lamps);
             effect.Destroy();
             Wait(0.1f);

@@ -38,19 +38,19 @@ public static class AreaEffects
     };
 
     private static readonly ParticleStyle Bed = new()
-{
-Stamp = Art.Wisp.Shining,
-Burst = 5,
-Rate = 7,
-Duration = Flames.Duration,
-Lifetime = FireEbb,
-Radius = FireRadius * 0.6f,
-Size = (2, 2.8f),
-Facing = ParticleFacing.Emitter,
-Colors = EffectKit.Passing(0xFF6A14, 0.8f, fullAt: 0.3f, holdTo: 0.6f),
-};
+    {
+        Stamp = Art.Wisp.Shining,
+        Burst = 5,
+        Rate = 7,
+        Duration = Flames.Duration,
+        Lifetime = FireEbb,
+        Radius = FireRadius * 0.6f,
+        Size = (2, 2.8f),
+        Facing = ParticleFacing.Emitter,
+        Colors = EffectKit.Passing(0xFF6A14, 0.8f, fullAt: 0.3f, holdTo: 0.6f),
+    };
 
-private static readonly ParticleStyle Cinders = EffectKit.Sparks with
+    private static readonly ParticleStyle Cinders = EffectKit.Sparks with
     {
         Burst = 16,
         Rate = 12,
@@ -122,7 +122,7 @@ private static readonly ParticleStyle Cinders = EffectKit.Sparks with
                     }
                 );
             fire.EffectChild("Bed", Vector3.Forward * 0.06f).Emit(1, Bed);
-var flames = fire.EffectChild("Flames", Vector3.Forward * 0.42f).Emit(1, Flames, Cinders, Soot);
+            var flames = fire.EffectChild("Flames", Vector3.Forward * 0.42f).Emit(1, Flames, Cinders, Soot);
             flames.Add(
                 new Speaker
                 {

@@ -33,7 +33,9 @@ public static class BlastEffects
         Spin = (20, 90),
         Bulge = 0.45f,
         Colors = new(
-            (0.2f, Color.White), (0.42f, Color.Hex(0xFFB070)), (0.66f, Color.Hex(0xA04A30, 0.9f)),
+            (0.2f, Color.White),
+            (0.42f, Color.Hex(0xFFB070)),
+            (0.66f, Color.Hex(0xA04A30, 0.9f)),
             (1, Color.Hex(0x38302C, 0))
         ),
     };
@@ -75,8 +77,8 @@ public static class BlastEffects
     {
         Stamp = Art.Wisp.Lit,
         Burst = 10,
-Delay = (0.05f, 0.09f),
-Lifetime = (0.7f, 1.2f),
+        Delay = (0.05f, 0.09f),
+        Lifetime = (0.7f, 1.2f),
         Speed = (11, 16),
         Cone = (86, 90),
         Drag = 4.5f,
@@ -100,8 +102,8 @@ Lifetime = (0.7f, 1.2f),
     {
         Stamp = Art.Chip.Lit,
         Burst = 16,
-Delay = 0.05f,
-Lifetime = (0.9f, 1.5f),
+        Delay = 0.05f,
+        Lifetime = (0.9f, 1.5f),
         Speed = (5, 11),
         Cone = (5, 60),
         Gravity = 1.2f,

@@ -9,10 +9,7 @@ internal static partial class EffectArt
             Art.Glow => Grey(1, MathF.Pow(Ramp(1, 0, point.Length()), 2)),
             Art.Star => Star(point),
             Art.Flame => Flame(point),
-            Art.Streak => Grey(
-                1,
-                Ramp(1, 0.4f, MathF.Abs(point.X)) * Ramp(-1, 0.3f, point.Y) * Ramp(1, 0.8f, point.Y)
-            ),
+            Art.Streak => Grey(1, Ramp(1, 0.4f, MathF.Abs(point.X)) * Ramp(-1, 0.3f, point.Y) * Ramp(1, 0.8f, point.Y)),
             Art.Beam => Grey(1, 0.45f * Ramp(1, 0, MathF.Abs(point.X)) + 0.55f * Ramp(0.3f, 0.1f, MathF.Abs(point.X))),
             Art.Ripple => Grey(
                 1,
@@ -20,8 +17,11 @@ internal static partial class EffectArt
             ),
             Art.Wisp => Billow(point, solidTo: 0.05f),
             Art.Cloud => Billow(point, solidTo: 0.66f),
-            Art.Blaze => Heat(Clouds(point * 1.9f) - 0.6f * point.Length() + 0.36f) with { A = Billow(point, solidTo: 0.66f).A },
-Art.Chip => Chip(point),
+            Art.Blaze => Heat(Clouds(point * 1.9f) - 0.6f * point.Length() + 0.36f) with
+            {
+                A = Billow(point, solidTo: 0.66f).A,
+            },
+            Art.Chip => Chip(point),
             Art.Drop => Grey(
                 1 - 0.25f * point.Length(),
                 Ramp(0.95f, 0.7f, new Vector2(point.X * (1.35f - 0.45f * point.Y), point.Y).Length())
@@ -41,9 +41,14 @@ Art.Chip => Chip(point),
                         * Ramp(1, 0.8f, point.Length())
                 )
             ),
-            Art.Scorch => Grey(0.06f, 0.85f * Ramp(0.95f, 0.4f, point.Length() + 0.6f * (Clouds(point * 3.5f) - 0.5f)) * Ramp(1, 0.85f, point.Length())),
+            Art.Scorch => Grey(
+                0.06f,
+                0.85f
+                    * Ramp(0.95f, 0.4f, point.Length() + 0.6f * (Clouds(point * 3.5f) - 0.5f))
+                    * Ramp(1, 0.85f, point.Length())
+            ),
             Art.Splash => Splash(point),
-_ => Color.Clear,
+            _ => Color.Clear,
         };
 
     private static Color Star(Vector2 point)
@@ -59,7 +64,10 @@ _ => Color.Clear,
         var sway = 0.2f * height * MathF.Sin(height * 7);
         var body = (1 - MathF.Pow(MathF.Abs(point.X + sway) / (1 - 0.55f * height), 2)) * (1 - height);
         var tongues = SmoothNoise.At(new Vector2((point.X + sway) * 3.6f + 0.4f, point.Y * 0.9f + 5.3f));
-        return Heat((1.4f * body - 1.15f * MathF.Sqrt(height) * (1 - tongues)) * Ramp(0, 0.3f, height - 0.16f * point.X * point.X));
+        return Heat(
+            (1.4f * body - 1.15f * MathF.Sqrt(height) * (1 - tongues))
+                * Ramp(0, 0.3f, height - 0.16f * point.X * point.X)
+        );
     }
 
     /// <summary>From a clear red edge (0) through orange and yellow to a white heart (1).</summary>

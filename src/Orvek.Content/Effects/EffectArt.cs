@@ -11,7 +11,7 @@ internal enum Art
     Ripple,
     Wisp,
     Cloud,
-Blaze,
+    Blaze,
     Chip,
     Drop,
     Casing,

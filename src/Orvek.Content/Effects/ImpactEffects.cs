@@ -31,7 +31,8 @@ public static class ImpactEffects
 
     public static readonly Template Concrete = Mark(
         "decalc",
-        Art.StoneHole, 0.18f,
+        Art.StoneHole,
+        0.18f,
         ImpactSounds.Stone,
         Dust(0xDAD8D2),
         Chips(0x9A9892),
@@ -43,7 +44,8 @@ public static class ImpactEffects
 
     public static readonly Template Wood = Mark(
         "decalw",
-        Art.WoodHole, 0.18f,
+        Art.WoodHole,
+        0.18f,
         ImpactSounds.Wood,
         Dust(0xC9A877) with
         {
@@ -71,7 +73,8 @@ public static class ImpactEffects
 
     public static readonly Template Dirt = Mark(
         "decals",
-        Art.DirtHole, 0.24f,
+        Art.DirtHole,
+        0.24f,
         ImpactSounds.Dirt,
         Dust(0xA98D63) with
         {

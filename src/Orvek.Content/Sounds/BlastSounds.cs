@@ -44,7 +44,7 @@ public static class BlastSounds
             for (var gust = 0; gust < 12; gust++)
                 synth.Noise(gust * 0.25f, synth.About(240, 0.4f), 1.1f, synth.About(0.4f, 0.4f), attack: 0.25f);
             synth.Muffle(900);
-synth.Crackle(0, 3, 110, 2600, 0.65f, fade: 0);
+            synth.Crackle(0, 3, 110, 2600, 0.65f, fade: 0);
         }
     )
     {

@@ -6,7 +6,16 @@ public static partial class kx_UtilityHelper
     public static void PlayClipAtPoint(Sound clip, Vector3 position, float volume = 1, Speaker? template = null)
     {
         var holder = GameHost.Current.Scene.Create("One shot audio", position);
-        holder.Add(new Speaker { Sound = clip, Volume = volume, Blend = template?.Blend ?? 1, Range = template?.Range, PlayAtStart = true });
+        holder.Add(
+            new Speaker
+            {
+                Sound = clip,
+                Volume = volume,
+                Blend = template?.Blend ?? 1,
+                Range = template?.Range,
+                PlayAtStart = true,
+            }
+        );
         holder.Destroy(clip.Length);
     }
 
@@ -14,8 +23,12 @@ public static partial class kx_UtilityHelper
     public static Vector3 CalculateCenter(params IEnumerable<Entity> objects)
     {
         var boxes = objects
-            .SelectMany(entity => entity.AllBelow<Model>().Select(model => model.Mesh.Geometry.Bounds.Moved(model.Entity.Matrix))
-                .Concat(entity.AllBelow<Collider>().Select(collider => collider.Bounds)))
+            .SelectMany(entity =>
+                entity
+                    .AllBelow<Model>()
+                    .Select(model => model.Mesh.Geometry.Bounds.Moved(model.Entity.Matrix))
+                    .Concat(entity.AllBelow<Collider>().Select(collider => collider.Bounds))
+            )
             .Where(box => box.Size != Vector3.Zero);
         return boxes.DefaultIfEmpty().Aggregate((whole, box) => whole.Including(box)).Centre;
     }

@@ -3,7 +3,12 @@ namespace Orvek.Engine.Tests;
 public sealed class EffectTests
 {
     private static readonly Stamp Dot = new(new Material { Unlit = true });
-    private static readonly ParticleStyle Shot = new() { Stamp = Dot, Burst = 1, Lifetime = 2 };
+    private static readonly ParticleStyle Shot = new()
+    {
+        Stamp = Dot,
+        Burst = 1,
+        Lifetime = 2,
+    };
 
     private readonly BareHost bare = new();
     private readonly Camera camera;
@@ -15,7 +20,14 @@ public sealed class EffectTests
     [InlineData(1, 0, false, 0, -4.905f, 4)]
     [InlineData(1, 2, false, 0, -2.784f, 1.729f)]
     [InlineData(0, 0, true, 7, 0, 4)]
-    public void A_particle_first_drawn_after_a_second_is_where_its_flight_took_it(float gravity, float drag, bool local, float x, float y, float z)
+    public void A_particle_first_drawn_after_a_second_is_where_its_flight_took_it(
+        float gravity,
+        float drag,
+        bool local,
+        float x,
+        float y,
+        float z
+    )
     {
         var emitter = Emit(Shot with { Speed = 4, Gravity = gravity, Drag = drag, Local = local });
         emitter.Position = new(7, 0, 0);
@@ -92,12 +104,15 @@ public sealed class EffectTests
             }
         }
 
-        (float, float) Span() => (Corners().Min(corner => MathF.Round(corner.X)), Corners().Max(corner => MathF.Round(corner.X)));
+        (float, float) Span() =>
+            (Corners().Min(corner => MathF.Round(corner.X)), Corners().Max(corner => MathF.Round(corner.X)));
     }
 
-    private Emitter Emit(ParticleStyle style) => bare.Scene.Create("Emitter").Add(new Emitter { Style = style, PlayAtStart = true });
+    private Emitter Emit(ParticleStyle style) =>
+        bare.Scene.Create("Emitter").Add(new Emitter { Style = style, PlayAtStart = true });
 
-    private Vector3[] Corners() => [.. bare.Host.Stage.EffectsFor(camera).Vertices.ToArray().Select(vertex => vertex.Position)];
+    private Vector3[] Corners() =>
+        [.. bare.Host.Stage.EffectsFor(camera).Vertices.ToArray().Select(vertex => vertex.Position)];
 
     private Vector3[] Centres() => [.. Corners().Chunk(EffectQuads.Corners).Select(quad => (quad[0] + quad[2]) / 2)];
 }

@@ -2,7 +2,10 @@ namespace Orvek.Engine.Tests;
 
 public sealed class SoundTests
 {
-    private static readonly Sound Hum = new("hum", 1, synth => synth.Tone(0, 200, decay: 0.1f, hold: 0.9f)) { Range = new(2, 20) };
+    private static readonly Sound Hum = new("hum", 1, synth => synth.Tone(0, 200, decay: 0.1f, hold: 0.9f))
+    {
+        Range = new(2, 20),
+    };
 
     private readonly BareHost bare = new();
 
@@ -12,7 +15,16 @@ public sealed class SoundTests
     public void Without_a_device_a_speaker_keeps_time_and_no_sample_is_made()
     {
         var made = false;
-        var speaker = bare.Scene.Create("Radio").Add(new Speaker { Sound = new("long", 2, _ => made = true), Pitch = 2, PlayAtStart = true });
+        var speaker = bare
+            .Scene.Create("Radio")
+            .Add(
+                new Speaker
+                {
+                    Sound = new("long", 2, _ => made = true),
+                    Pitch = 2,
+                    PlayAtStart = true,
+                }
+            );
 
         bare.Step(49);
         Assert.True(speaker.IsPlaying);
@@ -36,7 +48,12 @@ public sealed class SoundTests
     [InlineData(-2, 0, 0.69f, 0.16f)]
     [InlineData(0, 21, 0, 0)]
     [InlineData(float.NaN, 0, 0, 0)]
-    public async Task A_sound_is_heard_from_its_side_and_fades_with_distance(float right, float ahead, float inLeft, float inRight)
+    public async Task A_sound_is_heard_from_its_side_and_fades_with_distance(
+        float right,
+        float ahead,
+        float inLeft,
+        float inRight
+    )
     {
         var mixer = await Connect();
         var head = bare.Scene.Create("Head", new(5, 0, 5));
@@ -55,7 +72,17 @@ public sealed class SoundTests
     public async Task A_din_never_clips_and_never_takes_the_music_away()
     {
         var mixer = await Connect();
-        var music = bare.Scene.Create("Music").Add(new Speaker { Sound = Hum, Loop = true, Volume = 0.1f, PlayAtStart = true });
+        var music = bare
+            .Scene.Create("Music")
+            .Add(
+                new Speaker
+                {
+                    Sound = Hum,
+                    Loop = true,
+                    Volume = 0.1f,
+                    PlayAtStart = true,
+                }
+            );
         using (bare.Host.Enter())
         {
             for (var i = 0; i < 4 * Audio.MostVoices; i++)
@@ -92,11 +119,15 @@ public sealed class SoundTests
     {
         var mixer = await Connect();
         using var gate = new SemaphoreSlim(0);
-        var slow = new Sound("slow", 1, _ =>
-        {
-            gate.Wait();
-            throw new InvalidOperationException();
-        });
+        var slow = new Sound(
+            "slow",
+            1,
+            _ =>
+            {
+                gate.Wait();
+                throw new InvalidOperationException();
+            }
+        );
         using (bare.Host.Enter())
         {
             slow.Play();

@@ -5,11 +5,16 @@ public sealed class PresentationTests
     private static readonly Sound Tune = new("tune", 30, _ => { });
     private static readonly Mesh Cube = Content.MeshBuilder.Lazy(builder => builder.Box(default, Vector3.One));
 
-    private readonly GameHost host = new(new HostOptions
-    {
-        Content = new() { Scenes = [new SceneRecipe(SceneNames.MainMenu, scene => scene.Create("Guard").Add(new Sahne()))] },
-        Log = entry => Assert.Fail($"{entry}"),
-    });
+    private readonly GameHost host = new(
+        new HostOptions
+        {
+            Content = new()
+            {
+                Scenes = [new SceneRecipe(SceneNames.MainMenu, scene => scene.Create("Guard").Add(new Sahne()))],
+            },
+            Log = entry => Assert.Fail($"{entry}"),
+        }
+    );
 
     private readonly Entity thing;
 
@@ -34,8 +39,25 @@ public sealed class PresentationTests
     [InlineData(1, 7)]
     public void Particles_ramp_up_die_down_and_take_their_object_along(float destroyTime, float peak)
     {
-        var emitter = thing.Add(new Emitter { Style = new() { Stamp = new(new Material()), Rate = 99, Lifetime = 2 } });
-        thing.Add(new kx_ParticleFader { StartFadeEmit = true, DestroyAfterTime = true, DestroyTime = destroyTime });
+        var emitter = thing.Add(
+            new Emitter
+            {
+                Style = new()
+                {
+                    Stamp = new(new Material()),
+                    Rate = 99,
+                    Lifetime = 2,
+                },
+            }
+        );
+        thing.Add(
+            new kx_ParticleFader
+            {
+                StartFadeEmit = true,
+                DestroyAfterTime = true,
+                DestroyTime = destroyTime,
+            }
+        );
 
         Wait(destroyTime);
         Assert.Equal(peak, emitter.Rate, tolerance: 0.3);
@@ -65,7 +87,14 @@ public sealed class PresentationTests
         var label = thing.Add(new Label { Text = "<<" });
         thing.Add(new testAmin());
         Assert.Equal(testAmin.Show, anim.State());
-        var toggle = thing.Add(new kx_WindowAnimator { Anim = anim, Parameter = "open", m_Text = label });
+        var toggle = thing.Add(
+            new kx_WindowAnimator
+            {
+                Anim = anim,
+                Parameter = "open",
+                m_Text = label,
+            }
+        );
 
         toggle.Do();
         Assert.Equal((">>", false), (label.Text, anim.Inputs.IsOn("open")));
