@@ -23,6 +23,9 @@ public sealed record WeaponModel(
     /// <summary>From the grip to the palm that cups a pistol.</summary>
     private static readonly Vector3 BesideGrip = new(-0.03f, -0.015f, 0.01f);
 
+    /// <summary>How a second weapon lies across the first until a hand takes it.</summary>
+    private static readonly (Vector3 Position, Vector3 Angles) Crossed = (new(-0.03f, 0.008f, 0.035f), new(30, 180, 0));
+
     /// <summary>Builds a weapon with all its attachments, the first of each slot showing.</summary>
     public static WeaponModel Build(Entity parent, WeaponDesign design, ModelDetail detail)
     {
@@ -54,6 +57,8 @@ public sealed record WeaponModel(
             .ToList();
         if (design.Mechanism is Mechanism.Slide or Mechanism.Hinge)
             slots[(int)AttachmentSlot.Sight].Mount.MoveUnder(action);
+        if (design.Carry == Carry.TwinBlades)
+            (action.LocalPosition, action.LocalAngles) = Crossed;
 
         return new(
             root,

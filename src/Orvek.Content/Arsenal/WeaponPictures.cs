@@ -9,7 +9,7 @@ public static class WeaponPictures
     private const float Margin = 1.05f;
 
     /// <summary>Small weapons are shown no larger than one of this length would be, in metres.</summary>
-    private const float ShortestFrame = 0.46f;
+    private const float ShortestFrame = 0.34f;
 
     private static readonly Atmosphere StudioLight = new()
     {
@@ -39,6 +39,7 @@ public static class WeaponPictures
         weapon.Coat.Material = coat;
         weapon.Root.LocalAngles = design switch
         {
+            { Carry: Carry.TwinBlades } => new(105, 0, 0),
             { Type: GunType.Knife } => new(90, 0, 0),
             { Id: Arsenal.Molotov } => new(55, 0, 0),
             _ => default,
@@ -48,7 +49,7 @@ public static class WeaponPictures
             .Root.Family()
             .Where(part => part.IsLive)
             .SelectMany(part => part.Components.OfType<Model>())
-            .SelectMany(model => model.Mesh.Geometry.Vertices.Select(vertex => model.Entity.ToWorld(vertex.Position)))
+            .SelectMany(model => model.Mesh.Geometry.Vertices.Select(model.Place))
             .Aggregate(default(Bounds), (all, point) => all.Including(point));
         var across = MathF.Max(bounds.Size.Z, ShortestFrame);
         var eye = scene.Create("Camera", bounds.Centre + Vector3.Right);

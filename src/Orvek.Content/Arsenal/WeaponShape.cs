@@ -44,6 +44,7 @@ internal sealed class WeaponShape
         {
             mesh.Push(At(default));
             Parts.Body.Model(mesh.Bone(BodyBone), detail, inCoat);
-            Parts.Action.Model(mesh.Bone(ActionBone), detail, inCoat);
+            if (detail == ModelDetail.Close || Parts.Carry != Carry.TwinBlades)
+                Parts.Action.Model(mesh.Bone(ActionBone), detail, inCoat);
         });
 }

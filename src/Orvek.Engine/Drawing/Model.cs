@@ -20,6 +20,12 @@ public sealed class Model : Component
 
     public bool CastsShadow { get; init; } = true;
 
+    /// <summary>Where a corner of the mesh stands in the world, following only its first bone.</summary>
+    public Vector3 Place(Vertex vertex) =>
+        Skin is null
+            ? Entity.ToWorld(vertex.Position)
+            : Skin.Bones[vertex.Bone].ToWorld(Vector3.Transform(vertex.Position, Skin.MeshToBone[vertex.Bone]));
+
     protected override void OnEnabled() => Host.Stage.Models.Add(this);
 
     protected override void OnDisabled() => Host.Stage.Models.Remove(this);

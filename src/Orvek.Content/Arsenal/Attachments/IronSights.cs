@@ -31,13 +31,13 @@ internal static class IronSights
             AddRing(sights, rear.Z, rear.Y, line);
         else
             AddNotch(sights, rear.Z, rear.Y, line);
-        AddPost(sights, front.Z, front.Y, line, guarded: line - front.Y > 20);
+        AddPost(sights, front.Z, front.Y, line, guarded: line - front.Y > 24);
 
         var relief = style switch
         {
             IronSight.Ring => 135,
-            IronSight.Leaf => 250,
-            _ => 290,
+            IronSight.Leaf => 215,
+            _ => 235,
         };
         return new("Iron Sights", "Plain and quick, with nothing in the way.", new Pieces().Include(sights, -mount))
         {
@@ -49,7 +49,7 @@ internal static class IronSights
     private static void AddRing(Pieces sights, float z, float foot, float line)
     {
         sights.In(Gunmetal).Block(z - 13, z + 15, foot - 5, foot + 6, 26);
-        sights.In(Blued).Block(z - 2.5f, z + 2.5f, foot + 4, line - 7.2f, 9, bevel: 0.8f);
+        sights.In(Blued).Block(z - 2.5f, z + 2.5f, foot + 4, line - 7.8f, 6, bevel: 0.8f);
         sights.Add(m =>
             m.Hoop(
                 new(0, line, z),
@@ -75,7 +75,11 @@ internal static class IronSights
 
     private static void AddNotch(Pieces sights, float z, float foot, float line)
     {
-        sights.In(Blued).Block(z - 5, z + 9, foot - 2, line - 5.5f, 21, bevel: 1);
+        sights
+            .In(Gunmetal)
+            .Block(z - 7, z + 12, foot - 2, foot + 2.5f, 20, bevel: 1)
+            .Block(z - 4, z + 4, foot, line - 6, 9, bevel: 1);
+        sights.In(Blued).Block(z - 5, z + 3, line - 9, line - 5.5f, 20, bevel: 0.8f);
         sights.Add(m => m.BothSides(side => side.Block(new(3.6f, line - 7, z - 5), new(10.5f, line, z + 2), 0.8f)));
         sights
             .In(Luminous)

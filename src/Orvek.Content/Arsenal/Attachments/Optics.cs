@@ -5,7 +5,7 @@ namespace Orvek.Content;
 /// <summary>Dot sights and telescopes, each standing on a rail at the origin.</summary>
 internal static class Optics
 {
-    private const int Sides = 24;
+    private const int Sides = 28;
 
     public static readonly Attachment Reflex = MakeReflex();
     public static readonly Attachment RedDot = MakeRedDot();
@@ -30,7 +30,7 @@ internal static class Optics
         const float Line = 19;
         var body = new Pieces().In(Polymer).Block(-22, 22, 0, 7, 26).In(Steel).Pins(26, (-10, 4));
         Window(body.In(Blued), 14, Line, 14, 12, 2.2f, 9);
-        return DotSight("Reflex Sight", "A red dot small enough to ride a slide.", body, Line, 14, -270);
+        return DotSight("Reflex Sight", "A red dot small enough to ride a slide.", body, Line, 14, -205);
     }
 
     private static Attachment MakeRedDot()
@@ -58,7 +58,7 @@ internal static class Optics
             );
         body.In(Red).Detail(m => m.Tube(new(0, Line, 8), new(0, Line, 11), 20.4f, 18.6f, Sides));
         Turrets(body, -2, Line, 19, 7);
-        return DotSight("Red Dot", "A clear tube with a bright dot.", body, Line, 18, -165);
+        return DotSight("Red Dot", "A clear tube with a bright dot.", body, Line, 18, -135);
     }
 
     private static Attachment MakeHolographic()
@@ -69,9 +69,9 @@ internal static class Optics
         body.In(Gunmetal)
             .Detail(m =>
                 m.BothSides(side => side.Box(new(8, 11.5f, -42), new(10, 6, 3), 1))
-                    .Cylinder(new(-22, 14, 34), new(22, 14, 34), 8, bevel: 1.5f)
+                    .Cylinder(new(-22, 12, 34), new(22, 12, 34), 7, bevel: 1.5f)
             );
-        return DotSight("Holographic Sight", "A wide window with a ringed dot.", body, Line, 8, -175, ringed: true);
+        return DotSight("Holographic Sight", "A wide window with a ringed dot.", body, Line, 8, -150, ringed: true);
     }
 
     private static Attachment DotSight(
@@ -85,7 +85,7 @@ internal static class Optics
     )
     {
         // The mark covers the same angle however far the eye is from it.
-        var radius = (z - eye) * 0.0042f;
+        var radius = (z - eye) * 0.005f;
         var dot = MeshBuilder.Lazy(m =>
         {
             m.Push(Matrix4x4.CreateScale(Pieces.Millimetre)).Paint(Color.Hex(0xFF2A20));
@@ -114,7 +114,7 @@ internal static class Optics
                 new(0, line, 0),
                 Vector3.Forward,
                 [
-                    new(back + 3, Ocular),
+                    new(back + 7, Ocular),
                     new(back + length * 0.18f, Ocular),
                     new(back + length * 0.27f, tube),
                     new(front - length * 0.34f, tube),
@@ -149,7 +149,9 @@ internal static class Optics
                     Sides
                 )
             );
-        body.In(Lens).Rod(back + 2.4f, back + 6, Ocular - 1, line).Rod(front - 8, front - 4, objective - 1, line);
+        body.In(Lens)
+            .Turned(line, (back + 2, 0), (back + 2.5f, 7), (back + 4, 14), (back + 7, Ocular - 0.5f))
+            .Rod(front - 8, front - 4, objective - 1, line);
         foreach (var z in (float[])[-length * 0.16f, length * 0.11f])
             body.Include(Clamp(z - 9, z + 9))
                 .In(Gunmetal)

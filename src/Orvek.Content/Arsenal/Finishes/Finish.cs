@@ -24,7 +24,7 @@ internal sealed record Finish(Color Color, float Gloss, bool Coated = false)
     public static readonly Finish Amber = new(Color.Hex(0xFFB22E), 0.3f);
     public static readonly Finish Linen = new(Color.Hex(0xDDD5C0), 0);
     public static readonly Finish Luminous = new(Color.Hex(0xA6FF7A), 0);
-    public static readonly Finish Lens = new(Color.Hex(0x24587F), 1);
+    public static readonly Finish Lens = new(Color.Hex(0x16334D), 1);
 
     /// <summary>How far its bevels are rubbed towards white.</summary>
     public float Wear =>

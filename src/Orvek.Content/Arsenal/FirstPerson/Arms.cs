@@ -8,14 +8,19 @@ namespace Orvek.Content;
 /// </summary>
 internal static class Arms
 {
-    private const float FingerRadius = 10;
-    private const float ThumbRadius = 12;
+    private const float FingerRadius = 9.4f;
+    private const int DigitSides = 10;
+    private const float ThumbRadius = 11;
     private const float ClothRepeat = 0.22f;
 
-    private static readonly Color Glove = Color.Hex(0x6E6455);
-    private static readonly Color Padding = Color.Hex(0x3A3936);
-    private static readonly Color DeltaCloth = Color.Hex(0x4F6A8E);
-    private static readonly Color ReconCloth = Color.Hex(0x62794A);
+    /// <summary>So large that a glove shows none of the cloth's pattern.</summary>
+    private const float LeatherRepeat = 20;
+
+    private static readonly Color Glove = Color.Hex(0x62665F);
+    private static readonly Color Padding = Color.Hex(0x303235);
+    private static readonly Color Trim = Color.Hex(0x9A8A68);
+    private static readonly Color DeltaCloth = Color.Hex(0x56739B);
+    private static readonly Color ReconCloth = Color.Hex(0x6A8450);
     private static readonly ConcurrentDictionary<(Stance, bool), Mesh> Meshes = [];
 
     public static readonly Material Cloth = new()
@@ -40,11 +45,11 @@ internal static class Arms
 
     private static void Model(MeshBuilder mesh, Stance stance, bool recon)
     {
-        mesh.TextureSize(ClothRepeat).Push(Matrix4x4.CreateScale(Pieces.Millimetre));
+        mesh.Push(Matrix4x4.CreateScale(Pieces.Millimetre));
         var bone = 0;
         foreach (var hand in new[] { stance.Right, stance.Left }.OfType<HandPose>())
         {
-            AddHand(mesh.Bone(bone++), hand);
+            AddHand(mesh.TextureSize(LeatherRepeat).Bone(bone++), hand);
             AddForearm(
                 mesh.Bone(bone++),
                 recon ? ReconCloth : DeltaCloth,
@@ -63,17 +68,19 @@ internal static class Arms
 
         mesh.Paint(Glove)
             .Loft(
-                Palm(0, 25, 20, 0),
-                Palm(0.35f, 37, 20, 3),
-                Palm(0.7f, 41, 16, 3),
-                Palm(1, 41, 12, 0),
+                Palm(0, 23, 18, 0),
+                Palm(0.35f, 32, 18, 3),
+                Palm(0.7f, 38, 15, 3),
+                Palm(1, 40, 12, 0),
                 Palm(1.1f, 35, 6, 0)
             );
-        mesh.Sphere(hand.Wrist, 27).Capsule(hand.Wrist, hand.Thumb[0], 23, 20);
+        mesh.Sphere(hand.Wrist, 23.5f).Capsule(hand.Wrist, hand.Thumb[0], 20, 17);
         mesh.Paint(Padding, 0.2f)
             .Loft(Palm(0.45f, 20, 4, 18), Palm(0.55f, 28, 6, 17), Palm(0.95f, 36, 6, 11), Palm(1.04f, 32, 3, 9));
 
-        AddDigit(mesh, hand.Thumb, ThumbRadius, root: 19);
+        AddDigit(mesh, hand.Thumb, ThumbRadius, root: 16);
+        var (root, joint) = (hand.Thumb[0], hand.Thumb[1]);
+        mesh.Paint(Trim).Cone(root.Blend(joint, 0.55f), root.Blend(joint, 0.85f), 14.6f, 13.3f, DigitSides);
         foreach (var finger in hand.Fingers)
             AddDigit(mesh, finger, finger == hand.Fingers[^1] ? FingerRadius - 1 : FingerRadius, FingerRadius + 1.5f);
 
@@ -89,24 +96,31 @@ internal static class Arms
 
     private static void AddDigit(MeshBuilder mesh, Vector3[] joints, float radius, float root)
     {
-        const int Sides = 8;
         mesh.Paint(Glove)
-            .Capsule(joints[0], joints[1], root, radius + 0.5f, Sides)
-            .Capsule(joints[1], joints[2], radius + 0.3f, radius - 0.3f, Sides);
-        mesh.Paint(Padding, 0.1f).Capsule(joints[2], joints[3], radius - 0.6f, radius - 1.4f, Sides);
+            .Capsule(joints[0], joints[1], root, radius + 0.5f, DigitSides)
+            .Capsule(joints[1], joints[2], radius + 0.3f, radius - 0.3f, DigitSides);
+        mesh.Paint(Padding, 0.1f).Capsule(joints[2], joints[3], radius - 0.6f, radius - 1.4f, DigitSides);
     }
 
     private static void AddForearm(MeshBuilder mesh, Color cloth, Color team, bool withWatch)
     {
-        mesh.Paint(Glove).Loft(Section(0, 27), Section(22, 28), Section(50, 30));
-        mesh.Paint(Padding, 0.15f).Loft(Section(14, 28), Section(16, 31), Section(34, 32), Section(36, 29));
+        mesh.Paint(Glove).Loft(Section(0, 23.5f), Section(22, 25), Section(50, 28));
+        mesh.Paint(Trim).Loft(Section(12, 24), Section(14, 27), Section(32, 28.5f), Section(34, 26));
         if (withWatch)
         {
-            mesh.Paint(Padding, 0.5f).Cylinder(new(0, 26, 26), new(0, 38, 26), 16, bevel: 2);
-            mesh.Paint(team, 0.8f).Cylinder(new(0, 36, 26), new(0, 38.5f, 26), 11);
+            mesh.Push(new Vector3(0, 0, 23))
+                .Paint(Finish.Steel.Color, 0.6f)
+                .Cylinder(new(0, 24, 0), new(0, 33, 0), 13, 16, 1.5f);
+            mesh.Paint(Finish.Hollow.Color, 0.4f).Cylinder(new(0, 32, 0), new(0, 33.4f, 0), 10, 16).Paint(team);
+            mesh.Around(4, Vector3.Up, mark => mark.Box(new(0, 33.5f, 8), new(1.2f, 0.4f, 2.4f)));
+            mesh.Beam(new(0, 33.6f, 0), new(6, 33.6f, 4), new(1.2f, 0.4f))
+                .Beam(new(0, 33.6f, 0), new(-4, 33.6f, 3), new(1.5f, 0.4f))
+                .Pop();
         }
 
-        mesh.Paint(cloth.Shade(0.8f)).Loft(Section(44, 31), Section(46, 37), Section(70, 39), Section(73, 35));
+        mesh.TextureSize(ClothRepeat)
+            .Paint(cloth.Shade(0.8f))
+            .Loft(Section(44, 28), Section(46, 34), Section(70, 37), Section(73, 35));
         mesh.Paint(cloth)
             .Loft(
                 Section(70, 35),

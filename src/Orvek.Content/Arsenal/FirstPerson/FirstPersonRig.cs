@@ -17,7 +17,7 @@ public sealed record FirstPersonRig(
     /// <summary>The near limit that the weapon camera needs, in metres.</summary>
     public const float NearestSeen = 0.02f;
 
-    private static readonly Vector3 ReleasePoint = new(-0.05f, 0.15f, 0.15f);
+    private static readonly Vector3 ReleasePoint = new(-0.05f, 0.13f, 0.11f);
 
     /// <summary>The local position of <see cref="Gun"/> that lines up the sight it comes with.</summary>
     public Vector3 AimPosition =>
@@ -28,6 +28,7 @@ public sealed record FirstPersonRig(
         var stance = Stance.For(design.Carry);
         var gun = parent.Create(design.Name, HipOf(design));
         var animated = gun.Create("Model");
+        animated.Add(new HipCant { HipSide = stance.Hip.X, Angles = stance.Cant });
         var shoulders = animated.Create(Take.Shoulders);
         var weapon = WeaponModel.Build(shoulders.Create(Take.Carriage), design, ModelDetail.Close);
         weapon.Root.LocalAngles = stance.Angles;

@@ -10,8 +10,8 @@ internal sealed record HandPose(bool IsLeft, Vector3 Wrist, Vector3[] Thumb, Vec
     /// <summary>Round an upright grip, with the index finger on the trigger.</summary>
     public static readonly HandPose Trigger = new(
         IsLeft: false,
-        new(20, -12, -80),
-        [new(12, 6, -54), new(-14, 22, -38), new(-26, 24, -10), new(-26, 18, 16)],
+        new(20, -26, -78),
+        [new(10, -6, -54), new(-14, 12, -40), new(-25, 18, -12), new(-25, 16, 14)],
         [
             [new(30, 22, 0), new(25, 31, 36), new(9, 35, 55), new(-6, 35, 55)],
             Curl(0, 29, 35),
@@ -24,15 +24,15 @@ internal sealed record HandPose(bool IsLeft, Vector3 Wrist, Vector3[] Thumb, Vec
     public static readonly HandPose Cradle = new(
         IsLeft: true,
         new(-38, -46, -66),
-        [new(-32, -24, -38), new(-37, 0, -14), new(-35, 20, 12), new(-32, 28, 40)],
+        [new(-32, -26, -38), new(-43, -4, -16), new(-39, 18, 8), new(-32, 28, 34)],
         [Reach(42), Reach(21), Reach(0), Reach(-20)]
     );
 
     /// <summary>Round the right hand's fingers on a pistol, with the thumb along the frame.</summary>
     public static readonly HandPose Cup = new(
         IsLeft: true,
-        new(-40, -26, -68),
-        [new(-36, -8, -44), new(-36, 6, -10), new(-28, 24, 22), new(-24, 36, 48)],
+        new(-40, -38, -66),
+        [new(-36, -20, -44), new(-36, -2, -10), new(-28, 16, 24), new(-24, 30, 48)],
         [Cover(-2), Cover(-21), Cover(-40), Cover(-57)]
     );
 

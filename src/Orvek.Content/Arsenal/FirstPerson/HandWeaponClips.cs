@@ -8,9 +8,9 @@ internal static class HandWeaponClips
     private const float ThrowSeconds = 0.8f;
     private const float Release = 0.55f;
 
-    private static readonly (Vector3 Offset, Vector3 Angles) WoundUp = (new(70, 130, -20), new(-18, 26, -42));
-    private static readonly (Vector3 Offset, Vector3 Angles) Striking = (new(-130, 90, 150), new(42, -10, -62));
-    private static readonly (Vector3 Offset, Vector3 Angles) FollowedThrough = (new(-400, -90, 70), new(48, -72, -58));
+    private static readonly (Vector3 Offset, Vector3 Angles) WoundUp = (new(40, 110, 10), new(-14, 16, -34));
+    private static readonly (Vector3 Offset, Vector3 Angles) Striking = (new(-110, 80, 90), new(8, -8, 24));
+    private static readonly (Vector3 Offset, Vector3 Angles) FollowedThrough = (new(-330, -20, 60), new(14, -30, 72));
 
     public static readonly Clip QuickSwing = new Take("QuickFire", 0.45f)
         .Pose(
@@ -27,9 +27,9 @@ internal static class HandWeaponClips
     public static readonly Clip Throw = new Take("AimFire", ThrowSeconds)
         .Pose(
             Take.Shoulders,
-            (0.3f, new(110, 130, -130), new(-42, 14, -8)),
-            (0.4f, new(120, 150, -150), new(-48, 16, -8)),
-            (Release, new(-50, 150, 150), new(6, -6, 6)),
+            (0.3f, new(50, 130, -50), new(-30, 10, -8)),
+            (0.4f, new(60, 150, -70), new(-36, 12, -8)),
+            (Release, new(-50, 130, 110), new(-8, -6, 6)),
             (0.75f, new(-130, -160, 110), new(40, -24, 16)),
             (1, WeaponClips.Stowed.Offset, WeaponClips.Stowed.Angles)
         )
@@ -53,7 +53,7 @@ internal static class HandWeaponClips
             Key(0.1f, WoundUp),
             Key(0.24f, Striking),
             Key(0.42f, FollowedThrough),
-            Key(0.72f, (new(-90, -120, -20), new(20, -20, -10))),
+            Key(0.72f, (new(-90, -120, -20), new(14, -14, 24))),
             Key(1, default)
         );
 

@@ -38,8 +38,9 @@ internal static class MagazineReloads
         var clear = parts.MagazineExit * 85;
 
         // A magazine behind the grip is only seen if the weapon is pushed well out.
-        var shown = new Vector3(-25, 85, 70 + MathF.Max(0, -mount.Z) * 1.3f);
-        var tipped = new Vector3(-13, -20, -26);
+        var behind = MathF.Max(0, -mount.Z);
+        var shown = new Vector3(behind * 0.4f - 25, 80, 30 + behind * 0.9f);
+        var tipped = new Vector3(-12, -16, -24);
         take.Pose(
             Take.Carriage,
             (Grasped, shown, tipped),
@@ -61,7 +62,7 @@ internal static class MagazineReloads
         );
 
         var (grasp, closed) = (
-            mount + parts.MagazineGrasp - parts.Support + new Vector3(0, -14, 26),
+            mount + parts.MagazineGrasp - parts.Support + new Vector3(0, -4, 16),
             new Vector3(-52, 0, 0)
         );
         List<(float, Vector3, Vector3)> hand =

@@ -42,8 +42,8 @@ internal static class ShellReloads
         var parts = design.Shape.Parts;
         var hinged = design.Mechanism == Mechanism.Hinge;
         var (shown, tipped) = hinged
-            ? (new Vector3(-35, 35, 70), new Vector3(-10, -16, 10))
-            : (new Vector3(-25, 75, 60), new Vector3(-14, -16, -48));
+            ? (new Vector3(-35, 35, 20), new Vector3(-10, -16, 10))
+            : (new Vector3(-25, 65, 0), new Vector3(-13, -18, -52));
         var broken = new Vector3(hinged ? HingeAngle : 0, 0, 0);
         var gate = parts.Mounts[(int)AttachmentSlot.Magazine] - parts.Support - InFingers;
         var offered = gate + (hinged ? new Vector3(-14, 34, -40) : new Vector3(0, -26, -36));

@@ -17,24 +17,30 @@ internal sealed record Stance(
 )
 {
     private static readonly Stance Shouldered = new(
-        new(0.135f, -0.125f, 0.27f),
+        new(0.165f, -0.128f, 0.325f),
         default,
         HandPose.Trigger,
         new(0.2f, -0.2f, -0.35f),
         HandPose.Cradle,
-        new(-0.26f, -0.3f, -0.16f)
-    );
+        new(-0.36f, -0.27f, -0.1f)
+    )
+    {
+        Cant = new(-1, -5, -3),
+    };
     private static readonly Stance Pistol = new(
-        new(0.115f, -0.075f, 0.33f),
+        new(0.135f, -0.08f, 0.31f),
         default,
         HandPose.Trigger,
-        new(0.17f, -0.22f, -0.42f),
+        new(0.17f, -0.3f, -0.4f),
         HandPose.Cup,
-        new(-0.27f, -0.24f, -0.38f)
-    );
+        new(-0.27f, -0.3f, -0.36f)
+    )
+    {
+        Cant = new(-2, -9, -3),
+    };
     private static readonly Stance Blade = new(
-        new(0.19f, -0.16f, 0.39f),
-        new(24, -38, 14),
+        new(0.21f, -0.165f, 0.4f),
+        new(30, -34, 4),
         HandPose.Fist(14),
         new(0.24f, -0.24f, -0.36f)
     );
@@ -47,11 +53,14 @@ internal sealed record Stance(
         new(-0.7f, -0.22f, -0.4f)
     );
     private static readonly Stance Thrown = new(
-        new(0.17f, -0.135f, 0.36f),
-        new(6, 8, 12),
+        new(0.17f, -0.145f, 0.35f),
+        new(4, 22, 8),
         HandPose.Fist(29),
         new(0.16f, -0.3f, -0.34f)
     );
+
+    /// <summary>How a firearm and the arms are turned at the hip, but not when aimed.</summary>
+    public Vector3 Cant { get; private init; }
 
     public static Stance For(Carry carry) =>
         carry switch

@@ -13,14 +13,18 @@ internal sealed partial class Gunsmith
         Body.In(guard)
             .Slab(
                 13,
-                (-24, y - 28),
+                (-24, y + 2),
+                (-19, y + 2),
+                (-19, y - 22),
+                (-13, y - 28),
                 (32, y - 28),
                 (39, y - 20),
                 (39, y + 2),
                 (45, y + 2),
                 (45, y - 23),
                 (35, y - 33),
-                (-24, y - 33)
+                (-15, y - 33),
+                (-24, y - 24)
             );
         return this;
     }
@@ -62,7 +66,7 @@ internal sealed partial class Gunsmith
         Body.In(Rubber)
             .Moulded(41, (z - 296, top - 35), (z - 320, top - 37), (z - 326, top - 164), (z - 302, top - 160));
         Body.In(DarkCoat).Inlay(39.5f, (z - 25, top - 22), (z - 78, top - 46), (z - 88, top - 80), (z - 28, top - 48));
-        return HeldAt(z - 40, top - 44, 48);
+        return HeldAt(z - 24, top - 62, 24);
     }
 
     /// <summary>A fixed stock that widens to its butt.</summary>

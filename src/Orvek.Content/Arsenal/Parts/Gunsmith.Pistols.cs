@@ -8,7 +8,7 @@ internal sealed partial class Gunsmith
     private const float FrameUnderside = -28;
 
     /// <summary>A pistol's frame, with the magazine in its grip.</summary>
-    public Gunsmith PistolFrame(float front, Finish finish, Finish panels, float magazineLength = 108)
+    public Gunsmith PistolFrame(float front, Finish finish, Finish panels, float magazineLength = 102)
     {
         Body.In(finish)
             .Slab(
@@ -21,15 +21,15 @@ internal sealed partial class Gunsmith
                 (-74, -20),
                 (-90, -17)
             );
-        Body.Moulded(30, (-14, -18), (-72, -18), (-64, -42), (-90, -128), (-38, -132), (-20, -66));
-        Body.In(panels).Inlay(33, (-25, -44), (-58, -42), (-79, -118), (-44, -121));
+        Body.Moulded(30, (-14, -18), (-72, -18), (-64, -42), (-88, -120), (-36, -126), (-20, -66));
+        Body.In(panels).Inlay(33, (-25, -44), (-58, -42), (-77, -111), (-42, -115));
         Body.In(Blued)
             .Inlay(32, (-28, -14), (-2, -14), (-2, -19), (-26, -22))
             .In(Steel)
             .Pins(27, (18, -20), (-60, -22));
         return Trigger(FrameUnderside, finish)
             .HeldAt(-44, FrameUnderside - 38, PistolGripRake)
-            .Magazine(-36, -30, new(Gunmetal, Depth: 36, Width: 21, magazineLength, Lean: -16));
+            .Magazine(-35, -30, new(Gunmetal, Depth: 36, Width: 21, magazineLength, Lean: -16));
     }
 
     /// <summary>A slide with its grooves, port and sights, over a barrel that ends just ahead of it.</summary>

@@ -137,7 +137,7 @@ internal sealed partial class Gunsmith
     /// <summary>A box magazine whose top is at (z, y), with its longer and, if asked, drum versions.</summary>
     public Gunsmith Magazine(float z, float y, MagazineForm form, bool drum = false)
     {
-        MagazineGrasp = form.PointAt(form.Length - 35);
+        MagazineGrasp = form.PointAt(form.Length - 35 - form.Curve);
         MagazineExit = form.PointAt(10).Unit;
         Mount(AttachmentSlot.Magazine, new(0, y, z), Magazines.Standard(form.Box()), Magazines.Extended(form));
         return drum ? Mount(AttachmentSlot.Magazine, new(0, y, z), Magazines.Drum(form)) : this;

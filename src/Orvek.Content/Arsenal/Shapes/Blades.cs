@@ -73,10 +73,10 @@ internal static class Blades
             [(86, 148), (102, 190), (106, 232), (99, 272)],
             9
         );
-        var second = new Vector3(-60, 0, -150);
-        gun.Begin(Carry.TwinBlades, Mechanism.None, Coats.Crimson).EndsAt(100, 220).Moves(second);
+
+        gun.Begin(Carry.TwinBlades, Mechanism.None, Coats.Crimson).EndsAt(100, 220);
         gun.Body.Include(axe);
-        gun.Action.Include(axe, second);
+        gun.Action.Include(axe);
     }
 
     private static void Handle(Pieces pieces, Finish finish, float bottom, float top) =>

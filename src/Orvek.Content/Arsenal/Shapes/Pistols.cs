@@ -23,7 +23,7 @@ internal static class Pistols
             .Hammer(-78, -2)
             .Threaded(2);
         gun.Action.In(Coat).Block(78, 136, -24, -8, 19, bevel: 6);
-        gun.Body.In(Brass).Pins(33, (-44, -54), (-60, -110));
+        gun.Body.In(Brass).Pins(33, (-44, -54), (-58, -103));
     }
 
     public static void Gnat(Gunsmith gun)
@@ -44,7 +44,7 @@ internal static class Pistols
     public static void Ironclad(Gunsmith gun)
     {
         gun.Begin(Carry.Pistol, Mechanism.Slide, Coats.Gilt)
-            .PistolFrame(150, Gunmetal, Rubber, magazineLength: 112)
+            .PistolFrame(150, Gunmetal, Rubber, magazineLength: 106)
             .Slide(176, 19, 33, Coat, bevel: 9)
             .Hammer(-78, 0);
         gun.Action.In(DarkCoat)

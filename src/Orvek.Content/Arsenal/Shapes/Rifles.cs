@@ -68,7 +68,10 @@ internal static class Rifles
             .Pins(38, (-74, -12), (-60, -28), (10, -24), (140, -6), (150, -20))
             .In(Blued)
             .Inlay(39, (66, -12), (108, -12), (108, -24), (66, -24))
-            .Block(468, 494, -18, 12, 20);
+            .Block(468, 494, -18, 12, 20)
+            .Block(-97, -88, 8, 17, 12)
+            .In(Gunmetal)
+            .Bands(-64, -58, 19.4f, 1, 13.5f);
         gun.SolidStock(-96, 215, 6, Coat, drop: 16)
             .PistolGrip(-40, Walnut, Walnut)
             .Barrel(320, 530, 8.5f)
@@ -76,7 +79,7 @@ internal static class Rifles
             .EjectionPort(78, 12, 37)
             .CockingHandle(100, 8, 19, 85)
             .SupportedAt(245, -29)
-            .Sights(IronSight.Leaf, (128, 36), (482, 12), 52, (40, 36), Optics.ForRifles)
+            .Sights(IronSight.Leaf, (128, 36), (482, 12), 58, (40, 36), Optics.ForRifles)
             .Magazine(92, -28, new(Bakelite, 62, 26, 195, 8, 46), drum: true);
 
         static Ring Cover(float z, float halfWidth, float halfHeight) =>

@@ -19,7 +19,7 @@ internal static class Shotguns
             .Trigger(-42, Gunmetal)
             .Barrel(150, 600, 12)
             .Pump(215, 385, -30, Coat)
-            .Sights(IronSight.Leaf, (20, 20), (585, 16), 32, (75, 21), Optics.RedDot);
+            .Sights(IronSight.Leaf, (20, 20), (585, 16), 36, (75, 21), Optics.RedDot);
     }
 
     public static void Latchkey(Gunsmith gun)
@@ -38,7 +38,7 @@ internal static class Shotguns
             .Barrel(150, 425, 12, MuzzleStyle.Cage)
             .Pump(205, 340, -30, Polymer)
             .ShellRack(30, -12, -19, 4)
-            .Sights(IronSight.Leaf, (0, 20), (358, 12), 36, (70, 21), Optics.RedDot, Optics.Holographic);
+            .Sights(IronSight.Leaf, (0, 20), (358, 12), 40, (70, 21), Optics.RedDot, Optics.Holographic);
     }
 
     public static void Rattler(Gunsmith gun)
@@ -77,7 +77,7 @@ internal static class Shotguns
             .Add(m =>
                 m.BothSides(side =>
                     side.Extrude(
-                        [new(-14, 0), new(-6, 18), new(-26, 28), new(-30, 22), new(-20, 14), new(-28, 0)],
+                        [new(-14, 0), new(-6, 14), new(-28, 20), new(-32, 14), new(-22, 9), new(-28, 0)],
                         6,
                         1,
                         18
@@ -106,7 +106,7 @@ internal static class Shotguns
             .Moves(new(0, -26, 86))
             .SupportedAt(215, -33)
             .LoadingGate(30, 14)
-            .Sights(IronSight.Leaf, (50, 15), (508, 15), 30, (60, 15));
+            .Sights(IronSight.Leaf, (50, 15), (508, 15), 35, (60, 15));
     }
 
     /// <summary>A receiver that is fed from a tube under the barrel.</summary>

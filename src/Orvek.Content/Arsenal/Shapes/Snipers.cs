@@ -156,6 +156,6 @@ internal static class Snipers
             .Moves(new(0, -36, 48))
             .SupportedAt(230, -37)
             .LoadingGate(85, -42)
-            .Sights(IronSight.Leaf, (110, 16), (552, 10), 31, (60, 19), Optics.Scope2X, Optics.Scope4X);
+            .Sights(IronSight.Leaf, (110, 16), (552, 10), 37, (60, 19), Optics.Scope2X, Optics.Scope4X);
     }
 }

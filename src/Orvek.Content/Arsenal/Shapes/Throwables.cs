@@ -7,7 +7,7 @@ internal static class Throwables
 {
     public static void Grenade(Gunsmith gun)
     {
-        gun.Begin(Carry.Thrown, Mechanism.None, Coats.Olive).HeldAt(0, -8);
+        gun.Begin(Carry.Thrown, Mechanism.None, Coats.Olive).HeldAt(0, -20);
         gun.Body.In(DarkCoat).Add(m => m.Ellipsoid(default, new(28, 40, 28), 16)).In(Coat);
         foreach (
             var (y, radius, lean) in ((float, float, float)[])
@@ -29,13 +29,13 @@ internal static class Throwables
 
     public static void Smoke(Gunsmith gun)
     {
-        gun.Begin(Carry.Thrown, Mechanism.None, Coats.Arctic).HeldAt(0, -8);
+        gun.Begin(Carry.Thrown, Mechanism.None, Coats.Arctic).HeldAt(0, -22);
         gun.Body.In(Coat)
             .Stood((-56, 28), (52, 28))
             .In(Gunmetal)
             .Stood((-62, 27), (-60, 30), (-54, 30))
             .Stood((50, 30), (56, 30), (59, 22))
-            .In(Lens with { Gloss = 0.2f })
+            .In(Red with { Color = Color.Hex(0x2F6FA8) })
             .Stood((24, 28.5f), (42, 28.5f))
             .Stood((-44, 28.5f), (-39, 28.5f))
             .In(Hollow)
