@@ -1,1 +1,1 @@
-return 0;
+return await Orvek.Server.ServeCommand.RunAsync(args);

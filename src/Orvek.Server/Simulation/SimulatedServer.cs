@@ -22,7 +22,8 @@ public sealed class SimulatedServer
     /// <summary>Adds a relay on another machine, <paramref name="distance"/> seconds further away.</summary>
     public Relay AddRelay(string address, RelayOptions options, double distance = 0)
     {
-        var relay = new Relay(options, () => Network.Now, new FaultRaiser());
+        var log = new LogSink(LogLevel.Error, (text, fault) => throw new InvalidOperationException(text, fault));
+        var relay = new Relay(options, () => Network.Now, log);
         Network.Listen(address, relay.Accept, distance);
         relays.Add(relay);
         return relay;
@@ -34,25 +35,5 @@ public sealed class SimulatedServer
         Network.Advance(seconds);
         foreach (var relay in relays)
             relay.Tick();
-    }
-
-    private sealed class FaultRaiser : ILogger
-    {
-        public IDisposable? BeginScope<TState>(TState state)
-            where TState : notnull => null;
-
-        public bool IsEnabled(LogLevel level) => level >= LogLevel.Error;
-
-        public void Log<TState>(
-            LogLevel level,
-            EventId id,
-            TState state,
-            Exception? exception,
-            Func<TState, Exception?, string> format
-        )
-        {
-            if (IsEnabled(level))
-                throw new InvalidOperationException(format(state, exception), exception);
-        }
     }
 }

@@ -1,4 +1,5 @@
 using Orvek.Desktop;
+using Orvek.Protocol;
 
 namespace Orvek.Drive;
 
@@ -10,11 +11,14 @@ public sealed partial class Device
     private GameHost? host;
 
     internal Device(Playground playground, string name, HostOptions options) =>
-        (Playground, Name, this.options) = (playground, name, options);
+        (Playground, Name, this.options, Route) = (playground, name, options, playground.Server.NewRoute());
 
     public Playground Playground { get; }
     public string Name { get; }
     public IClipboard Clipboard { get; } = new MemoryClipboard();
+
+    /// <summary>Its way to the server; set the conditions for delay and loss.</summary>
+    public MemoryRoute Route { get; }
 
     /// <summary>Everything it has logged, over all its runs.</summary>
     public IReadOnlyList<LogEntry> Log => log;

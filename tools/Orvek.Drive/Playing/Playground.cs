@@ -1,10 +1,12 @@
 using Orvek.Content;
 using Orvek.Desktop;
+using Orvek.Protocol;
+using Orvek.Server;
 
 namespace Orvek.Drive;
 
 /// <summary>
-/// Any number of players' devices on one virtual clock. Time passes for all of them together, and a fault logged by
+/// Any number of players' devices and their server on one virtual clock. Time passes for all of them together, and a fault logged by
 /// any of them is thrown from the call during which it happened.
 /// </summary>
 /// <param name="content">What the devices run; the whole game by default. Each starts in its first scene.</param>
@@ -23,6 +25,7 @@ public sealed class Playground(GameContent? content = null, int seed = 0) : IDis
     public event Action<Device, LogEntry>? Logged;
 
     public GameContent Content { get; } = content ?? OrvekContent.All;
+    public SimulatedServer Server { get; } = new(seed);
     public IReadOnlyList<Device> Devices => devices;
     public float FrameSeconds { get; set; } = Clock.FixedStep;
 
@@ -48,10 +51,11 @@ public sealed class Playground(GameContent? content = null, int seed = 0) : IDis
         return added;
     }
 
-    /// <summary>Runs one frame on every device that is on.</summary>
+    /// <summary>Runs one frame on the server and on every device that is on.</summary>
     public void Step()
     {
         Elapsed += FrameSeconds;
+        Server.Step(FrameSeconds);
         foreach (var device in devices)
             device.Step(FrameSeconds);
         ThrowAnyFault();
@@ -99,6 +103,7 @@ public sealed class Playground(GameContent? content = null, int seed = 0) : IDis
     {
         var host = new GameHost(options with { Seed = seeds.Whole(int.MaxValue), Log = entry => Hear(device, entry) });
         host.Provide(device.Clipboard);
+        host.Provide<IServerRoute>(device.Route);
         if (Content.Scenes.Count > 0)
             host.LoadScene(0);
         return host;

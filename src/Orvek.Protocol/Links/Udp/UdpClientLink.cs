@@ -1,0 +1,150 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using LiteNetLib;
+
+namespace Orvek.Protocol;
+
+/// <summary>The game's end of a UDP connection. Its own threads keep it alive while the game stalls.</summary>
+public sealed class UdpClientLink : IClientLink
+{
+    private const int KnockMilliseconds = 250;
+    private const int Knocks = 20;
+    private const int UpdateMilliseconds = 50;
+
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private readonly LiteNetManager manager;
+    private readonly int port;
+    private readonly bool threaded;
+    private readonly List<byte[]> early = [];
+    private Task<IPAddress?>? lookUp;
+    private LiteNetPeer? peer;
+    private UdpChannel? channel;
+    private ILinkListener? listener;
+    private bool closed;
+    private long updatedAt;
+
+    /// <param name="address">Where to connect; null is reported as <see cref="DisconnectCause.UnknownAddress"/>.</param>
+    /// <param name="threaded">False where one thread serves many links: each then works only when polled or flushed.</param>
+    public UdpClientLink(ServerAddress? address, bool threaded = true)
+    {
+        (port, this.threaded) = (address?.Port ?? 0, threaded);
+        lookUp = Resolve(address?.Host);
+
+        var events = new EventBasedLiteNetListener();
+        events.PeerConnectedEvent += Open;
+        events.NetworkReceiveEvent += (_, data, method) => channel?.Receive(data.GetRemainingBytesSpan(), method, listener!);
+        events.PeerDisconnectedEvent += (_, info) => End(UdpTransport.CauseOf(info));
+        events.ConnectionRequestEvent += request => request.RejectForce();
+        manager = UdpTransport.NewManager(events);
+        manager.ReconnectDelay = KnockMilliseconds;
+        manager.MaxConnectAttempts = Knocks;
+        manager.UpdateTime = UpdateMilliseconds;
+    }
+
+    public int Backlog => channel?.Backlog ?? early.Count;
+    public double Now => clock.Elapsed.TotalSeconds;
+    public double RoundTrip => (peer?.RoundTripTime ?? 0) / 1000.0;
+
+    public void Send(ReadOnlySpan<byte> packet, Delivery delivery)
+    {
+        if (channel is not null)
+            channel.Send(packet, delivery);
+        else if (delivery == Delivery.Reliable)
+            early.Add(packet.ToArray());
+    }
+
+    public void Poll(ILinkListener listener)
+    {
+        this.listener = listener;
+        if (!closed && lookUp is { IsCompleted: true })
+            Knock(lookUp.Result);
+        if (closed || !manager.IsRunning)
+            return;
+
+        manager.PollEvents();
+        if (!threaded && clock.ElapsedMilliseconds - updatedAt > UpdateMilliseconds + UpdateMilliseconds / 5)
+            Flush();
+    }
+
+    public void Flush()
+    {
+        if (closed || !manager.IsRunning)
+            return;
+
+        var now = clock.ElapsedMilliseconds;
+        if (threaded)
+            manager.TriggerUpdate();
+        else
+            manager.ManualUpdate(now - updatedAt);
+        updatedAt = now;
+    }
+
+    public void Close(DisconnectCause cause)
+    {
+        closed = true;
+        channel?.Close(cause);
+    }
+
+    public void Dispose()
+    {
+        closed = true;
+        // Stopping waits for the transport's threads, which no frame should.
+        if (manager.IsRunning)
+            Task.Run(() => manager.Stop(sendDisconnectMessages: false));
+    }
+
+    private static async Task<IPAddress?> Resolve(string? host)
+    {
+        if (host is null || IPAddress.TryParse(host, out _))
+            return host is null ? null : IPAddress.Parse(host);
+
+        try
+        {
+            var found = await Dns.GetHostAddressesAsync(host).ConfigureAwait(false);
+            return found.MinBy(ip => ip.AddressFamily != AddressFamily.InterNetwork);
+        }
+        catch (Exception exception) when (exception is SocketException or ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    private void Knock(IPAddress? server)
+    {
+        lookUp = null;
+        if (server is null)
+        {
+            End(DisconnectCause.UnknownAddress);
+            return;
+        }
+
+        // A game that plays on its own machine opens nothing to the network.
+        var (here, here6) = IPAddress.IsLoopback(server)
+            ? (IPAddress.Loopback, IPAddress.IPv6Loopback)
+            : (IPAddress.Any, IPAddress.IPv6Any);
+        manager.IPv6Enabled = server.AddressFamily == AddressFamily.InterNetworkV6;
+        if (manager.Start(here, here6, port: 0, manualMode: !threaded))
+            peer = manager.Connect(new IPEndPoint(server, port), UdpTransport.Knock);
+        if (peer is null)
+            End(DisconnectCause.ServerUnreachable);
+    }
+
+    private void Open(LiteNetPeer connected)
+    {
+        channel = new UdpChannel(connected);
+        foreach (var packet in early)
+            channel.Send(packet, Delivery.Reliable);
+        early.Clear();
+        Flush();
+    }
+
+    private void End(DisconnectCause cause)
+    {
+        if (closed)
+            return;
+
+        closed = true;
+        listener!.Closed(cause);
+    }
+}

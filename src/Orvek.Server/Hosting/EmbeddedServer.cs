@@ -1,0 +1,70 @@
+using System.Net;
+using Microsoft.Extensions.Logging;
+
+namespace Orvek.Server;
+
+/// <summary>
+/// Sees to it that a server runs on this machine: while its port is held by another it waits, and as soon as the
+/// port is free it starts one inside this process, on loopback. All of that happens in the background.
+/// </summary>
+public sealed class EmbeddedServer : IDisposable
+{
+    private static readonly TimeSpan Watch = TimeSpan.FromSeconds(1);
+
+    private readonly CancellationTokenSource stop = new();
+    private readonly Task keeping;
+    private volatile bool isHosting;
+
+    /// <param name="dataFolder">Where the server keeps its settings and data.</param>
+    /// <param name="report">Hears, on any thread, what whoever runs the game should know.</param>
+    /// <param name="port">By default that of the variable ORVEK_Port, or else the usual one.</param>
+    public EmbeddedServer(string dataFolder, Action<string> report, int? port = null)
+    {
+        var variable = Environment.GetEnvironmentVariable(ServerSettings.VariablePrefix + nameof(ServerSettings.Port));
+        port ??= ushort.TryParse(variable, out var chosen) && chosen != 0 ? chosen : Wire.DefaultPort;
+        Address = new ServerAddress(IPAddress.Loopback.ToString(), port.Value);
+        keeping = Task.Run(() => KeepAsync(dataFolder, report));
+    }
+
+    public ServerAddress Address { get; }
+
+    /// <summary>The server at <see cref="Address"/> is this process's own.</summary>
+    public bool IsHosting => isHosting;
+
+    public void Dispose()
+    {
+        stop.Cancel();
+        keeping.Wait();
+    }
+
+    private async Task KeepAsync(string dataFolder, Action<string> report)
+    {
+        using var logs = new LoggerFactory([new LogSink(LogLevel.Warning, (text, fault) => report($"{text} {fault}"))]);
+        string? reported = null;
+        while (!stop.IsCancellationRequested)
+        {
+            try
+            {
+                var settings = ServerSettings.Load(dataFolder) with { Listen = Address.Host, Port = Address.Port };
+                await using var server = await RunningServer.StartAsync(settings, logs);
+                isHosting = true;
+                await Pause(Timeout.InfiniteTimeSpan);
+            }
+            catch (Exception exception)
+            {
+                var state = exception switch
+                {
+                    ServerStartException { InnerException: System.Net.Sockets.SocketException } =>
+                        $"Port {Address.Port} is in use, so the server that holds it is joined.",
+                    _ => $"The game's own server cannot start: {exception.Message}",
+                };
+                if (state != reported)
+                    report(reported = state);
+                await Pause(Watch);
+            }
+        }
+    }
+
+    private async Task Pause(TimeSpan time) =>
+        await Task.Delay(time, stop.Token).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+}

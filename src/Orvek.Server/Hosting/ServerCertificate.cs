@@ -1,0 +1,48 @@
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
+
+namespace Orvek.Server;
+
+/// <summary>The certificate of a server that is reached from other machines.</summary>
+internal static class ServerCertificate
+{
+    private const string OwnFile = "certificate.pfx";
+
+    // Players pin it by its fingerprint, so a new one would mean a new address for all of them.
+    private const int Years = 50;
+
+    /// <summary>The configured certificate, or else the server's own, which is made once and kept.</summary>
+    public static X509Certificate2 Load(ServerSettings settings)
+    {
+        var isOwn = settings.CertificateFile.Length == 0;
+        var path = Path.Combine(settings.DataFolder, isOwn ? OwnFile : settings.CertificateFile);
+        try
+        {
+            if (isOwn && !File.Exists(path))
+                Make(path);
+            return X509CertificateLoader.LoadPkcs12FromFile(path, isOwn ? null : settings.CertificatePassword);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or CryptographicException)
+        {
+            throw new ServerStartException($"Cannot use the certificate {path}: {exception.Message}", exception);
+        }
+    }
+
+    private static void Make(string path)
+    {
+        using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        var now = DateTimeOffset.UtcNow;
+        using var certificate = new CertificateRequest("CN=Orvek", key, HashAlgorithmName.SHA256).CreateSelfSigned(
+            now.AddDays(-1),
+            now.AddYears(Years)
+        );
+
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        var draft = path + ".new";
+        using (var file = new FileStream(draft, options))
+            file.Write(certificate.Export(X509ContentType.Pkcs12));
+        File.Move(draft, path);
+    }
+}

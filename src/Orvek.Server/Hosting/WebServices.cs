@@ -1,0 +1,71 @@
+using System.Net;
+using System.Security.Cryptography.X509Certificates;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Connections;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+using Microsoft.Extensions.Logging;
+
+namespace Orvek.Server;
+
+/// <summary>The HTTP side of the server.</summary>
+internal static class WebServices
+{
+    private const int LongestRequestBody = 256 * 1024;
+    private const byte TlsHandshake = 0x16;
+
+    public static WebApplication Build(ServerSettings settings, int port, X509Certificate2? certificate, ILoggerFactory logs)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = settings.DataFolder });
+        builder.Services.AddSingleton(logs).AddSingleton(settings).AddRoutingCore();
+        builder.Services.AddSingleton<IHostLifetime, OwnersLifetime>();
+        builder
+            .WebHost.UseKestrelCore()
+            .ConfigureKestrel(kestrel =>
+            {
+                kestrel.AddServerHeader = false;
+                kestrel.Limits.MaxRequestBodySize = LongestRequestBody;
+                kestrel.Listen(settings.ListenAddress, port, listen => Secure(listen, certificate));
+            });
+
+        var app = builder.Build();
+        MapRoutes(app);
+        return app;
+    }
+
+    private static void MapRoutes(WebApplication app) => app.MapGet("/health", () => $"Orvek {Wire.Version}");
+
+    /// <summary>Other machines must speak TLS. A game on this one need not, since it was given no fingerprint.</summary>
+    private static void Secure(ListenOptions listen, X509Certificate2? certificate)
+    {
+        if (certificate is null)
+            return;
+
+        ConnectionDelegate plain = null!;
+        listen.Use(secure => async connection => await (await IsLocalAndPlain(connection) ? plain : secure)(connection));
+        listen.UseHttps(certificate);
+        listen.Use(http => plain = http);
+    }
+
+    private static async Task<bool> IsLocalAndPlain(ConnectionContext connection)
+    {
+        if (connection.RemoteEndPoint is not IPEndPoint remote || !IPAddress.IsLoopback(remote.Address))
+            return false;
+
+        var input = connection.Transport.Input;
+        var start = (await input.ReadAsync()).Buffer;
+        var isPlain = !start.IsEmpty && start.FirstSpan[0] != TlsHandshake;
+        input.AdvanceTo(start.Start);
+        return isPlain;
+    }
+
+    /// <summary>Leaves Ctrl+C and other signals to the program that the server runs in.</summary>
+    private sealed class OwnersLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellation) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellation) => Task.CompletedTask;
+    }
+}
