@@ -1,12 +1,13 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
+using Orvek.Protocol;
 
 namespace Orvek.Desktop;
 
 /// <summary>What the command line asks for.</summary>
 internal sealed record LaunchOptions(
-    string? Server,
+    ServerAddress? Server,
     string DataFolder,
     bool Touch,
     (int Width, int Height) Size,
@@ -21,11 +22,12 @@ internal sealed record LaunchOptions(
     /// <summary>Gives the exit code of <paramref name="run"/>; for help or a mistake, prints the usage instead.</summary>
     public static int Parse(string[] args, Func<LaunchOptions, int> run)
     {
-        Option<string> server = new("--server")
+        Option<ServerAddress?> server = new("--server")
         {
             HelpName = "ADDRESS",
             Description =
                 "The address that a server printed. Without it the game uses this machine's, or starts its own.",
+            CustomParser = ParseAddress,
         };
         Option<string> data = new("--data")
         {
@@ -67,6 +69,14 @@ internal sealed record LaunchOptions(
             ),
             "Orvek"
         );
+
+    private static ServerAddress? ParseAddress(ArgumentResult given)
+    {
+        var address = ServerAddress.TryParse(given.Tokens[0].Value);
+        if (address is null)
+            given.AddError($"\"{given.Tokens[0].Value}\" is not a server's address: host[:port][/fingerprint].");
+        return address;
+    }
 
     private static (int, int)? ParseSize(ArgumentResult given)
     {

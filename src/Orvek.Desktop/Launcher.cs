@@ -1,5 +1,7 @@
 using System.Runtime.InteropServices;
 using Orvek.Content;
+using Orvek.Protocol;
+using Orvek.Server;
 
 namespace Orvek.Desktop;
 
@@ -7,6 +9,7 @@ namespace Orvek.Desktop;
 internal static class Launcher
 {
     private const string PreferenceFileName = "preferences.json";
+    private const string ServerFolderName = "server";
 
     public static int Run(LaunchOptions options)
     {
@@ -26,9 +29,11 @@ internal static class Launcher
     {
         var log = new ConsoleLog();
         using var window = new GameWindow(options);
+        using var ownServer = options.Server is null ? EmbedServer(options, log) : null;
         using var host = StartHost(options, window, log);
         using var speakers = Speakers.Open(host);
         host.Provide<IClipboard>(new SystemClipboard());
+        host.Provide<IServerRoute>(new UdpRoute(options.Server ?? ownServer!.Address));
         using (host.Enter())
             host.Scene.Spawn(LoadingScreen.Template);
         host.LoadScene(0);
@@ -38,6 +43,12 @@ internal static class Launcher
         window.Run(host);
         host.Quit();
     }
+
+    private static EmbeddedServer EmbedServer(LaunchOptions options, ConsoleLog log) =>
+        new(
+            Path.Combine(options.DataFolder, ServerFolderName),
+            text => log.Write(new LogEntry(Severity.Warning, text))
+        );
 
     private static GameHost StartHost(LaunchOptions options, GameWindow window, ConsoleLog log)
     {

@@ -62,5 +62,6 @@ public sealed record ServerAddress(string Host, int Port = Wire.DefaultPort, str
             $"{(Host.Contains(':') ? $"[{Host}]" : Host)}:{Port}{(Fingerprint is null ? "" : "/")}{Fingerprint}"
         );
 
-    private static bool IsFingerprint(string text) => text.Length == FingerprintLength && text.All(char.IsAsciiHexDigit);
+    private static bool IsFingerprint(string text) =>
+        text.Length == FingerprintLength && text.All(char.IsAsciiHexDigit);
 }

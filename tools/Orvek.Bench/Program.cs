@@ -1,1 +1,5 @@
-return 0;
+using System.CommandLine;
+using Orvek.Bench;
+
+RootCommand benchmarks = new("Measures Orvek, and prints one \"name value\" line per figure.") { RelayBench.Command() };
+return benchmarks.Parse(args).Invoke();

@@ -12,7 +12,13 @@ public sealed class LogSink(LogLevel least, Action<string, Exception?> write) : 
 
     public bool IsEnabled(LogLevel level) => level >= least;
 
-    public void Log<TState>(LogLevel level, EventId id, TState state, Exception? exception, Func<TState, Exception?, string> format)
+    public void Log<TState>(
+        LogLevel level,
+        EventId id,
+        TState state,
+        Exception? exception,
+        Func<TState, Exception?, string> format
+    )
     {
         if (IsEnabled(level))
             write(format(state, exception), exception);

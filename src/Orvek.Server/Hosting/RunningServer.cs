@@ -52,9 +52,18 @@ public sealed class RunningServer : IAsyncDisposable
         relay.Dispose();
     }
 
-    private static async Task<RunningServer> OpenAsync(ServerSettings settings, X509Certificate2? certificate, ILoggerFactory logs)
+    private static async Task<RunningServer> OpenAsync(
+        ServerSettings settings,
+        X509Certificate2? certificate,
+        ILoggerFactory logs
+    )
     {
-        var relay = new UdpRelay(settings.ListenAddress, settings.Port, settings.ToRelayOptions(), logs.CreateLogger<Relay>());
+        var relay = new UdpRelay(
+            settings.ListenAddress,
+            settings.Port,
+            settings.ToRelayOptions(),
+            logs.CreateLogger<Relay>()
+        );
         var port = relay.Port;
         WebApplication? web = null;
         try
@@ -71,7 +80,10 @@ public sealed class RunningServer : IAsyncDisposable
                 await web.DisposeAsync();
             relay.Dispose();
             if (exception is IOException or SocketException)
-                throw new ServerStartException($"TCP port {port} is taken or not allowed. Choose another with --port.", exception);
+                throw new ServerStartException(
+                    $"TCP port {port} is taken or not allowed. Choose another with --port.",
+                    exception
+                );
             throw;
         }
     }

@@ -26,14 +26,24 @@ public static class ServeCommand
             Description = $"For both UDP and HTTP; 0 takes any free one [default: {Wire.DefaultPort}]",
             HelpName = "N",
         };
-        var command = new RootCommand("Runs the Orvek server. Its settings are described in docs/network.md.") { data, listen, port };
-        command.SetAction((given, _) => ServeAsync(given.GetValue(data)!, given.GetValue(listen), given.GetValue(port)));
+        var command = new RootCommand("Runs the Orvek server. Its settings are described in docs/network.md.")
+        {
+            data,
+            listen,
+            port,
+        };
+        command.SetAction(
+            (given, _) => ServeAsync(given.GetValue(data)!, given.GetValue(listen), given.GetValue(port))
+        );
         return command.Parse(arguments).InvokeAsync(new InvocationConfiguration { ProcessTerminationTimeout = null });
     }
 
     private static string DefaultFolder() =>
         Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
             "Orvek",
             "server"
         );

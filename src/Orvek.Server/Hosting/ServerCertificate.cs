@@ -22,7 +22,8 @@ internal static class ServerCertificate
                 Make(path);
             return X509CertificateLoader.LoadPkcs12FromFile(path, isOwn ? null : settings.CertificatePassword);
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or CryptographicException)
+        catch (Exception exception)
+            when (exception is IOException or UnauthorizedAccessException or CryptographicException)
         {
             throw new ServerStartException($"Cannot use the certificate {path}: {exception.Message}", exception);
         }

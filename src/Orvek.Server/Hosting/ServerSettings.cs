@@ -57,7 +57,12 @@ public sealed record ServerSettings
             };
         }
         catch (Exception exception)
-            when (exception is IOException or UnauthorizedAccessException or InvalidDataException or InvalidOperationException)
+            when (exception
+                    is IOException
+                        or UnauthorizedAccessException
+                        or InvalidDataException
+                        or InvalidOperationException
+            )
         {
             throw new ServerStartException($"Cannot read the settings in {folder}: {exception.Message}", exception);
         }
@@ -74,7 +79,9 @@ public sealed record ServerSettings
     {
         var parts = entry.Split('=', 2, StringSplitOptions.TrimEntries);
         var codes = string.Join(", ", Enum.GetValues<Region>().Select(region => region.Code));
-        var region = RegionCodes.Find(parts[0]) ?? throw new ServerStartException($"\"{parts[0]}\" is none of the regions {codes}.");
+        var region =
+            RegionCodes.Find(parts[0])
+            ?? throw new ServerStartException($"\"{parts[0]}\" is none of the regions {codes}.");
         return parts is not [_, var address] ? new RegionEntry(region, "")
             : ServerAddress.TryParse(address) is not null ? new RegionEntry(region, address)
             : throw new ServerStartException($"\"{address}\" is not the address of a server.");

@@ -16,9 +16,16 @@ internal static class WebServices
     private const int LongestRequestBody = 256 * 1024;
     private const byte TlsHandshake = 0x16;
 
-    public static WebApplication Build(ServerSettings settings, int port, X509Certificate2? certificate, ILoggerFactory logs)
+    public static WebApplication Build(
+        ServerSettings settings,
+        int port,
+        X509Certificate2? certificate,
+        ILoggerFactory logs
+    )
     {
-        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = settings.DataFolder });
+        var builder = WebApplication.CreateEmptyBuilder(
+            new WebApplicationOptions { ContentRootPath = settings.DataFolder }
+        );
         builder.Services.AddSingleton(logs).AddSingleton(settings).AddRoutingCore();
         builder.Services.AddSingleton<IHostLifetime, OwnersLifetime>();
         builder
@@ -44,7 +51,9 @@ internal static class WebServices
             return;
 
         ConnectionDelegate plain = null!;
-        listen.Use(secure => async connection => await (await IsLocalAndPlain(connection) ? plain : secure)(connection));
+        listen.Use(secure =>
+            async connection => await (await IsLocalAndPlain(connection) ? plain : secure)(connection)
+        );
         listen.UseHttps(certificate);
         listen.Use(http => plain = http);
     }

@@ -10,6 +10,7 @@ public sealed class UdpClientLink : IClientLink
 {
     private const int KnockMilliseconds = 250;
     private const int Knocks = 20;
+    private const int IpAndUdpHeaders = 28;
     private const int UpdateMilliseconds = 50;
 
     private readonly Stopwatch clock = Stopwatch.StartNew();
@@ -33,18 +34,24 @@ public sealed class UdpClientLink : IClientLink
 
         var events = new EventBasedLiteNetListener();
         events.PeerConnectedEvent += Open;
-        events.NetworkReceiveEvent += (_, data, method) => channel?.Receive(data.GetRemainingBytesSpan(), method, listener!);
+        events.NetworkReceiveEvent += (_, data, method) =>
+            channel?.Receive(data.GetRemainingBytesSpan(), method, listener!);
         events.PeerDisconnectedEvent += (_, info) => End(UdpTransport.CauseOf(info));
         events.ConnectionRequestEvent += request => request.RejectForce();
         manager = UdpTransport.NewManager(events);
         manager.ReconnectDelay = KnockMilliseconds;
         manager.MaxConnectAttempts = Knocks;
         manager.UpdateTime = UpdateMilliseconds;
+        manager.EnableStatistics = true;
     }
 
     public int Backlog => channel?.Backlog ?? early.Count;
     public double Now => clock.Elapsed.TotalSeconds;
     public double RoundTrip => (peer?.RoundTripTime ?? 0) / 1000.0;
+
+    /// <summary>Bytes that have come in, with every header down to IP's.</summary>
+    public long BytesReceived =>
+        manager.Statistics.BytesReceived + manager.Statistics.PacketsReceived * IpAndUdpHeaders;
 
     public void Send(ReadOnlySpan<byte> packet, Delivery delivery)
     {
