@@ -3,9 +3,12 @@ namespace Orvek.Online.Tests;
 /// <summary>A host with one scene view, which writes down the callbacks it gets.</summary>
 internal sealed class Player : INetworkListener
 {
+    private readonly IServerRoute route;
+    private int checkedLines;
+
     public Player(string name, IServerRoute route)
     {
-        Route = route;
+        (this.route, Wire) = (route, new Tampering(route));
         var scene = new SceneRecipe(
             "Match",
             scene =>
@@ -26,14 +29,15 @@ internal sealed class Player : INetworkListener
                 Log = Log.Add,
             }
         );
-        Host.Provide(route);
+        Host.Provide<IServerRoute>(Wire);
         Host.LoadScene(0);
         Network.NickName = name;
         Network.Listen(this);
     }
 
     public GameHost Host { get; }
-    public IServerRoute Route { get; }
+    public Tampering Wire { get; }
+    public MemoryRoute Route => (MemoryRoute)route;
     public NetworkClient Network => Host.Network;
     public Room Room => Network.Room!;
     public Board Board => Find(World.BoardId)!;
@@ -41,6 +45,13 @@ internal sealed class Player : INetworkListener
     public List<string> Heard { get; } = [];
     public Dictionary<string, RoomListing> Rooms { get; } = [];
     public IReadOnlyList<FriendPresence> Friends { get; private set; } = [];
+
+    public void Step()
+    {
+        Host.Step(World.Frame);
+        for (; checkedLines < Log.Count; checkedLines++)
+            Assert.True(Log[checkedLines].Severity != Severity.Fault, Log[checkedLines].ToString());
+    }
 
     public Board? Find(int view) => Network.FindView(view)?.Get<Board>();
 

@@ -70,10 +70,7 @@ internal sealed class World(int seed = 1, RelayOptions? options = null)
     {
         Server.Step(Frame);
         foreach (var player in players)
-        {
-            player.Host.Step(Frame);
-            Assert.DoesNotContain(player.Log, entry => entry.Severity == Severity.Fault);
-        }
+            player.Step();
     }
 
     public void Run(double seconds = 1)

@@ -1,0 +1,95 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using Orvek.Server;
+
+namespace Orvek.Online.Tests;
+
+public sealed class RealSocketTests : IDisposable
+{
+    private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("orvek");
+    private readonly List<Process> processes = [];
+
+    public void Dispose()
+    {
+        foreach (var process in processes)
+        {
+            process.Kill();
+            process.WaitForExit();
+        }
+        data.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void Two_processes_meet_in_a_room_of_a_third_at_the_address_it_printed()
+    {
+        var ready = Start(typeof(Relay), "--data", data.FullName, "--port", "0").StandardOutput.ReadLine()!;
+        Assert.Contains("ready", ready);
+        var address = ready.Split(' ')[^1];
+        var ann = RealTime.Connect("Ann", ServerAddress.TryParse(address)!);
+        ann.Network.CreateRoom("arena", new RoomRules());
+        RealTime.Until(() => ann.Network.InRoom, ann);
+        var severalDatagrams = string.Join(',', Enumerable.Range(0, 1500));
+        ann.Board.Say(To.Others.Buffered, severalDatagrams);
+
+        Start(typeof(Guest), address);
+        RealTime.Until(() => ann.Host.Scene.All<Board>().Any(board => board.Position == new Vector3(1, 2, 3)), ann);
+        RealTime.Until(() => ann.Board.Notes.Count > 0, ann);
+        ann.Board.Say(To.Others, "go");
+        RealTime.Until(() => ann.Room.PlayerCount == 1, ann);
+
+        Assert.Equal([severalDatagrams], ann.Board.Notes);
+        Assert.Equal(["ready", "joined", "Guest entered", "Guest left"], ann.Heard);
+        ann.Host.Quit();
+    }
+
+    [Fact]
+    public void A_second_game_joins_the_first_ones_server_and_starts_its_own_when_that_goes()
+    {
+        var port = FreePort();
+        var first = new EmbeddedServer(Path.Combine(data.FullName, "first"), _ => { }, port);
+        RealTime.Until(() => first.IsHosting);
+        using var second = new EmbeddedServer(Path.Combine(data.FullName, "second"), _ => { }, port);
+        var bob = RealTime.Connect("Bob", second.Address);
+        Assert.False(second.IsHosting);
+
+        first.Dispose();
+        RealTime.Until(() => !bob.Network.IsConnected && second.IsHosting, bob);
+        bob.Network.ConnectToBestRegion();
+        RealTime.Until(() => bob.Heard.Count == 3, bob);
+
+        Assert.Equal(["ready", "disconnected ServerStopped", "ready"], bob.Heard);
+        bob.Host.Quit();
+    }
+
+    [Fact]
+    public void An_address_where_nothing_answers_is_reported_in_words()
+    {
+        using var silent = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+
+        var ann = RealTime.Connect(
+            "Ann",
+            new ServerAddress("localhost", ((IPEndPoint)silent.Client.LocalEndPoint!).Port)
+        );
+
+        Assert.Equal(["disconnected ServerUnreachable"], ann.Heard);
+        Assert.Contains(ann.Log, entry => entry.Text.Contains("No server answers at that address."));
+    }
+
+    private static int FreePort()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        return ((IPEndPoint)listener.LocalEndpoint).Port;
+    }
+
+    private Process Start(Type program, params string[] arguments)
+    {
+        var start = new ProcessStartInfo("dotnet", [program.Assembly.Location, .. arguments])
+        {
+            RedirectStandardOutput = true,
+        };
+        processes.Add(Process.Start(start)!);
+        return processes[^1];
+    }
+}

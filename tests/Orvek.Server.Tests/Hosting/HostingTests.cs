@@ -1,0 +1,183 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using Microsoft.Extensions.Logging;
+
+namespace Orvek.Server.Tests;
+
+public sealed class HostingTests : IDisposable
+{
+    private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("orvek");
+    private readonly List<string> errors = [];
+
+    private ServerSettings Settings => ServerSettings.Load(data.FullName) with { Port = 0 };
+
+    public void Dispose() => data.Delete(recursive: true);
+
+    [Fact]
+    public async Task Off_loopback_the_address_pins_a_certificate_that_outlasts_a_restart()
+    {
+        var settings = Settings with { Listen = "0.0.0.0" };
+        string? earlier;
+        await using (var first = await Start(settings))
+            earlier = first.Address.Fingerprint;
+        await using var server = await Start(settings);
+        var address = ServerAddress.TryParse(server.Address.ToString())!;
+
+        Assert.NotNull(earlier);
+        Assert.Equal(earlier, address.Fingerprint);
+        Assert.StartsWith("Orvek", await Health(address));
+        Assert.StartsWith("Orvek", await Health(new ServerAddress("127.0.0.1", address.Port)));
+        await Assert.ThrowsAsync<HttpRequestException>(() =>
+            Health(address with { Fingerprint = new string('0', 64) })
+        );
+        if (!address.IsLoopback)
+        {
+            using var plain = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+            await Assert.ThrowsAsync<HttpRequestException>(() =>
+                plain.GetStringAsync($"http://{address.Host}:{address.Port}/health")
+            );
+            await Assert.ThrowsAsync<HttpRequestException>(() => Health(address with { Fingerprint = null }));
+        }
+    }
+
+    [Theory]
+    [InlineData("""{ "Listen": "everywhere" }""", "\"everywhere\" is not an IP address")]
+    [InlineData("""{ "Listen": "203.0.113.7" }""", "Cannot listen on 203.0.113.7")]
+    [InlineData("""{ "Regions": "eu, mars" }""", "\"mars\" is none of the regions")]
+    [InlineData("""{ "Regions": "us=a b" }""", "\"a b\" is not the address of a server")]
+    [InlineData("""{ "Listen": "0.0.0.0", "CertificateFile": "absent.pfx" }""", "Cannot use the certificate")]
+    [InlineData("""{ "MostConnections": "many" }""", "Cannot read the settings")]
+    [InlineData("{", "Cannot read the settings")]
+    public async Task A_wrong_setting_is_named(string file, string message)
+    {
+        await File.WriteAllTextAsync(Path.Combine(data.FullName, ServerSettings.FileName), file);
+
+        Assert.Contains(message, (await Assert.ThrowsAsync<ServerStartException>(() => Start(Settings))).Message);
+    }
+
+    [Theory]
+    [InlineData(SocketType.Dgram, "UDP")]
+    [InlineData(SocketType.Stream, "TCP")]
+    public async Task A_taken_port_is_named(SocketType type, string protocol)
+    {
+        using var squatter = new Socket(AddressFamily.InterNetwork, type, ProtocolType.Unspecified);
+        squatter.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        if (type == SocketType.Stream)
+            squatter.Listen();
+        var port = ((IPEndPoint)squatter.LocalEndPoint!).Port;
+
+        var failure = await Assert.ThrowsAsync<ServerStartException>(() => Start(Settings with { Port = port }));
+
+        Assert.StartsWith($"{protocol} port {port} is taken", failure.Message);
+    }
+
+    [Fact]
+    public async Task Another_version_and_one_connection_too_many_are_told_why_they_are_refused()
+    {
+        await using var server = await Start(Settings with { MostConnections = 1 });
+
+        Assert.Equal(DisconnectCause.DifferentVersion, Greeter.Greet(server.Address, Wire.Version + 1).Refusal);
+        using var admitted = Greeter.Greet(server.Address, Wire.Version);
+        Assert.Null(admitted.Refusal);
+        Assert.Equal(DisconnectCause.ServerFull, Greeter.Greet(server.Address, Wire.Version).Refusal);
+    }
+
+    [Fact]
+    public async Task Random_datagrams_and_packets_leave_the_server_answering()
+    {
+        await using var server = await Start(Settings);
+        var random = new Random(1);
+        byte[] Noise(int longest)
+        {
+            var bytes = new byte[random.Next(1, longest)];
+            random.NextBytes(bytes);
+            return bytes;
+        }
+
+        using var stranger = new UdpClient(server.Address.Host, server.Address.Port);
+        for (var i = 0; i < 5000; i++)
+            stranger.Send(Noise(i % 2 == 0 ? 40 : 1500));
+        for (var i = 0; i < 10; i++)
+        {
+            using var insider = Greeter.Greet(server.Address, Wire.Version);
+            insider.Link.Send(Noise(i * Wire.LongestRequest + 200), Delivery.Reliable);
+            insider.WaitFor(() => insider.Refusal is not null);
+            Assert.Equal(DisconnectCause.BadMessage, insider.Refusal);
+        }
+
+        using var honest = Greeter.Greet(server.Address, Wire.Version);
+        Assert.Null(honest.Refusal);
+        Assert.Empty(errors);
+    }
+
+    [Theory]
+    [InlineData("example.org", "example.org:27460", "https://example.org:27460/")]
+    [InlineData(" 127.0.0.1:80 ", "127.0.0.1:80", "http://127.0.0.1/")]
+    [InlineData("[::1]:9", "[::1]:9", "http://[::1]:9/")]
+    [InlineData("", null, null)]
+    [InlineData("::1", null, null)]
+    [InlineData("host:0", null, null)]
+    [InlineData("host:70000", null, null)]
+    [InlineData("host:1/abc", null, null)]
+    [InlineData("http://host:1", null, null)]
+    public void An_address_is_read_strictly_and_is_plain_http_only_on_loopback(
+        string text,
+        string? written,
+        string? web
+    )
+    {
+        var address = ServerAddress.TryParse(text);
+
+        Assert.Equal((written, web), (address?.ToString(), address?.WebRoot.ToString()));
+    }
+
+    private static async Task<string> Health(ServerAddress address)
+    {
+        using var client = address.CreateWebClient();
+        return await client.GetStringAsync("health");
+    }
+
+    private Task<RunningServer> Start(ServerSettings settings) =>
+        RunningServer.StartAsync(
+            settings,
+            new LoggerFactory([new LogSink(LogLevel.Error, (text, _) => errors.Add(text))])
+        );
+
+    /// <summary>Says hello over UDP and waits for the answer or the refusal.</summary>
+    private sealed class Greeter(ServerAddress address) : ILinkListener, IDisposable
+    {
+        private bool answered;
+
+        public UdpClientLink Link { get; } = new(address);
+        public DisconnectCause? Refusal { get; private set; }
+
+        public static Greeter Greet(ServerAddress address, int version)
+        {
+            var greeter = new Greeter(address);
+            var hello = new MessageWriter().Begin(MessageType.Hello).Count(version);
+            greeter.Link.Send(new MessageWriter().Block(hello.Written).Written, Delivery.Reliable);
+            greeter.WaitFor(() => greeter.answered || greeter.Refusal is not null);
+            return greeter;
+        }
+
+        public void WaitFor(Func<bool> condition)
+        {
+            for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(5))
+            {
+                Assert.True(clock.Elapsed.TotalSeconds < 30, "The server said nothing.");
+                Link.Poll(this);
+            }
+        }
+
+        public void Received(ReadOnlySpan<byte> packet, Delivery delivery) => answered = true;
+
+        public void Closed(DisconnectCause cause)
+        {
+            Refusal = cause;
+            Link.Dispose();
+        }
+
+        public void Dispose() => Link.Dispose();
+    }
+}
