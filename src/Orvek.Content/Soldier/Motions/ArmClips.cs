@@ -59,7 +59,7 @@ internal static class ArmClips
     public static Clip Slash()
     {
         var drawn = Knife with { Chest = new(0, 42, 0), Grip = new(0.38f, 1.56f, 0.1f), Aim = new(-50, 30, -30) };
-        var cut = new Hold(new(14, -18, 0), default, new(0.06f, 1.38f, 0.62f), new(0, -20, -60)).LeftAt(
+        var cut = new Hold(new(14, -18, 0), default, new(0.06f, 1.38f, 0.62f), new(25, -35, -60)).LeftAt(
             new(-0.3f, 1.2f, 0.12f),
             default
         );

@@ -4,7 +4,7 @@ namespace Orvek.Content;
 internal static class Holds
 {
     /// <summary>Where the left hand goes on a long gun, until it is told that gun's own fore grip.</summary>
-    public static readonly Vector3 ForeGrip = new(0, 0.04f, 0.27f);
+    public static readonly Vector3 ForeGrip = new(0, 0.015f, 0.28f);
 
     public static readonly Vector3 PistolSupport = new(-0.028f, -0.025f, 0.01f);
 
@@ -38,8 +38,8 @@ internal static class Holds
     public static readonly Hold Knife = new Hold(
         new(8, 16, 0),
         default,
-        new(0.25f, 1.25f, 0.33f),
-        new(-16, -10, 0)
+        new(0.25f, 1.24f, 0.36f),
+        new(26, -8, 0)
     ).LeftAt(new(-0.13f, 1.37f, 0.36f), new(-42, 24, -20));
 
     public static readonly Hold Grenade = new Hold(

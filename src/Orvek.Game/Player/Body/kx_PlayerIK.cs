@@ -39,7 +39,7 @@ public sealed class kx_PlayerIK : Component, IPoseAdjuster
     public Vector3 HandOffset { get; init; }
 
     /// <summary>Where, in the head's frame, aiming draws the right fist towards.</summary>
-    public Vector3 AimSightPosition { get; init; } = new(-0.02f, -0.04f, 0.3f);
+    public Vector3 AimSightPosition { get; init; } = new(-0.02f, 0.02f, 0.3f);
 
     public bool useFootPlacement { get; init; } = true;
     public LayerMask FootLayers { get; init; } = LayerMask.Of(Layers.World);
