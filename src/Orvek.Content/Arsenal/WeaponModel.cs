@@ -24,7 +24,7 @@ public sealed record WeaponModel(
     private static readonly Vector3 BesideGrip = new(-0.03f, -0.015f, 0.01f);
 
     /// <summary>How a second weapon lies across the first until a hand takes it.</summary>
-    private static readonly (Vector3 Position, Vector3 Angles) Crossed = (new(-0.03f, 0.008f, 0.035f), new(30, 180, 0));
+    private static readonly (Vector3 Position, Vector3 Angles) Crossed = (new(-0.03f, 0.024f, 0.058f), new(46, 180, 0));
 
     /// <summary>Builds a weapon with all its attachments, the first of each slot showing.</summary>
     public static WeaponModel Build(Entity parent, WeaponDesign design, ModelDetail detail)

@@ -15,8 +15,8 @@ public static class WeaponPictures
     {
         ToSun = new Vector3(0.55f, 0.75f, 0.35f).Unit,
         SunLight = new(0.75f, 0.72f, 0.66f),
-        SkyLight = new(0.9f, 0.94f, 1),
-        GroundLight = new(0.66f, 0.66f, 0.7f),
+        SkyLight = new(0.8f, 0.84f, 0.9f),
+        GroundLight = new(0.58f, 0.58f, 0.62f),
     };
 
     /// <summary>Each camouflage, on the weapon that shows it in the shop.</summary>
@@ -39,7 +39,7 @@ public static class WeaponPictures
         weapon.Coat.Material = coat;
         weapon.Root.LocalAngles = design switch
         {
-            { Carry: Carry.TwinBlades } => new(105, 0, 0),
+            { Carry: Carry.TwinBlades } => new(113, 0, 0),
             { Type: GunType.Knife } => new(90, 0, 0),
             { Id: Arsenal.Molotov } => new(55, 0, 0),
             _ => default,

@@ -60,7 +60,7 @@ public sealed record Camouflage(string Name, string Description, Texture Preview
         new("Bullion", "Gold leaf, laid by hand.", Scales(0xF2BC3A, 0xFFE384, 0xC48A1E, 10), 28, Offer.Coins(160)),
     ];
 
-    public Material Material { get; } = new() { Texture = Preview };
+    public Material Material { get; } = new() { Texture = Preview, Rim = Coats.Rim };
 
     /// <summary>Three layers of patches on a ground, in square cells if a number of them is given.</summary>
     private static Texture Blotches(uint ground, uint first, uint second, uint third, int cells = 4096) =>

@@ -5,6 +5,9 @@ internal static class Coats
 {
     private const int Size = 256;
 
+    /// <summary>A faint light along the outline, which keeps a weapon readable in shade.</summary>
+    public static readonly Color Rim = new(0.85f, 0.92f, 1, 0.1f);
+
     private static readonly Texture Worn = Paint(
         (u, v) => Color.White.Shade(0.86f + 0.1f * Grain.Clouds(u, v, 4) + 0.06f * Grain.Blobs(u, v, 128, 128))
     );
@@ -17,8 +20,8 @@ internal static class Coats
         }
     );
 
-    public static readonly Material Desert = Painted(0xDDBF8A);
-    public static readonly Material Graphite = Painted(0x5B616B);
+    public static readonly Material Desert = Painted(0xE8C890);
+    public static readonly Material Graphite = Painted(0x68707C);
     public static readonly Material Slate = Painted(0x75859A);
     public static readonly Material Forest = Painted(0x6A8A5A);
     public static readonly Material Olive = Painted(0x8A9258);
@@ -30,8 +33,18 @@ internal static class Coats
     public static readonly Material Hazard = Painted(0xF08A2E);
     public static readonly Material Crimson = Painted(0xD6463A);
     public static readonly Material BottleGreen = Painted(0x3F8A45);
-    public static readonly Material Walnut = new() { Color = Color.Hex(0xB07848), Texture = Figured };
-    public static readonly Material Cherry = new() { Color = Color.Hex(0xCC7440), Texture = Figured };
+    public static readonly Material Walnut = new()
+    {
+        Color = Color.Hex(0xB07848),
+        Texture = Figured,
+        Rim = Rim,
+    };
+    public static readonly Material Cherry = new()
+    {
+        Color = Color.Hex(0xCC7440),
+        Texture = Figured,
+        Rim = Rim,
+    };
 
     /// <summary>For pieces that carry their own colour.</summary>
     public static readonly Material Bare = Painted(0xFFFFFF);
@@ -55,5 +68,11 @@ internal static class Coats
             Tiles = true,
         };
 
-    private static Material Painted(uint rgb) => new() { Color = Color.Hex(rgb), Texture = Worn };
+    private static Material Painted(uint rgb) =>
+        new()
+        {
+            Color = Color.Hex(rgb),
+            Texture = Worn,
+            Rim = Rim,
+        };
 }

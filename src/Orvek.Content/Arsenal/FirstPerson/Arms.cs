@@ -16,15 +16,16 @@ internal static class Arms
     /// <summary>So large that a glove shows none of the cloth's pattern.</summary>
     private const float LeatherRepeat = 20;
 
-    private static readonly Color Glove = Color.Hex(0x62665F);
-    private static readonly Color Padding = Color.Hex(0x303235);
-    private static readonly Color Trim = Color.Hex(0x9A8A68);
+    private static readonly Color Glove = Color.Hex(0x7D8076);
+    private static readonly Color Padding = Color.Hex(0x3E4145);
+    private static readonly Color Trim = Color.Hex(0xB5A37A);
     private static readonly Color DeltaCloth = Color.Hex(0x56739B);
     private static readonly Color ReconCloth = Color.Hex(0x6A8450);
     private static readonly ConcurrentDictionary<(Stance, bool), Mesh> Meshes = [];
 
     public static readonly Material Cloth = new()
     {
+        Rim = Coats.Rim,
         Texture = Coats.Paint(
             (u, v) =>
                 Color.White.Shade(

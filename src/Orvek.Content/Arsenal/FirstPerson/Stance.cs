@@ -28,18 +28,18 @@ internal sealed record Stance(
         Cant = new(-1, -5, -3),
     };
     private static readonly Stance Pistol = new(
-        new(0.135f, -0.08f, 0.31f),
+        new(0.14f, -0.062f, 0.35f),
         default,
         HandPose.Trigger,
-        new(0.17f, -0.3f, -0.4f),
+        new(0.2f, -0.24f, -0.4f),
         HandPose.Cup,
-        new(-0.27f, -0.3f, -0.36f)
+        new(-0.34f, -0.24f, -0.34f)
     )
     {
         Cant = new(-2, -9, -3),
     };
     private static readonly Stance Blade = new(
-        new(0.21f, -0.165f, 0.4f),
+        new(0.22f, -0.16f, 0.43f),
         new(30, -34, 4),
         HandPose.Fist(14),
         new(0.24f, -0.24f, -0.36f)

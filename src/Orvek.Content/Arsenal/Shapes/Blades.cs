@@ -7,7 +7,7 @@ internal static class Blades
 {
     public static void Talon(Gunsmith gun)
     {
-        gun.Begin(Carry.Blade, Mechanism.None, Coats.Slate).EndsAt(0, 240);
+        gun.Begin(Carry.Blade, Mechanism.None, Coats.Nickel).EndsAt(0, 240);
         Handle(gun.Body, Olive, -68, 46);
         gun.Body.In(Gunmetal).Slab(18, (-26, 54), (-20, 44), (24, 44), (34, 36), (36, 42), (26, 54));
         Blade(
@@ -23,7 +23,7 @@ internal static class Blades
 
     public static void Canecutter(Gunsmith gun)
     {
-        gun.Begin(Carry.Blade, Mechanism.None, Coats.Graphite).EndsAt(0, 380);
+        gun.Begin(Carry.Blade, Mechanism.None, Coats.Slate).EndsAt(0, 380);
         Handle(gun.Body, Bakelite, -76, 46);
         gun.Body.In(Brass)
             .Slab(16, (-22, 52), (-22, 44), (30, 44), (30, 52))

@@ -90,13 +90,13 @@ internal static class Rifles
     {
         gun.Begin(Carry.Shouldered, Mechanism.SelfLoading, Coats.Graphite);
         SplitReceiver(gun);
-        gun.Body.In(Sand)
+        gun.Body.In(Coat)
             .Block(128, 345, -24, 26, 46, bevel: 11)
             .In(Hollow)
             .Slots(150, 330, -4, 5, 46, 5)
             .In(Gunmetal)
             .Rod(120, 134, 26);
-        gun.SlidingStock(-78, 215, Sand)
+        gun.SlidingStock(-78, 215, Coat)
             .PistolGrip(-48, Sand)
             .Barrel(345, 445, 8.5f, MuzzleStyle.Cage)
             .Threaded()

@@ -45,7 +45,7 @@ internal static class Shotguns
     {
         gun.Begin(Carry.Shouldered, Mechanism.SelfLoading, Coats.Slate);
         TubeReceiver(gun, Coat, 490);
-        gun.Body.In(Polymer)
+        gun.Body.In(DarkCoat)
             .Add(m => m.TaperedBox(new(0, -20, 152), new(0, -17, 385), new(50, 62), new(44, 54), 11))
             .In(Hollow)
             .Slots(180, 360, -6, 1, 48.5f, 5)
@@ -53,7 +53,7 @@ internal static class Shotguns
             .Slots(175, 300, -36, -16, 50, 9, 0.4f)
             .In(Coat)
             .Slab(36, (-40, 18), (-78, 14), (-78, -44), (-40, -44));
-        gun.SkeletonStock(-78, 220, 12, Gunmetal)
+        gun.SkeletonStock(-78, 220, 12, Coat)
             .PistolGrip(-42, Polymer)
             .Barrel(150, 540, 12, MuzzleStyle.Brake)
             .CockingHandle(100, 0, 19, 60)
