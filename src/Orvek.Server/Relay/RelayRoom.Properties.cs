@@ -16,7 +16,7 @@ internal sealed partial class RelayRoom
         var changes = type == MessageType.SetProperties ? PropertyTable.Read(ref reader) : Sum(table, ref reader);
         var fits = Fits(table.Copy().Merge(changes), Writer);
         Writer.Begin(MessageType.SetProperties).Count(whose).Count(author.Number);
-        if (!fits)
+        if (!fits || changes.Count == 0)
         {
             author.Visitor.Send(new PropertyTable().Write(Writer));
             return;

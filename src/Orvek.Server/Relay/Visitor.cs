@@ -9,7 +9,7 @@ internal sealed partial class Visitor : ILinkListener
     private const double BytesPerSecond = 128 * 1024;
 
     /// <summary>Seconds in which a new connection must enter a region.</summary>
-    private const double Introduction = 15;
+    private const double Introduction = 30;
 
     /// <summary>Seconds for which a game may hang, sending nothing, while its transport still answers.</summary>
     private const double LongestSilence = 60;

@@ -3,7 +3,8 @@ namespace Orvek.Online;
 /// <summary>A first word with one server: which regions it knows of, and how far away it is.</summary>
 internal sealed class ServerProbe : ILinkListener
 {
-    private const double Patience = 10;
+    /// <summary>Long, since a game that is starting may stall; a link that reaches nobody says so itself, sooner.</summary>
+    private const double Patience = 30;
 
     private readonly double started;
 
