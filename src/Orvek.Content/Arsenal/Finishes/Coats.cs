@@ -6,7 +6,7 @@ internal static class Coats
     private const int Size = 256;
 
     /// <summary>A faint light along the outline, which keeps a weapon readable in shade.</summary>
-    public static readonly Color Rim = new(0.85f, 0.92f, 1, 0.1f);
+    public static readonly Color Rim = new(0.85f, 0.92f, 1, 0.035f);
 
     private static readonly Texture Worn = Paint(
         (u, v) => Color.White.Shade(0.86f + 0.1f * Grain.Clouds(u, v, 4) + 0.06f * Grain.Blobs(u, v, 128, 128))
@@ -21,6 +21,7 @@ internal static class Coats
     );
 
     public static readonly Material Desert = Painted(0xE8C890);
+    public static readonly Material Bronze = Painted(0xA8805A);
     public static readonly Material Graphite = Painted(0x68707C);
     public static readonly Material Slate = Painted(0x75859A);
     public static readonly Material Forest = Painted(0x6A8A5A);

@@ -16,9 +16,9 @@ internal static class Arms
     /// <summary>So large that a glove shows none of the cloth's pattern.</summary>
     private const float LeatherRepeat = 20;
 
-    private static readonly Color Glove = Color.Hex(0x7D8076);
-    private static readonly Color Padding = Color.Hex(0x3E4145);
-    private static readonly Color Trim = Color.Hex(0xB5A37A);
+    private static readonly Color Glove = Color.Hex(0x726C5C);
+    private static readonly Color Padding = Color.Hex(0x35373A);
+    private static readonly Color Strap = Color.Hex(0xB8A273);
     private static readonly Color DeltaCloth = Color.Hex(0x56739B);
     private static readonly Color ReconCloth = Color.Hex(0x6A8450);
     private static readonly ConcurrentDictionary<(Stance, bool), Mesh> Meshes = [];
@@ -81,7 +81,7 @@ internal static class Arms
 
         AddDigit(mesh, hand.Thumb, ThumbRadius, root: 16);
         var (root, joint) = (hand.Thumb[0], hand.Thumb[1]);
-        mesh.Paint(Trim).Cone(root.Blend(joint, 0.55f), root.Blend(joint, 0.85f), 14.6f, 13.3f, DigitSides);
+        mesh.Paint(Strap).Cone(root.Blend(joint, 0.55f), root.Blend(joint, 0.85f), 14.6f, 13.3f, DigitSides);
         foreach (var finger in hand.Fingers)
             AddDigit(mesh, finger, finger == hand.Fingers[^1] ? FingerRadius - 1 : FingerRadius, FingerRadius + 1.5f);
 
@@ -106,7 +106,7 @@ internal static class Arms
     private static void AddForearm(MeshBuilder mesh, Color cloth, Color team, bool withWatch)
     {
         mesh.Paint(Glove).Loft(Section(0, 23.5f), Section(22, 25), Section(50, 28));
-        mesh.Paint(Trim).Loft(Section(12, 24), Section(14, 27), Section(32, 28.5f), Section(34, 26));
+        mesh.Paint(Strap).Loft(Section(12, 24), Section(14, 27), Section(32, 28.5f), Section(34, 26));
         if (withWatch)
         {
             mesh.Push(new Vector3(0, 0, 23))

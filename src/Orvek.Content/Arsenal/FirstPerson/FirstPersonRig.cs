@@ -44,6 +44,8 @@ public sealed record FirstPersonRig(
 
         if (design.Handling.SplitReload)
             ShellReloads.AddRound(left, design);
+        if (design.Id == Arsenal.Molotov)
+            FlightEffects.Wick(weapon.Coat.Entity, weapon.Muzzle.LocalPosition, inHand: true);
         gun.SetFamilyLayer(Layers.FirstPerson);
         var launchPoint = design.Carry == Carry.Thrown ? gun.Create("Release Point", ReleasePoint) : weapon.Muzzle;
         return new(design, gun, animated.Add(new ClipPlayer(design.Clips.Graph)), weapon, launchPoint);

@@ -7,7 +7,7 @@ public sealed class WeaponClips
     private const float BreathSeconds = 4;
 
     /// <summary>How far the arms sink and tip to leave the view.</summary>
-    internal static readonly (Vector3 Offset, Vector3 Angles) Stowed = (new(20, -330, -80), new(42, -18, 10));
+    internal static readonly (Vector3 Offset, Vector3 Angles) Stowed = (new(20, -400, -100), new(42, -18, 10));
 
     internal WeaponClips(WeaponDesign design)
     {

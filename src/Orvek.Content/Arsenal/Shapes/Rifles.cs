@@ -88,7 +88,7 @@ internal static class Rifles
 
     public static void Marten(Gunsmith gun)
     {
-        gun.Begin(Carry.Shouldered, Mechanism.SelfLoading, Coats.Graphite);
+        gun.Begin(Carry.Shouldered, Mechanism.SelfLoading, Coats.Bronze);
         SplitReceiver(gun);
         gun.Body.In(Coat)
             .Block(128, 345, -24, 26, 46, bevel: 11)
@@ -97,11 +97,11 @@ internal static class Rifles
             .In(Gunmetal)
             .Rod(120, 134, 26);
         gun.SlidingStock(-78, 215, Coat)
-            .PistolGrip(-48, Sand)
+            .PistolGrip(-48, Polymer)
             .Barrel(345, 445, 8.5f, MuzzleStyle.Cage)
             .Threaded()
             .FlatTop(-70, 342, 34)
-            .Magazine(86, -36, new(Sand, 62, 25, 170, 3, 24), drum: true)
+            .Magazine(86, -36, new(Polymer, 62, 25, 170, 3, 24), drum: true)
             .SupportedAt(228, -24)
             .UnderRail(305, -24);
     }

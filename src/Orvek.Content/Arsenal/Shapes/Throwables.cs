@@ -84,8 +84,8 @@ internal static class Throwables
                     Rag(-34, 72, 6, 2)
                 )
             )
-            .In(Amber)
-            .Add(m => m.Loft(Rag(-2, 152, 11, 9), Rag(2, 168, 9, 8), Rag(-3, 190, 1, 1)));
+            .In(Rubber)
+            .Add(m => m.Loft(Rag(-2, 152, 12, 9), Rag(2, 166, 10, 7), Rag(0, 176, 3, 2)));
 
         static Ring Rag(float z, float y, float halfWidth, float halfDepth) =>
             Ring.Level(new(0, y, z), halfWidth, halfDepth, 8);
