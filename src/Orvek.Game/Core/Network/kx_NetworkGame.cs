@@ -8,6 +8,9 @@ public sealed class kx_NetworkGame : kx_NetworkHelper, INetworkListener
     public bool hasPingKick { get; set; }
     public bool hasAFKKick { get; set; }
 
+    /// <summary>Why the connection ended during the last match, until the main menu has said so.</summary>
+    public DisconnectCause? LostConnection { get; set; }
+
     /// <summary>Tells a player to leave the room; they obey only the master.</summary>
     public void KickPlayer(Peer player) => Network.SendEvent(PropertiesKeys.KickPlayerEvent, To.Peer(player));
 

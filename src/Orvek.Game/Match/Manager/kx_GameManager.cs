@@ -1,0 +1,136 @@
+namespace Orvek.Game;
+
+/// <summary>The manager of a match scene: the match state, who is in the match, and the local player's soldier.</summary>
+public sealed partial class kx_GameManager : kx_NetworkHelper, INetworkListener
+{
+    private const int FullRoom = 10;
+    private const int FullFreeForAll = 20;
+    private const float FiveMinutes = 300;
+
+    private Camera? cameraRender;
+    private float StartPlayTime;
+    private float roomTime;
+
+    public static kx_GameManager Instance => GameHost.Current.Scene.Get<kx_GameManager>();
+
+    /// <summary>The view id of the local player's soldier; -1 before the first.</summary>
+    public static ref int m_view => ref GameHost.Current.Get<LocalSoldier>().ViewId;
+
+    /// <summary>Whether the local player's soldier lives.</summary>
+    public static ref bool isAlive => ref GameHost.Current.Get<LocalSoldier>().IsAlive;
+
+    /// <summary>Shows the scene while the player has no soldier.</summary>
+    public required Camera m_RoomCamera { get; init; }
+
+    /// <summary>The kill-streak display, which the target mode does without.</summary>
+    public required Entity killSteakObject { get; init; }
+
+    /// <summary>The match is over for this player, who is then spawned no more.</summary>
+    public bool GameFinish { get; set; }
+
+    /// <summary>The local player's head shots in this match.</summary>
+    public int Headshots { get; set; }
+    public int SuicideCount { get; set; }
+
+    /// <summary>Seconds since the local player first spawned.</summary>
+    public float PlayedTime => Clock.Now - StartPlayTime;
+
+    /// <summary>The camera that shows the player's view. One that is live gives way only to a greater depth.</summary>
+    public Camera CameraRendered
+    {
+        get => cameraRender is { IsLive: true } ? cameraRender : WindowCamera();
+        set
+        {
+            if (cameraRender is not { IsLive: true } || cameraRender.Depth < value.Depth)
+                cameraRender = value;
+        }
+    }
+
+    private static kx_GameData GameData => kx_GameData.Instance;
+
+    public void OnPlayerLeftRoom(Peer player)
+    {
+        if (SceneNames.IsTargetMode(Scene.Name))
+            GameData.gotoMenu = false;
+        GameData.isRoomCreated = GameData.isRoomCreatedNormal = false;
+    }
+
+    public void OnMasterClientSwitched(Peer master)
+    {
+        Log.Info($"The old masterclient left, we have a new masterclient: {master.NickName}");
+    }
+
+    public void OnDisconnected(DisconnectCause cause)
+    {
+        Log.Info($"Clean up a bit after server quit, cause: {cause}");
+        kx_NetworkGame.Instance?.LostConnection = cause;
+        GameData.gotoMenu = false;
+        kx_UtilityHelper.LoadLevel(GameData.OnDisconnectScene);
+    }
+
+    protected override void OnCreated()
+    {
+        Network.Listen(this);
+        Network.Paused = false;
+        StartPlayTime = Clock.Now;
+        isAlive = false;
+    }
+
+    protected override void OnEnabled() => kx_EventHandler.RemoteActorsChange += OnRemoteActorChange;
+
+    protected override void OnDisabled()
+    {
+        kx_EventHandler.RemoteActorsChange -= OnRemoteActorChange;
+        Network.Unlisten(this);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (Network.Room?.PlayerCount == (Scene.Name == SceneNames.FreeForAll ? FullFreeForAll : FullRoom))
+        {
+            Log.Info($"Current Room Player Count {Network.Room.PlayerCount}");
+            CloseRoom();
+        }
+
+        if (SceneNames.IsTargetMode(Scene.Name))
+            killSteakObject.Active = false;
+        GameData.SetToplamMac(1);
+        Repeat(CountRoomTime, 1, 1);
+    }
+
+    /// <summary>Takes the room off the lobby's list and lets nobody else in.</summary>
+    internal void CloseRoom()
+    {
+        if (Network.Room is { } room)
+            room.IsOpen = room.IsVisible = false;
+    }
+
+    private void CountRoomTime()
+    {
+        GameData.SetHModeBes(++roomTime);
+        if (roomTime >= FiveMinutes && !GameData.gorevler.isHmodBesDak)
+            Log.Info("5 Minute");
+        else
+            Prefs.Delete(PropertiesKeys.HModeBes);
+        GameData.SetToplamOynamaSuresi(1);
+    }
+
+    /// <summary>The newest camera that draws the world in the window.</summary>
+    private Camera WindowCamera()
+    {
+        var cameras = Host.Stage.Cameras;
+        for (var i = cameras.Count - 1; i >= 0; i--)
+        {
+            if (cameras[i] is { Target: null, Backdrop: not Backdrop.Keep })
+                return cameras[i];
+        }
+
+        return m_RoomCamera;
+    }
+
+    private sealed class LocalSoldier
+    {
+        public int ViewId = -1;
+        public bool IsAlive;
+    }
+}
