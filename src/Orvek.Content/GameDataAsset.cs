@@ -11,6 +11,7 @@ public static class GameDataAsset
         {
             BulletTracer = true,
             CalculateNetworkFootSteps = true,
+            CanChangeTeam = true,
             Team1Color = DeltaColor,
             Team2Color = ReconColor,
             playerSkin = OutfitCatalogue.Make(),

@@ -6,7 +6,7 @@ public static class OrvekContent
     public static GameContent All { get; } =
         new()
         {
-            Scenes = [Yard.Scene],
+            Scenes = [Yard.Scene, .. MatchScene.All],
             Assets = new Dictionary<string, Func<object>>
             {
                 [kx_GameData.AssetName] = GameDataAsset.Make,

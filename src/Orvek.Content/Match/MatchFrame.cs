@@ -45,7 +45,10 @@ public sealed class MatchFrame
             .ByScheme(it => it.At(Anchor.TopLeft, Edge, BelowMinimap), it => it.At(Anchor.TopLeft, BelowMinimap, Edge));
         Chat = Region(Common, "Chat", Align.Start)
             .Wide(360)
-            .ByScheme(it => it.At(Anchor.BottomLeft, Edge, AbovePlates), it => it.At(Anchor.TopLeft, Edge, BelowMinimap));
+            .ByScheme(
+                it => it.At(Anchor.BottomLeft, Edge, AbovePlates),
+                it => it.At(Anchor.TopLeft, Edge, BelowMinimap)
+            );
     }
 
     /// <summary>The lowest layer: name plates and whatever else is pinned over the world.</summary>

@@ -68,7 +68,10 @@ public static class MatchMenus
             }
         );
         // The map, which the room camera circles, should show through.
-        choice.Fill = Theme.Scrim with { A = 0.25f };
+        choice.Fill = Theme.Scrim with
+        {
+            A = 0.25f,
+        };
         return choice.Hidden().ShownWhile(static () => !Hub.LeaveComfirmUI.Active);
     }
 
@@ -94,7 +97,8 @@ public static class MatchMenus
     public static void Deploying(Widget layer)
     {
         var card = layer.Card().Called("Deploying").Wide(600).Padded(Theme.Margin).At(Anchor.Bottom, y: 48);
-        card.AsColumn(Theme.Padding).ShownWhile(static () => Hub.State == RoomMenuState.Init && !Hub.TeamChoiceUI.Active);
+        card.AsColumn(Theme.Padding)
+            .ShownWhile(static () => Hub.State == RoomMenuState.Init && !Hub.TeamChoiceUI.Active);
         var head = card.Row(12);
         head.Spinner(22);
         head.Subtitle("match.deploying").Growing();

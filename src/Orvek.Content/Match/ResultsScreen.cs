@@ -86,5 +86,10 @@ public static class ResultsScreen
     }
 
     private static Label Line(Widget parent, Texture icon) =>
-        parent.Row(10, row => row.Icon(icon, 18).Tinted(Theme.Quiet)).Tall(24).Text().Growing().With(it => it.Language = "en");
+        parent
+            .Row(10, row => row.Icon(icon, 18).Tinted(Theme.Quiet))
+            .Tall(24)
+            .Text()
+            .Growing()
+            .With(it => it.Language = "en");
 }

@@ -44,11 +44,19 @@ public static class SoldierDisplay
             AmmoUI = ammo,
             WeaponIcon = weapon,
             AmmoText = rounds.Figure(LargeFigure),
-            ClipText = rounds.Figure(16).Font(16, Weight.Medium).Spaced(new Edges(Top: 13)).With(it => it.Opacity = 0.7f),
+            ClipText = rounds
+                .Figure(16)
+                .Font(16, Weight.Medium)
+                .Spaced(new Edges(Top: 13))
+                .With(it => it.Opacity = 0.7f),
             FireTypeText = figures.Heading().With(it => it.Language = "en"),
             AmmoTextColorGradient = AmmoColors,
             TimeText = middle.Figure(24).With(it => it.Text = "00:00"),
-            MaxKillsUI = middle.Text().Font(Theme.SmallText, Weight.Medium).Tinted(Theme.Silver).With(it => it.MaxWidth = 130),
+            MaxKillsUI = middle
+                .Text()
+                .Font(Theme.SmallText, Weight.Medium)
+                .Tinted(Theme.Silver)
+                .With(it => it.MaxWidth = 130),
             timeBar = clock.Bar(Theme.Text, height: 4),
             TwoTeamsScoreboard = teams,
             Team1ScoreText = teams.Figure(ScoreFigure).Tinted(Theme.Delta).At(Anchor.Left),

@@ -38,6 +38,13 @@ public sealed partial class Device
         return question();
     }
 
+    /// <summary>Acts on the game directly, with its host current: for arranging a test, never for a script.</summary>
+    public void Do(Action action)
+    {
+        using var scope = Host.Enter();
+        action();
+    }
+
     /// <summary>Closes the game in good order, as closing its window would.</summary>
     public void Quit()
     {

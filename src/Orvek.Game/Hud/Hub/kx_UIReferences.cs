@@ -79,11 +79,10 @@ public sealed partial class kx_UIReferences : kx_NetworkHelper
             return;
 
         var weapon = GameData.GetWeapon(id);
-        PlayerUI.PickUpText.Text = equiped
-            ? Texts.Format(TextNumbers.PickupEquipped, weapon.Name)
-            : kx_UtilityHelper.isMobile
-                ? Texts.Format("pickup.tap", weapon.Name)
-                : Texts.Format(TextNumbers.PickupPrompt, weapon.Name);
+        PlayerUI.PickUpText.Text =
+            equiped ? Texts.Format(TextNumbers.PickupEquipped, weapon.Name)
+            : kx_UtilityHelper.isMobile ? Texts.Format("pickup.tap", weapon.Name)
+            : Texts.Format(TextNumbers.PickupPrompt, weapon.Name);
         (PlayerUI.PickUpIconUI.Texture, PlayerUI.PickUpIconUI.Active) = (weapon.GunIcon, weapon.GunIcon is not null);
     }
 
