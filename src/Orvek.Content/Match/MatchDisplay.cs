@@ -17,7 +17,8 @@ public static class MatchDisplay
     public static kx_UIReferences Build(MatchFrame frame)
     {
         frame.Common.ShownWhile(static () => Menu is { isPlaying: true, isFinish: false });
-        frame.Plates.ShownWhile(static () => !Menu.isFinish);
+        foreach (var region in (Widget[])[frame.Plates, frame.Prompt, frame.Strip, frame.Minimap, frame.Heading])
+            region.ShownWhile(static () => !Menu.isFinish);
         var owner = frame.Menus.Entity;
         var bank = owner.Add(SoldierDisplay.Build(frame));
 

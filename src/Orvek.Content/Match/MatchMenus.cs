@@ -117,7 +117,7 @@ public static class MatchMenus
     private static void TeamCard(Widget parent, Team team, Func<int> players)
     {
         var color = team.GetTeamColor();
-        var card = parent.CardButton(team.ToString(), () => Hub.JoinTeam((int)team), static _ => { });
+        var card = parent.CardButton($"Team {team}", () => Hub.JoinTeam((int)team), static _ => { });
         card.AsRow(Theme.Padding).Padded(20).Tall(104).Fill = Theme.Panel.Blend(color, 0.16f);
         card.Border = color;
         card.Icon(Icons.Flag, 40).Tinted(color);

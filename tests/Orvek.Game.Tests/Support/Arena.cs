@@ -31,7 +31,7 @@ public sealed class Arena(string scene = SceneNames.FreeForAll, int seed = 0) : 
     {
         Enter(player);
         if (player.Read(() => kx_UIReferences.Instance.TeamChoiceUI.Active))
-            player.Click(Mode == GameMode.FFA ? "match.join" : team.ToString());
+            player.Click(Mode == GameMode.FFA ? "match.join" : $"Team {team}");
         player.Until(() => kx_GameManager.Instance.isEnterinGamePlay);
         player.Wait(0.1f);
         return player;

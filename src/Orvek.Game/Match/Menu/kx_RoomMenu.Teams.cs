@@ -63,6 +63,7 @@ public sealed partial class kx_RoomMenu
             : $"{texts.GetText(TextNumbers.FeedJoinedTeam)} {(team is Team.Delta or Team.Recon ? team.GetTeamName() : "Team")}";
 
         isPlaying = true;
+        Rotation = Quaternion.Identity;
         GM.SpawnPlayer(team);
         UIReferences.ShowMenu(false);
         kx_EventHandler.KillEvent(LocalName, "", notice, $"{announcedAs ?? team}", NoticeWeaponId, NoticeMarker);

@@ -149,6 +149,7 @@ public sealed partial class kx_RoomMenu : kx_ManagedBehaviour
     {
         base.OnCreated();
         createdAt = Clock.Now;
+        kx_UtilityHelper.LockCursor(false);
         PlayerClass = PlayerProperties.GetSavePlayerClass();
     }
 
