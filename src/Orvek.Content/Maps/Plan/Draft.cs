@@ -42,6 +42,22 @@ internal sealed class Draft
         };
     }
 
+    /// <inheritdoc cref="Site.IsVacant"/>
+    public bool IsVacant(Vector3 place, float radius)
+    {
+        var room = Bounds.Around(place + Vector3.Up * 1.03f, new Vector3(2 * radius, 2, 2 * radius));
+        foreach (var piece in Pieces)
+            if (piece.Collides && piece.Bounds.Overlaps(room))
+                return false;
+
+        return Spawns
+            .Select(spawn => spawn.Spot.Position)
+            .Concat(JumpPads.Select(pad => pad.Position))
+            .Concat(Ladders.Select(ladder => ladder.Foot.Position))
+            .Concat([.. MedicalKits, .. AmmoKits, .. WeaponPickUps.Select(spot => spot.Position)])
+            .All(mark => Vector3.Distance(mark, place) > radius + 2);
+    }
+
     private static bool IsClear(CoverMark cover, Bounds[] obstacles)
     {
         var body = Bounds.Around(cover.Position + Vector3.Up * 1.2f, new Vector3(1.3f, 1.7f, 1.3f));

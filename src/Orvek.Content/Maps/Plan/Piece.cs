@@ -32,7 +32,7 @@ internal sealed record Piece(Surface Surface, Presence Presence, Matrix4x4 Pose,
     public Rect Window { get; init; } = new(0, 0, 1, 1);
 
     public Bounds LocalBounds { get; } = Around(Points);
-    public Bounds Bounds => LocalBounds.Moved(Pose);
+    public Bounds Bounds { get; } = Around(Points).Moved(Pose);
     public bool IsSheet => Points.Length == RingSize;
     public bool IsSeen => Presence is Presence.Solid or Presence.Decor;
     public bool Collides => Presence != Presence.Decor;

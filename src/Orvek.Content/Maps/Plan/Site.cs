@@ -42,6 +42,9 @@ internal readonly partial record struct Site(Draft Draft, Matrix4x4 Pose, Presen
 
     public Vector3 ToWorld(Vector3 point) => Vector3.Transform(point, Pose);
 
+    /// <summary>Whether nothing stands and nothing is marked within a distance of here, so that a tree could.</summary>
+    public bool IsVacant(float radius) => Draft.IsVacant(Pose.Translation, radius);
+
     private Site Moved(Matrix4x4 step) => this with { Pose = step * Pose };
 
     private Site Along(Vector3 from, Quaternion rotation) =>
