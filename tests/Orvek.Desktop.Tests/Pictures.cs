@@ -15,6 +15,22 @@ internal static class Pictures
                 .Count(i => Gap(a[i % a.Width, i / a.Width], b[i % a.Width, i / a.Width]) > tolerance)
         / (a.Width * a.Height);
 
+    /// <summary>A quarter as wide and high, which evens out how finely edges were smoothed.</summary>
+    public static Snapshot Shrunk(Snapshot large)
+    {
+        const int Block = 4;
+        var (width, height) = (large.Width / Block, large.Height / Block);
+        var pixels = new uint[width * height];
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            var mean = Color.Black;
+            for (var n = 0; n < Block * Block; n++)
+                mean = mean.Blend(large[i % width * Block + n % Block, i / width * Block + n / Block], 1f / (n + 1));
+            pixels[i] = mean.Packed;
+        }
+        return new Snapshot(width, height, pixels);
+    }
+
     public static void AssertNear(Color expected, Color actual) =>
         Assert.True(Gap(expected, actual) < 0.02f, $"Expected {expected.ToHex()} but saw {actual.ToHex()}.");
 }

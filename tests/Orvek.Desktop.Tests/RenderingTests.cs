@@ -139,6 +139,34 @@ public sealed class RenderingTests : IClassFixture<Studio>, IDisposable
     }
 
     [Fact]
+    public void Walls_spare_the_drawing_of_what_they_hide_but_not_of_what_shows_through_a_crack()
+    {
+        host.ScreenSize = new Vector2(1024);
+        var (left, right) = (Put(Flat(Grey), z: 2, Plain(Grey)), Put(Flat(Grey), z: 2, Plain(Grey)));
+        (left.Position, right.Position) = (new Vector3(-0.5f, 0, 2), new Vector3(1, 0, 2));
+        var wallsAlone = studio.Draw(host);
+        Put(Flat(Red), z: 20);
+        Assert.Equal(wallsAlone, studio.Draw(host));
+
+        (left.Position, right.Position) = (new Vector3(-0.9995f, 0, 2), new Vector3(1.003f, 0, 2));
+        Assert.True(studio.Shoot(host)[512, 512] is { R: > 0.7f, G: < 0.3f });
+    }
+
+    [Fact]
+    public void A_distant_model_keeps_its_outline_with_fewer_triangles()
+    {
+        var ball = Put(Flat(Red), z: 2);
+        ball.Mesh = MeshBuilder.Lazy(mesh => mesh.Sphere(Vector3.Zero, 1, sides: 64));
+        var near = studio.Draw(host).Triangles;
+        ball.Position = new Vector3(0, 0, 10);
+        Assert.InRange(studio.Draw(host).Triangles, 1, near / 2);
+
+        var coarse = studio.Shoot(host);
+        host.Graphics.Quality = Graphics.HighestQuality;
+        Assert.InRange(Unlikeness(coarse, studio.Shoot(host), tolerance: 0.5f), 0, 0.001f);
+    }
+
+    [Fact]
     public void A_camera_texture_shows_this_frame_under_its_vignette()
     {
         var lens = new CameraTexture(64, 64);

@@ -11,7 +11,7 @@ public sealed class WindowTests : IDisposable
     private const int Height = 540;
 
     // The window smooths edges less than a shot does; all else is the same.
-    private const float EdgeShare = 0.025f;
+    private const float EdgeShare = 0.015f;
 
     private readonly string folder = Directory.CreateTempSubdirectory("orvek-").FullName;
 
@@ -74,8 +74,8 @@ public sealed class WindowTests : IDisposable
         void ShowsWhatTheTwinDoes(string what)
         {
             twin.Wait(1);
-            var expected = twin.Shot();
-            game.Until(() => Unlikeness(expected, display.Look()) < EdgeShare, what);
+            var expected = Shrunk(twin.Shot());
+            game.Until(() => Unlikeness(expected, Shrunk(display.Look())) < EdgeShare, what);
         }
 
         void Click(string control)

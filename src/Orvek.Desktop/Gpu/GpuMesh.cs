@@ -8,11 +8,12 @@ internal sealed class GpuMesh : IDisposable
 
     private readonly GL gl;
     private readonly uint vertices;
-    private readonly uint indices;
+    
+ private readonly Geometry geometry;
 
     public unsafe GpuMesh(GL gl, Geometry geometry)
     {
-        this.gl = gl;
+        (this.gl, this.geometry) = (gl, geometry);
         IndexCount = (uint)geometry.Indices.Length;
         gl.BindVertexArray(Layout = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices = gl.GenBuffer());
@@ -21,7 +22,7 @@ internal sealed class GpuMesh : IDisposable
             Array.ConvertAll(geometry.Vertices, Corner.Of),
             BufferUsageARB.StaticDraw
         );
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices = gl.GenBuffer());
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, IndexBuffer = gl.GenBuffer());
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, geometry.Indices, BufferUsageARB.StaticDraw);
 
         gl.FeedFloats(0, 3, sizeof(Corner), 0);
@@ -36,11 +37,13 @@ internal sealed class GpuMesh : IDisposable
 
     public uint Layout { get; }
     public uint IndexCount { get; }
+ public uint IndexBuffer { get; }
+ public TriangleSieve Sieve => field ??= new TriangleSieve(geometry);
 
     public void Dispose()
     {
         gl.DeleteVertexArray(Layout);
-        gl.DeleteBuffers([vertices, indices]);
+        gl.DeleteBuffers([vertices, IndexBuffer]);
     }
 
     private readonly record struct Corner(

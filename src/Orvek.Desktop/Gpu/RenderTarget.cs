@@ -42,6 +42,15 @@ internal sealed unsafe class RenderTarget : IDisposable
 
     public void Bind() => Bind(Framebuffer);
 
+    /// <summary>Binds it and makes every pixel clear.</summary>
+    public RenderTarget Clear()
+    {
+        Bind();
+        gl.ClearColor(0, 0, 0, 0);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        return this;
+    }
+
     public void BindWithDepth()
     {
         if (withDepth == 0)

@@ -15,18 +15,18 @@ internal sealed class Resources
     public Resources(GL gl)
     {
         this.gl = gl;
-        Meshes = new(mesh => new GpuMesh(gl, mesh.Geometry));
-        Targets = new(texture => Cleared(new RenderTarget(gl, texture.Width, texture.Height)));
+        Meshes = new(mesh => new MeshForms(gl, mesh.Geometry));
+        Targets = new(texture => new RenderTarget(gl, texture.Width, texture.Height).Clear());
         pictures = new(texture => GpuTexture.Picture(gl, texture));
         lightMaps = new(texture => GpuTexture.LightMap(gl, texture));
-        blank = Cleared(new RenderTarget(gl, 1, 1)).Color;
+        blank = new RenderTarget(gl, 1, 1).Clear().Color;
         noVertices = gl.GenVertexArray();
     }
 
     /// <summary>Stands in where a shader needs a texture and the material has none.</summary>
     public static PaintedTexture White { get; } = new(1, 1, () => [Color.White.Packed]);
 
-    public GpuCache<Mesh, GpuMesh> Meshes { get; }
+    public GpuCache<Mesh, MeshForms> Meshes { get; }
 
     /// <summary>The textures that are drawn rather than painted: what cameras see, and portraits.</summary>
     public GpuCache<Texture, RenderTarget> Targets { get; }
@@ -75,10 +75,5 @@ internal sealed class Resources
         CountCall(1);
     }
 
-    private RenderTarget Cleared(RenderTarget target)
-    {
-        gl.ClearColor(0, 0, 0, 0);
-        gl.Clear(ClearBufferMask.ColorBufferBit);
-        return target;
-    }
+    
 }

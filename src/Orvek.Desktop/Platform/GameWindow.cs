@@ -82,7 +82,7 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         if (screen?.Size != host.ScreenSize)
             screen = RenderTarget.Window(window.Gl, (int)host.ScreenSize.X, (int)host.ScreenSize.Y);
-        renderer.Draw(host, screen, FramePolicy.Live);
+        renderer.Draw(host, screen);
         SDL_GL_SwapWindow(window.Handle);
     }
 }

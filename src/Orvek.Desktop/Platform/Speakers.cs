@@ -24,7 +24,8 @@ internal sealed unsafe class Speakers : IDisposable
     /// <summary>Null, with a line in the log, on a machine that has no sound card.</summary>
     public static Speakers? Open(GameHost host)
     {
-        var format = new SDL_AudioSpec
+        QuietenAlsa();
+ var format = new SDL_AudioSpec
         {
             format = SDL_AUDIO_F32,
             channels = Mixer.Channels,
@@ -44,6 +45,16 @@ internal sealed unsafe class Speakers : IDisposable
     {
         SDL_DestroyAudioStream(stream);
         mixer.Free();
+    }
+
+    // Left alone, Linux's sound library prints eight lines of its own about a missing card.
+    private static void QuietenAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -6,7 +6,7 @@ namespace Orvek.Desktop;
 /// <summary>Draws hosts without a display, as the window would. Any thread may use it, and any number of hosts.</summary>
 public sealed class Studio : IDisposable
 {
-    private const int Supersampling = 2;
+    
 
     // The system's video state belongs to the process, so studios take turns.
     private static readonly Lock Turn = new();
@@ -37,7 +37,7 @@ public sealed class Studio : IDisposable
             host,
             target =>
             {
-                renderer.Draw(host, target, new FramePolicy(Supersampling, PortraitsPerFrame: int.MaxValue));
+                renderer.Draw(host, target, still: true);
                 return target.Read();
             }
         );
@@ -48,7 +48,7 @@ public sealed class Studio : IDisposable
             host,
             target =>
             {
-                var cost = renderer.Draw(host, target, FramePolicy.Live);
+                var cost = renderer.Draw(host, target);
                 window.Gl.Finish();
                 return cost;
             }

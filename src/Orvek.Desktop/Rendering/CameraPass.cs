@@ -25,7 +25,7 @@ internal sealed class CameraPass
 
     public void Draw(Camera camera, Graphics graphics, RenderTarget target)
     {
-        View.LookThrough(camera, graphics);
+        View.LookThrough(camera, graphics, target);
         if (camera.Backdrop == Backdrop.Sky)
             sky.Prepare(View);
 
@@ -34,7 +34,7 @@ internal sealed class CameraPass
         if (graphics.Shadows != Shadows.None && camera.Backdrop == Backdrop.Sky && !View.IsFlat)
         {
             models.ToShadowMap = shadows.Draw(View);
-            View.LookThrough(camera, graphics);
+            View.LookThrough(camera, graphics, target);
         }
 
         target.BindWithDepth();

@@ -7,7 +7,7 @@ namespace Orvek.Desktop;
 internal sealed class FinishingPass(GL gl, Resources resources)
 {
     private const int HazeHeight = 180;
-    private const float OcclusionReach = 0.45f;
+    private const float OcclusionReach = 0.28f;
 
     // In shares of the picture: the fringe at its corners, and the shortest and longest smear.
     private const float Fringe = 0.0011f;
@@ -26,6 +26,7 @@ internal sealed class FinishingPass(GL gl, Resources resources)
     private Features features;
     private Vector2 smear;
     private int cameras;
+ private bool newCamera;
 
     [Flags]
     private enum Features
@@ -51,7 +52,7 @@ internal sealed class FinishingPass(GL gl, Resources resources)
         Want(Features.Bloom, effects.Bloom);
         Want(Features.Antialiasing, effects.Antialiasing);
         Want(Features.Fringes, effects.ChromaticAberration);
-        Want(Features.Smear, effects.MotionBlur && smear != Vector2.Zero);
+        Want(Features.Smear, effects.MotionBlur && (smear != Vector2.Zero || IsFirstSight(view)));
         if (effects.AmbientOcclusion && !view.IsFlat)
             FindOcclusion(view, world);
     }
@@ -69,11 +70,15 @@ internal sealed class FinishingPass(GL gl, Resources resources)
 
     private void Want(Features feature, bool wanted) => features |= wanted ? feature : 0;
 
+    // The driver then compiles the smear along with everything else, instead of in the middle of the first turn.
+    private bool IsFirstSight(View view) => view.Host.Options.HasWindow && newCamera;
+
     private Vector2 MeasureTurn(View view)
     {
         var (clock, last) = (view.Host.Clock, before);
         before = (view.Camera, clock.Frame, view.Forward);
-        if (last.Camera != view.Camera || last.Frame != clock.Frame - 1 || view.IsFlat || clock.Delta <= 0)
+ newCamera = last.Camera != view.Camera;
+        if (newCamera || last.Frame != clock.Frame - 1 || view.IsFlat || clock.Delta <= 0)
             return Vector2.Zero;
 
         var turn = new Vector2(

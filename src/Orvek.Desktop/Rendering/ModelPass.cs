@@ -11,11 +11,16 @@ internal sealed unsafe class ModelPass(GL gl, Resources resources)
     private readonly ShaderFamily<SurfaceFeatures> shaders = new(gl, "surface");
     private readonly TextureSampling sampling = new(gl);
     private readonly DrawList list = new();
+ private readonly Cover cover = new();
     private readonly List<Instance> instances = [];
     private readonly Vector4[] bones = new Vector4[3 * MostBones];
     private readonly uint instanceBuffer = gl.GenBuffer();
-    private View view = null!;
+    private readonly uint siftedBuffer = gl.GenBuffer();
+ private readonly bool inSoftware = gl.IsSoftware;
+ private readonly HashSet<SurfaceFeatures> rehearsed = [];
+ private View view = null!;
     private bool depthOnly;
+ private bool sifts;
 
     /// <summary>What takes the world into the bound shadow map; null while there is none.</summary>
     public Matrix4x4? ToShadowMap { get; set; }
@@ -26,7 +31,10 @@ internal sealed unsafe class ModelPass(GL gl, Resources resources)
     {
         (view, depthOnly) = (seen, castersOnly);
         list.Gather(view, castersOnly);
-        instances.Clear();
+        sifts = inSoftware && !castersOnly && !view.IsFlat;
+ if (sifts) DropHidden();
+
+ instances.Clear();
         foreach (ref readonly var item in list.Items)
             instances.Add(Describe(item));
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
@@ -40,6 +48,17 @@ internal sealed unsafe class ModelPass(GL gl, Resources resources)
     public void DrawSolid() => Draw(0, list.SolidCount);
 
     public void DrawSeeThrough() => Draw(list.SolidCount, list.Items.Length);
+
+    private void DropHidden()
+    {
+        cover.Begin(view);
+        foreach (ref readonly var item in list.Items)
+        {
+            if (item.Model is { LightMap: not null, Skin: null, Material.Blending: Blending.Opaque })
+                cover.Add(resources.Meshes[item.Model.Mesh].Walls, item.Matrix);
+        }
+        list.Drop(cover);
+    }
 
     private Instance Describe(in Visible item)
     {
@@ -67,14 +86,24 @@ internal sealed unsafe class ModelPass(GL gl, Resources resources)
             while (next < end && AreAlike(items[first], items[next]) && LampsOn(items[next]) == lamps)
                 next++;
 
-            SetSurface(items[first], lamps);
-            DrawRun(resources.Meshes[items[first].Model.Mesh], first, next - first);
+            var features = FeaturesOf(items[first].Model, lamps);
+            if (NeedsRehearsal(features))
+            {
+                SetSurface(items[first], features | SurfaceFeatures.Lamps, lamps);
+                DrawRun(items[first], first, next - first);
+            }
+            SetSurface(items[first], features, lamps);
+            DrawRun(items[first], first, next - first);
             first = next;
         }
     }
 
+    // A driver compiles a variant when it first draws with it, which must not wait for the first muzzle flash.
+    private bool NeedsRehearsal(SurfaceFeatures features) =>
+        view.Host.Options.HasWindow && view.Quality.Lamps && (features & (SurfaceFeatures.Unlit | SurfaceFeatures.Blended)) == 0 && rehearsed.Add(features);
+
     private static bool AreAlike(in Visible a, in Visible b) =>
-        a.Model.Mesh == b.Model.Mesh
+        a.Model.Mesh == b.Model.Mesh && a.Level == b.Level
         && ReferenceEquals(a.Model.Material, b.Model.Material)
         && a.Model.LightMap == b.Model.LightMap
         && a.Model.Skin == b.Model.Skin
@@ -106,10 +135,10 @@ internal sealed unsafe class ModelPass(GL gl, Resources resources)
         static SurfaceFeatures When(bool wanted, SurfaceFeatures feature) => wanted ? feature : SurfaceFeatures.Plain;
     }
 
-    private void SetSurface(in Visible item, LampSet lamps)
+    private void SetSurface(in Visible item, SurfaceFeatures features, LampSet lamps)
     {
         var (model, material) = (item.Model, item.Model.Material);
-        var features = FeaturesOf(model, lamps);
+        
         var program = shaders.Use(features);
         view.Inform(program);
         program.Set("uRim", material.Rim.Premultiplied);
@@ -124,8 +153,7 @@ internal sealed unsafe class ModelPass(GL gl, Resources resources)
             program.Set("uCovering", new Vector4(material.Blending == Blending.Additive ? 0 : 1));
         if ((features & SurfaceFeatures.Shadowed) != 0)
             program.Set("uToShadowMap", ToShadowMap!.Value);
-        if (lamps.First is not null)
-            lamps.Inform(program);
+        if ((features & SurfaceFeatures.Lamps) != 0) lamps.Inform(program);
         if (model.Skin is { } skin)
             program.Set("uBones", Pose(skin));
     }
@@ -145,24 +173,32 @@ internal sealed unsafe class ModelPass(GL gl, Resources resources)
         return bones.AsSpan(0, 3 * skin.Bones.Count);
     }
 
-    private void DrawRun(GpuMesh mesh, int first, int count)
+    private void DrawRun(in Visible item, int first, int count)
     {
+        var mesh = resources.Meshes[item.Model.Mesh][item.Level];
         gl.BindVertexArray(mesh.Layout);
+        var indices = BindIndices(item, mesh, sift: sifts && count == 1 && item.Model.Skin is null );
+        if (indices == 0)
+            return;
+
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         for (var i = 0; i < Instance.Inputs; i++)
-            gl.FeedFloats(
-                GpuMesh.FirstInstanceInput + (uint)i,
-                4,
-                sizeof(Instance),
-                first * sizeof(Instance) + i * sizeof(Vector4)
-            );
-        gl.DrawElementsInstanced(
-            PrimitiveType.Triangles,
-            mesh.IndexCount,
-            DrawElementsType.UnsignedInt,
-            null,
-            (uint)count
-        );
-        resources.CountCall(mesh.IndexCount / 3 * count);
+        {
+            var offset = first * sizeof(Instance) + i * sizeof(Vector4);
+            gl.FeedFloats(GpuMesh.FirstInstanceInput + (uint)i, 4, sizeof(Instance), offset);
+        }
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, indices, DrawElementsType.UnsignedInt, null, (uint)count);
+        resources.CountCall(indices / 3 * count);
+    }
+
+    private uint BindIndices(in Visible item, GpuMesh mesh, bool sift)
+    {
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, sift ? siftedBuffer : mesh.IndexBuffer);
+        if (!sift)
+            return mesh.IndexCount;
+
+        var kept = mesh.Sieve.Sift(view.Eye, cover, item.Matrix, item.Model.Material.TwoSided);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, kept, BufferUsageARB.StreamDraw);
+        return (uint)kept.Length;
     }
 }

@@ -6,46 +6,48 @@ namespace Orvek.Desktop;
 /// </summary>
 internal sealed class Renderer
 {
-    private const int PortraitSupersampling = 2;
     private const float MostResolution = 2;
 
-    private static readonly Graphics PortraitGraphics = new() { Quality = Graphics.HighestQuality };
+    // A window taller than this has pixels so fine that drawing more than its own gains nothing.
+    private const float TallestSupersampled = 1440;
 
     private readonly GL gl;
     private readonly Resources resources;
     private readonly CameraPass cameraPass;
+    private readonly PortraitPass portraits;
     private readonly FinishingPass finishing;
     private readonly OverlayPass overlay;
     private readonly List<Camera> cameras = [];
     private RenderTarget? world;
-    private RenderTarget? portraitDraft;
 
     public Renderer(GL gl)
     {
         this.gl = gl;
         resources = new Resources(gl);
         cameraPass = new CameraPass(gl, resources);
+        portraits = new PortraitPass(gl, resources, cameraPass);
         finishing = new FinishingPass(gl, resources);
         overlay = new OverlayPass(gl, resources);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
-    public FrameCost Draw(GameHost host, RenderTarget output, FramePolicy policy)
+    /// <param name="host">Whose cameras and widgets are drawn.</param>
+    /// <param name="output">As large as the host's screen.</param>
+    /// <param name="still">Takes its time: draws the world twice as fine, and waits for every portrait.</param>
+    public FrameCost Draw(GameHost host, RenderTarget output, bool still = false)
     {
         using var scope = host.Enter();
         resources.BeginFrame();
-        TakePortraits(host, policy.PortraitsPerFrame);
-        DrawWorld(host, output, policy);
+        portraits.Take(host, all: still);
+        DrawWorld(host, output, still);
         overlay.Draw(host, output);
 
-        // Only drawing finds out which portraits are needed, so a frame that must be complete is drawn again.
-        if (policy.PortraitsPerFrame == int.MaxValue && resources.WantedPortraits.Count > 0)
-            return Draw(host, output, policy);
-        return resources.Cost;
+        // Only drawing finds out which portraits are needed.
+        return still && resources.WantedPortraits.Count > 0 ? Draw(host, output, still) : resources.Cost;
     }
 
-    private void DrawWorld(GameHost host, RenderTarget output, FramePolicy policy)
+    private void DrawWorld(GameHost host, RenderTarget output, bool still)
     {
         var graphics = host.Graphics;
         SortCameras(host);
@@ -58,14 +60,15 @@ internal sealed class Renderer
         cameras.RemoveAll(static camera => camera.Target is not null);
         if (cameras.Count == 0)
         {
-            Clear(output);
+            output.Clear();
             return;
         }
 
-        var size = output.Size * MathF.Min(QualityLevel.Of(graphics).Resolution * policy.Supersampling, MostResolution);
+        var resolution = QualityLevel.Of(graphics).Resolution * (still ? MostResolution : 1);
+        var size = output.Size * MathF.Min(resolution, output.Height > TallestSupersampled ? 1 : MostResolution);
         var target = RenderTarget.Fit(ref world, gl, (int)size.X, (int)size.Y);
         if (cameras[0].Backdrop == Backdrop.Keep)
-            Clear(target);
+            target.Clear();
         foreach (var camera in cameras)
         {
             cameraPass.Draw(camera, graphics, target);
@@ -85,52 +88,5 @@ internal sealed class Renderer
                 place--;
             cameras.Insert(place, camera);
         }
-    }
-
-    private void Clear(RenderTarget target)
-    {
-        target.Bind();
-        gl.ClearColor(0, 0, 0, 0);
-        gl.Clear(ClearBufferMask.ColorBufferBit);
-    }
-
-    private void TakePortraits(GameHost viewer, int most)
-    {
-        for (var i = 0; i < Math.Min(most, resources.WantedPortraits.Count); i++)
-            Take(resources.WantedPortraits[i], viewer.Options);
-        resources.WantedPortraits.Clear();
-    }
-
-    private void Take(Portrait portrait, HostOptions viewer)
-    {
-        var size = new Vector2(portrait.Width, portrait.Height);
-        using var host = new GameHost(
-            new HostOptions
-            {
-                Content = viewer.Content,
-                Log = viewer.Log,
-                ScreenSize = size,
-            }
-        );
-        host.LoadScene(portrait.Stage);
-        host.Step(Clock.FixedStep);
-
-        using var scope = host.Enter();
-        var draft = RenderTarget.Fit(
-            ref portraitDraft,
-            gl,
-            portrait.Width * PortraitSupersampling,
-            portrait.Height * PortraitSupersampling
-        );
-        Clear(draft);
-        SortCameras(host);
-        foreach (var camera in cameras)
-            cameraPass.Draw(camera, PortraitGraphics, draft);
-
-        var picture = resources.Targets[portrait];
-        draft.CopyTo(picture);
-        gl.Bind(Slot.Upload, picture.Color);
-        gl.GenerateMipmap(TextureTarget.Texture2D);
-        gl.SetTexture(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapLinear);
     }
 }

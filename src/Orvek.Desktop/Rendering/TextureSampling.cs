@@ -11,8 +11,7 @@ internal sealed class TextureSampling
     public TextureSampling(GL gl)
     {
         // A software renderer offers anisotropic filtering at many times the cost of the frame.
-        var inSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
-        if (!inSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic"))
+        if (!gl.IsSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic"))
             anisotropy = MathF.Min(WantedAnisotropy, gl.GetFloat(GLEnum.MaxTextureMaxAnisotropy));
     }
 

@@ -30,14 +30,17 @@ internal sealed class View
     /// <summary>Half the view's width and height, one metre ahead.</summary>
     public Vector2 Spread { get; private set; }
 
-    public bool IsFlat => Camera.FlatHalfHeight is not null;
+    /// <summary>How many metres a pixel of the target covers, one metre ahead.</summary>
+ public float PixelAngle { get; private set; }
 
-    public void LookThrough(Camera camera, Graphics graphics)
-    {
+ public bool IsFlat => Camera.FlatHalfHeight is not null;
+
+    public void LookThrough(Camera camera, Graphics graphics, RenderTarget target) {
         (Camera, Graphics, Pose) = (camera, graphics, camera.Entity.DrawnMatrix);
         var projection = camera.Projection;
         Spread = new Vector2(1 / projection.M11, 1 / projection.M22);
-        Project(camera.View * projection);
+        PixelAngle = IsFlat ? 0 : 2 * Spread.Y / target.Height;
+ Project(camera.View * projection);
     }
 
     /// <summary>Sees through another matrix than the camera's, as the sun does for its shadows.</summary>

@@ -6,7 +6,7 @@
 uniform vec4 uDepthToNearness;
 uniform vec4 uReach; // the reach in the picture at one metre, then 1 / the reach in metres
 
-const float Strength = 0.11;
+const float Strength = 0.08;
 
 float nearness(ivec2 pixel) {
   return texelFetch(uDepth, pixel, 0).r * uDepthToNearness.x + uDepthToNearness.y;
@@ -19,7 +19,7 @@ float crease(ivec2 pixel, float metres, vec2 aside) {
   float sunk = (metres - 2.0 / (a + b)) * uReach.z;
   // Something far in front of the point does not shade it.
   float gap = (metres - 1.0 / max(a, b)) * uReach.z;
-  return clamp(sunk * 2.5 - 0.05, 0.0, 1.0) * clamp(3.0 - gap, 0.0, 1.0);
+  return clamp(sunk * 2.5 - 0.05, 0.0, 1.0) * clamp(1.6 - gap * 0.6, 0.0, 1.0);
 }
 
 void main() {

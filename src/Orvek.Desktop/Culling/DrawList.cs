@@ -3,8 +3,8 @@ using System.Runtime.InteropServices;
 
 namespace Orvek.Desktop;
 
-/// <summary>A model that a view sees, and its place in the order of drawing.</summary>
-internal readonly record struct Visible(Model Model, Matrix4x4 Matrix, Bounds Bounds);
+/// <summary>A model that a view sees, and the level of <see cref="Coarsening"/> that its distance allows.</summary>
+internal readonly record struct Visible(Model Model, Matrix4x4 Matrix, Bounds Bounds, int Level);
 
 /// <summary>The models in a view: solid ones from front to back with like ones together, see-through ones from back to front.</summary>
 internal sealed class DrawList
@@ -47,7 +47,7 @@ internal sealed class DrawList
             if (size <= distance * smallest || !view.Sees(bounds))
                 continue;
 
-            items.Add(new Visible(model, matrix, bounds));
+            items.Add(new Visible(model, matrix, bounds, LevelOf(model, matrix, distance * view.PixelAngle * view.Quality.Coarseness)));
             keys.Add(
                 solid ? SolidKey(model, distance, size) : SeeThroughKey(Vector3.Distance(bounds.Centre, view.Eye))
             );
@@ -55,6 +55,24 @@ internal sealed class DrawList
         }
         CollectionsMarshal.AsSpan(keys).Sort(CollectionsMarshal.AsSpan(items));
     }
+
+    /// <summary>Takes out the models that are wholly hidden.</summary>
+    public void Drop(Cover cover)
+    {
+        var (kept, solid) = (0, SolidCount);
+        for (var i = 0; i < items.Count; i++)
+        {
+            if (!cover.Hides(items[i].Bounds))
+                items[kept++] = items[i];
+            else if (i < solid)
+                SolidCount--;
+        }
+        CollectionsMarshal.SetCount(items, kept);
+    }
+
+    // A map is left as it is: its paint and trim lie too close over its walls to be moved.
+    private static int LevelOf(Model model, in Matrix4x4 matrix, float metres) =>
+        model.LightMap is null ? Coarsening.LevelFor(model.Mesh.Geometry, metres / MathF.Max(matrix.X.Length(), MathF.Max(matrix.Y.Length(), matrix.Z.Length()))) : 0;
 
     private static bool ShowsOwnView(Model model, Camera camera) =>
         camera.Target is not null && model.Material.Texture == camera.Target;

@@ -1,0 +1,13 @@
+namespace Orvek.Desktop;
+
+/// <summary>A mesh at each level of <see cref="Coarsening"/> at which it has been drawn, and its walls.</summary>
+internal sealed class MeshForms(GL gl, Geometry geometry) : IDisposable
+{
+    private readonly GpuMesh?[] forms = new GpuMesh?[Coarsening.Levels];
+
+    public Wall[] Walls => field ??= Wall.In(geometry);
+
+    public GpuMesh this[int level] => forms[level] ??= new GpuMesh(gl, Coarsening.Coarsen(geometry, level));
+
+    public void Dispose() => Array.ForEach(forms, form => form?.Dispose());
+}
