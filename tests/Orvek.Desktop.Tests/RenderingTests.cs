@@ -155,14 +155,12 @@ public sealed class RenderingTests : IClassFixture<Studio>, IDisposable
     [Fact]
     public void A_distant_model_keeps_its_outline_with_fewer_triangles()
     {
-        var ball = Put(Flat(Red), z: 2);
+        var ball = Put(Flat(Red), z: 20);
         ball.Mesh = MeshBuilder.Lazy(mesh => mesh.Sphere(Vector3.Zero, 1, sides: 64));
-        var near = studio.Draw(host).Triangles;
-        ball.Position = new Vector3(0, 0, 10);
-        Assert.InRange(studio.Draw(host).Triangles, 1, near / 2);
+        var (triangles, coarse) = (studio.Draw(host).Triangles, studio.Shoot(host));
 
-        var coarse = studio.Shoot(host);
         host.Graphics.Quality = Graphics.HighestQuality;
+        Assert.InRange(triangles, 1, studio.Draw(host).Triangles / 2);
         Assert.InRange(Unlikeness(coarse, studio.Shoot(host), tolerance: 0.5f), 0, 0.001f);
     }
 

@@ -11,7 +11,9 @@ internal static class Coarsening
 
     /// <summary>The coarsest level whose cells are no wider than so many metres.</summary>
     public static int LevelFor(Geometry geometry, float metres) =>
-        metres < FinestCell || geometry.Indices.Length < 3 * FewestTriangles ? 0 : Math.Min(1 + (int)MathF.Log2(metres / FinestCell), Levels - 1);
+        metres < FinestCell || geometry.Indices.Length < 3 * FewestTriangles
+            ? 0
+            : Math.Min(1 + (int)MathF.Log2(metres / FinestCell), Levels - 1);
 
     /// <summary>Draws the corners in each cell of a grid together, and drops the triangles that this flattens.</summary>
     public static Geometry Coarsen(Geometry geometry, int level)
@@ -20,13 +22,24 @@ internal static class Coarsening
             return geometry;
 
         var width = FinestCell * (1 << (level - 1));
-        var cells = Array.ConvertAll(geometry.Vertices, vertex => (Vector3.Round(vertex.Position / width), vertex.Bone));
+        var cells = Array.ConvertAll(
+            geometry.Vertices,
+            vertex => (Vector3.Round(vertex.Position / width), vertex.Bone)
+        );
         Dictionary<(Vector3, byte), Vector4> sums = [];
         for (var i = 0; i < cells.Length; i++)
             sums[cells[i]] = sums.GetValueOrDefault(cells[i]) + new Vector4(geometry.Vertices[i].Position, 1);
 
-        var vertices = geometry.Vertices.Select((vertex, i) => vertex with { Position = sums[cells[i]].AsVector3() / sums[cells[i]].W });
-        var triangles = geometry.Indices.Chunk(3).Where(corners => cells[corners[0]] != cells[corners[1]] && cells[corners[1]] != cells[corners[2]] && cells[corners[2]] != cells[corners[0]]);
+        var vertices = geometry.Vertices.Select(
+            (vertex, i) => vertex with { Position = sums[cells[i]].AsVector3() / sums[cells[i]].W }
+        );
+        var triangles = geometry
+            .Indices.Chunk(3)
+            .Where(corners =>
+                cells[corners[0]] != cells[corners[1]]
+                && cells[corners[1]] != cells[corners[2]]
+                && cells[corners[2]] != cells[corners[0]]
+            );
         return new Geometry([.. vertices], [.. triangles.SelectMany(corners => corners)]);
     }
 }

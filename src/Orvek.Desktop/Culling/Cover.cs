@@ -14,10 +14,22 @@ internal sealed class Cover
 
     // Takes clip space to (column × w, row × w, w), where w is metres ahead.
     private static readonly Matrix4x4 ClipToCells = new(
-        Columns / 2f, 0, 0, 0,
-        0, Rows / 2f, 0, 0,
-        0, 0, 0, 0,
-        Columns / 2f, Rows / 2f, 1, 0
+        Columns / 2f,
+        0,
+        0,
+        0,
+        0,
+        Rows / 2f,
+        0,
+        0,
+        0,
+        0,
+        0,
+        0,
+        Columns / 2f,
+        Rows / 2f,
+        1,
+        0
     );
 
     // 1 / metres ahead; 0 where there is no wall.
@@ -57,7 +69,9 @@ internal sealed class Cover
         var (least, most) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         for (var i = 0; i < 8; i++)
         {
-            var point = Flatten(Vector3.Transform(bounds.Min + bounds.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2), toCells));
+            var point = Flatten(
+                Vector3.Transform(bounds.Min + bounds.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2), toCells)
+            );
             (least, most) = (Vector3.Min(least, point), Vector3.Max(most, point));
         }
         return Hides(least, most);
@@ -66,8 +80,10 @@ internal sealed class Cover
     /// <summary>Whether a box round some flattened points is hidden, or outside the view.</summary>
     public bool Hides(Vector3 least, Vector3 most)
     {
-        if (!(least.Z > 0)) return false;
- if (most.X < 0 || most.Y < 0) return true;
+        if (!(least.Z > 0))
+            return false;
+        if (most.X < 0 || most.Y < 0)
+            return true;
 
         var (left, right) = ((int)MathF.Max(least.X, 0), (int)MathF.Min(most.X, Columns - 1));
         var limit = most.Z * Slack;
@@ -116,7 +132,8 @@ internal sealed class Cover
     {
         for (var row = first; row < end; row++)
         {
-            float left = 0, right = Columns - 1;
+            float left = 0,
+                right = Columns - 1;
             foreach (var edge in edges)
             {
                 var inside = edge.Y * row + edge.Z;
@@ -136,5 +153,9 @@ internal sealed class Cover
     }
 
     // Shifts a function so that at a cell's lower left corner it gives its least value in that cell.
-    private static Vector3 LeastInCell(Vector3 linear) => linear with { Z = linear.Z + MathF.Min(linear.X, 0) + MathF.Min(linear.Y, 0) };
+    private static Vector3 LeastInCell(Vector3 linear) =>
+        linear with
+        {
+            Z = linear.Z + MathF.Min(linear.X, 0) + MathF.Min(linear.Y, 0),
+        };
 }

@@ -47,7 +47,14 @@ internal sealed class DrawList
             if (size <= distance * smallest || !view.Sees(bounds))
                 continue;
 
-            items.Add(new Visible(model, matrix, bounds, LevelOf(model, matrix, distance * view.PixelAngle * view.Quality.Coarseness)));
+            items.Add(
+                new Visible(
+                    model,
+                    matrix,
+                    bounds,
+                    LevelOf(model, matrix, distance * view.PixelAngle * view.Quality.Coarseness)
+                )
+            );
             keys.Add(
                 solid ? SolidKey(model, distance, size) : SeeThroughKey(Vector3.Distance(bounds.Centre, view.Eye))
             );
@@ -72,7 +79,12 @@ internal sealed class DrawList
 
     // A map is left as it is: its paint and trim lie too close over its walls to be moved.
     private static int LevelOf(Model model, in Matrix4x4 matrix, float metres) =>
-        model.LightMap is null ? Coarsening.LevelFor(model.Mesh.Geometry, metres / MathF.Max(matrix.X.Length(), MathF.Max(matrix.Y.Length(), matrix.Z.Length()))) : 0;
+        model.LightMap is null
+            ? Coarsening.LevelFor(
+                model.Mesh.Geometry,
+                metres / MathF.Max(matrix.X.Length(), MathF.Max(matrix.Y.Length(), matrix.Z.Length()))
+            )
+            : 0;
 
     private static bool ShowsOwnView(Model model, Camera camera) =>
         camera.Target is not null && model.Material.Texture == camera.Target;

@@ -21,7 +21,8 @@ internal sealed record Wall(Vector3[] Corners, Plane Plane)
             var area = AreaOn(plane, next);
             for (next += 3; next < indices.Length && corners.Count < MostCorners; next += 3)
             {
-                var continues = indices[next] == hub && indices[next + 1] == indices[next - 1] && AreaOn(plane, next) > 0;
+                var continues =
+                    indices[next] == hub && indices[next + 1] == indices[next - 1] && AreaOn(plane, next) > 0;
                 if (!continues || MathF.Abs(Plane.DotCoordinate(plane, At(next + 2))) > Flatness)
                     break;
 

@@ -16,10 +16,10 @@ internal enum Slot
 /// <summary>Runs of OpenGL calls that every pass needs.</summary>
 internal static unsafe class GlShorthand
 {
-    extension(GL gl) {
-/// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
- public bool IsSoftware => gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
-
+    extension(GL gl)
+    {
+        /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
+        public bool IsSoftware => gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
 
         /// <summary>An empty texture, left bound for filling.</summary>
         public uint NewTexture(GLEnum shrunk, GLEnum enlarged, GLEnum wrap)

@@ -8,8 +8,8 @@ internal sealed class GpuMesh : IDisposable
 
     private readonly GL gl;
     private readonly uint vertices;
-    
- private readonly Geometry geometry;
+
+    private readonly Geometry geometry;
 
     public unsafe GpuMesh(GL gl, Geometry geometry)
     {
@@ -37,8 +37,8 @@ internal sealed class GpuMesh : IDisposable
 
     public uint Layout { get; }
     public uint IndexCount { get; }
- public uint IndexBuffer { get; }
- public TriangleSieve Sieve => field ??= new TriangleSieve(geometry);
+    public uint IndexBuffer { get; }
+    public TriangleSieve Sieve => field ??= new TriangleSieve(geometry);
 
     public void Dispose()
     {

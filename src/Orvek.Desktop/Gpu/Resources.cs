@@ -74,6 +74,4 @@ internal sealed class Resources
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         CountCall(1);
     }
-
-    
 }

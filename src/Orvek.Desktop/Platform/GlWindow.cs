@@ -25,7 +25,8 @@ internal sealed unsafe class GlWindow : IDisposable
             );
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
- if (Gl.IsSoftware) NativeHeap.KeepFreedMemory();
+        if (Gl.IsSoftware)
+            NativeHeap.KeepFreedMemory();
     }
 
     public SDL_Window* Handle { get; }

@@ -12,7 +12,10 @@ internal static class NativeHeap
     /// <summary>Otherwise those megabytes go back to the system and are faulted in again, which doubles the frame time.</summary>
     public static unsafe void KeepFreedMemory()
     {
-        if (!NativeLibrary.TryLoad("libc.so.6", out var library) || !NativeLibrary.TryGetExport(library, "mallopt", out var address))
+        if (
+            !NativeLibrary.TryLoad("libc.so.6", out var library)
+            || !NativeLibrary.TryGetExport(library, "mallopt", out var address)
+        )
             return;
 
         var setOption = (delegate* unmanaged<int, int, int>)address;

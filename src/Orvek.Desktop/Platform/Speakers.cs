@@ -25,7 +25,7 @@ internal sealed unsafe class Speakers : IDisposable
     public static Speakers? Open(GameHost host)
     {
         QuietenAlsa();
- var format = new SDL_AudioSpec
+        var format = new SDL_AudioSpec
         {
             format = SDL_AUDIO_F32,
             channels = Mixer.Channels,
@@ -50,7 +50,10 @@ internal sealed unsafe class Speakers : IDisposable
     // Left alone, Linux's sound library prints eight lines of its own about a missing card.
     private static void QuietenAlsa()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        if (
+            NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)
+        )
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
 
         [UnmanagedCallersOnly]

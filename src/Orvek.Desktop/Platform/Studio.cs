@@ -6,8 +6,6 @@ namespace Orvek.Desktop;
 /// <summary>Draws hosts without a display, as the window would. Any thread may use it, and any number of hosts.</summary>
 public sealed class Studio : IDisposable
 {
-    
-
     // The system's video state belongs to the process, so studios take turns.
     private static readonly Lock Turn = new();
 

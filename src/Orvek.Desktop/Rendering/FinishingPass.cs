@@ -26,7 +26,7 @@ internal sealed class FinishingPass(GL gl, Resources resources)
     private Features features;
     private Vector2 smear;
     private int cameras;
- private bool newCamera;
+    private bool newCamera;
 
     [Flags]
     private enum Features
@@ -77,7 +77,7 @@ internal sealed class FinishingPass(GL gl, Resources resources)
     {
         var (clock, last) = (view.Host.Clock, before);
         before = (view.Camera, clock.Frame, view.Forward);
- newCamera = last.Camera != view.Camera;
+        newCamera = last.Camera != view.Camera;
         if (newCamera || last.Frame != clock.Frame - 1 || view.IsFlat || clock.Delta <= 0)
             return Vector2.Zero;
 

@@ -11,16 +11,16 @@ internal sealed unsafe class ModelPass(GL gl, Resources resources)
     private readonly ShaderFamily<SurfaceFeatures> shaders = new(gl, "surface");
     private readonly TextureSampling sampling = new(gl);
     private readonly DrawList list = new();
- private readonly Cover cover = new();
+    private readonly Cover cover = new();
     private readonly List<Instance> instances = [];
     private readonly Vector4[] bones = new Vector4[3 * MostBones];
     private readonly uint instanceBuffer = gl.GenBuffer();
     private readonly uint siftedBuffer = gl.GenBuffer();
- private readonly bool inSoftware = gl.IsSoftware;
- private readonly HashSet<SurfaceFeatures> rehearsed = [];
- private View view = null!;
+    private readonly bool inSoftware = gl.IsSoftware;
+    private readonly HashSet<SurfaceFeatures> rehearsed = [];
+    private View view = null!;
     private bool depthOnly;
- private bool sifts;
+    private bool sifts;
 
     /// <summary>What takes the world into the bound shadow map; null while there is none.</summary>
     public Matrix4x4? ToShadowMap { get; set; }
@@ -32,9 +32,10 @@ internal sealed unsafe class ModelPass(GL gl, Resources resources)
         (view, depthOnly) = (seen, castersOnly);
         list.Gather(view, castersOnly);
         sifts = inSoftware && !castersOnly && !view.IsFlat;
- if (sifts) DropHidden();
+        if (sifts)
+            DropHidden();
 
- instances.Clear();
+        instances.Clear();
         foreach (ref readonly var item in list.Items)
             instances.Add(Describe(item));
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
@@ -100,10 +101,14 @@ internal sealed unsafe class ModelPass(GL gl, Resources resources)
 
     // A driver compiles a variant when it first draws with it, which must not wait for the first muzzle flash.
     private bool NeedsRehearsal(SurfaceFeatures features) =>
-        view.Host.Options.HasWindow && view.Quality.Lamps && (features & (SurfaceFeatures.Unlit | SurfaceFeatures.Blended)) == 0 && rehearsed.Add(features);
+        view.Host.Options.HasWindow
+        && view.Quality.Lamps
+        && (features & (SurfaceFeatures.Unlit | SurfaceFeatures.Blended)) == 0
+        && rehearsed.Add(features);
 
     private static bool AreAlike(in Visible a, in Visible b) =>
-        a.Model.Mesh == b.Model.Mesh && a.Level == b.Level
+        a.Model.Mesh == b.Model.Mesh
+        && a.Level == b.Level
         && ReferenceEquals(a.Model.Material, b.Model.Material)
         && a.Model.LightMap == b.Model.LightMap
         && a.Model.Skin == b.Model.Skin
@@ -138,7 +143,7 @@ internal sealed unsafe class ModelPass(GL gl, Resources resources)
     private void SetSurface(in Visible item, SurfaceFeatures features, LampSet lamps)
     {
         var (model, material) = (item.Model, item.Model.Material);
-        
+
         var program = shaders.Use(features);
         view.Inform(program);
         program.Set("uRim", material.Rim.Premultiplied);
@@ -153,7 +158,8 @@ internal sealed unsafe class ModelPass(GL gl, Resources resources)
             program.Set("uCovering", new Vector4(material.Blending == Blending.Additive ? 0 : 1));
         if ((features & SurfaceFeatures.Shadowed) != 0)
             program.Set("uToShadowMap", ToShadowMap!.Value);
-        if ((features & SurfaceFeatures.Lamps) != 0) lamps.Inform(program);
+        if ((features & SurfaceFeatures.Lamps) != 0)
+            lamps.Inform(program);
         if (model.Skin is { } skin)
             program.Set("uBones", Pose(skin));
     }
@@ -177,7 +183,7 @@ internal sealed unsafe class ModelPass(GL gl, Resources resources)
     {
         var mesh = resources.Meshes[item.Model.Mesh][item.Level];
         gl.BindVertexArray(mesh.Layout);
-        var indices = BindIndices(item, mesh, sift: sifts && count == 1 && item.Model.Skin is null );
+        var indices = BindIndices(item, mesh, sift: sifts && count == 1 && item.Model.Skin is null);
         if (indices == 0)
             return;
 

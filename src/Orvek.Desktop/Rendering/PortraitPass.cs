@@ -38,13 +38,24 @@ internal sealed class PortraitPass(GL gl, Resources resources, CameraPass camera
         Task.Run(() =>
         {
             var size = new Vector2(portrait.Width, portrait.Height);
-            var host = new GameHost(new HostOptions { Content = viewer.Content, Log = viewer.Log, ScreenSize = size });
+            var host = new GameHost(
+                new HostOptions
+                {
+                    Content = viewer.Content,
+                    Log = viewer.Log,
+                    ScreenSize = size,
+                }
+            );
             host.LoadScene(portrait.Stage);
             host.Step(Clock.FixedStep);
 
             // Asking for these makes them.
             foreach (var model in host.Stage.Models)
-                _ = (model.Mesh.Geometry, (model.Material.Texture as PaintedTexture)?.Pixels, (model.LightMap as PaintedTexture)?.Pixels);
+                _ = (
+                    model.Mesh.Geometry,
+                    (model.Material.Texture as PaintedTexture)?.Pixels,
+                    (model.LightMap as PaintedTexture)?.Pixels
+                );
             return host;
         });
 

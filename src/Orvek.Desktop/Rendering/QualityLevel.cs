@@ -10,7 +10,8 @@ namespace Orvek.Desktop;
 /// <param name="ShadowPixels">The side of the sun's shadow map.</param>
 internal sealed record QualityLevel(
     float Resolution,
-    float SmallestDetail, float Coarseness,
+    float SmallestDetail,
+    float Coarseness,
     bool ImageEffects,
     bool Lamps,
     bool BlendsMipmaps,

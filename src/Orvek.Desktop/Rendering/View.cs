@@ -31,16 +31,17 @@ internal sealed class View
     public Vector2 Spread { get; private set; }
 
     /// <summary>How many metres a pixel of the target covers, one metre ahead.</summary>
- public float PixelAngle { get; private set; }
+    public float PixelAngle { get; private set; }
 
- public bool IsFlat => Camera.FlatHalfHeight is not null;
+    public bool IsFlat => Camera.FlatHalfHeight is not null;
 
-    public void LookThrough(Camera camera, Graphics graphics, RenderTarget target) {
+    public void LookThrough(Camera camera, Graphics graphics, RenderTarget target)
+    {
         (Camera, Graphics, Pose) = (camera, graphics, camera.Entity.DrawnMatrix);
         var projection = camera.Projection;
         Spread = new Vector2(1 / projection.M11, 1 / projection.M22);
         PixelAngle = IsFlat ? 0 : 2 * Spread.Y / target.Height;
- Project(camera.View * projection);
+        Project(camera.View * projection);
     }
 
     /// <summary>Sees through another matrix than the camera's, as the sun does for its shadows.</summary>
