@@ -30,10 +30,13 @@ internal static class Launcher
         var log = new ConsoleLog();
         using var window = new GameWindow(options);
         using var ownServer = options.Server is null ? EmbedServer(options, log) : null;
+        var server = options.Server ?? ownServer!.Address;
+        using var web = new HttpRoute(server);
         using var host = StartHost(options, window, log);
         using var speakers = Speakers.Open(host);
         host.Provide<IClipboard>(new SystemClipboard());
-        host.Provide<IServerRoute>(new UdpRoute(options.Server ?? ownServer!.Address));
+        host.Provide<IServerRoute>(new UdpRoute(server));
+        host.Provide<IWebRoute>(web);
         using (host.Enter())
             host.Scene.Spawn(LoadingScreen.Template);
         host.LoadScene(0);

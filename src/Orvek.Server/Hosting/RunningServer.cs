@@ -16,11 +16,13 @@ public sealed class RunningServer : IAsyncDisposable
     private readonly UdpRelay relay;
     private readonly WebApplication web;
 
-    private RunningServer(UdpRelay relay, WebApplication web, ServerAddress address) =>
-        (this.relay, this.web, Address) = (relay, web, address);
+    private RunningServer(UdpRelay relay, WebApplication web, Backend backend) =>
+        (this.relay, this.web, Backend) = (relay, web, backend);
+
+    public Backend Backend { get; }
 
     /// <summary>What players give their game.</summary>
-    public ServerAddress Address { get; }
+    public ServerAddress Address => Backend.Address;
 
     /// <exception cref="ServerStartException">A setting is wrong, or the port is taken.</exception>
     public static async Task<RunningServer> StartAsync(ServerSettings settings, ILoggerFactory logs)
@@ -48,6 +50,7 @@ public sealed class RunningServer : IAsyncDisposable
         using var patience = new CancellationTokenSource(Grace);
         await web.StopAsync(patience.Token);
         await web.DisposeAsync();
+        Backend.Dispose();
         // Last, since whoever waits to take over the port goes by its UDP side.
         relay.Dispose();
     }
@@ -65,19 +68,23 @@ public sealed class RunningServer : IAsyncDisposable
             logs.CreateLogger<Relay>()
         );
         var port = relay.Port;
+        Backend? backend = null;
         WebApplication? web = null;
         try
         {
-            web = WebServices.Build(settings, port, certificate, logs);
-            await web.StartAsync();
+            backend = Backend.Open(settings, logs.CreateLogger<Backend>());
             var pinned = settings.CertificateFile.Length == 0 ? certificate : null;
             var fingerprint = pinned is null ? null : ServerAddress.FingerprintOf(pinned);
-            return new RunningServer(relay, web, new ServerAddress(PublicHost(settings), port, fingerprint));
+            backend.Address = new ServerAddress(PublicHost(settings), port, fingerprint);
+            web = WebServices.Build(settings, backend, port, certificate, logs);
+            await web.StartAsync();
+            return new RunningServer(relay, web, backend);
         }
         catch (Exception exception)
         {
             if (web is not null)
                 await web.DisposeAsync();
+            backend?.Dispose();
             relay.Dispose();
             if (exception is IOException or SocketException)
                 throw new ServerStartException(

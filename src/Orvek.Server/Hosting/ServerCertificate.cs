@@ -38,11 +38,8 @@ internal static class ServerCertificate
             now.AddYears(Years)
         );
 
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         var draft = path + ".new";
-        using (var file = new FileStream(draft, options))
+        using (var file = PrivateFile.Open(draft, FileMode.Create))
             file.Write(certificate.Export(X509ContentType.Pkcs12));
         File.Move(draft, path);
     }

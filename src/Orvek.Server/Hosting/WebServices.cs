@@ -3,10 +3,12 @@ using System.Security.Cryptography.X509Certificates;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Primitives;
 
 namespace Orvek.Server;
 
@@ -18,6 +20,7 @@ internal static class WebServices
 
     public static WebApplication Build(
         ServerSettings settings,
+        Backend backend,
         int port,
         X509Certificate2? certificate,
         ILoggerFactory logs
@@ -38,11 +41,42 @@ internal static class WebServices
             });
 
         var app = builder.Build();
-        MapRoutes(app);
+        app.MapGet("/health", () => $"Orvek {Wire.Version}");
+        app.Map("/{**path}", context => AnswerAsync(backend, context));
         return app;
     }
 
-    private static void MapRoutes(WebApplication app) => app.MapGet("/health", () => $"Orvek {Wire.Version}");
+    private static async Task AnswerAsync(Backend backend, HttpContext context)
+    {
+        var reply = await ReadAsync(context.Request) is { } order
+            ? backend.Answer(order, context.Connection.RemoteIpAddress ?? IPAddress.None)
+            : new WebReply(HttpStatusCode.BadRequest, "The form is too long or malformed.");
+        context.Response.StatusCode = (int)reply.Status;
+        context.Response.ContentType = "text/plain; charset=utf-8";
+        context.Response.Headers.XContentTypeOptions = "nosniff";
+        context.Response.Headers.CacheControl = "no-store";
+        await context.Response.WriteAsync(reply.Text);
+    }
+
+    /// <summary>The fields are those of the form or, for a link in a mail, those after the question mark.</summary>
+    private static async Task<WebOrder?> ReadAsync(HttpRequest request)
+    {
+        try
+        {
+            IEnumerable<KeyValuePair<string, StringValues>> fields = request.HasFormContentType
+                ? await request.ReadFormAsync()
+                : request.Query;
+            var form = new Form();
+            foreach (var (name, values) in fields)
+                form.Add(name, values[0] ?? "");
+            var token = request.Headers.Authorization.ToString().Split(' ') is ["Bearer", var given] ? given : "";
+            return new WebOrder(request.Path.Value ?? "", form, token);
+        }
+        catch (Exception failure) when (failure is InvalidDataException or IOException or NotSupportedException)
+        {
+            return null;
+        }
+    }
 
     /// <summary>Other machines must speak TLS. A game on this one need not, since it was given no fingerprint.</summary>
     private static void Secure(ListenOptions listen, X509Certificate2? certificate)

@@ -1,5 +1,6 @@
 using Orvek.Desktop;
 using Orvek.Protocol;
+using Orvek.Server;
 
 namespace Orvek.Drive;
 
@@ -10,8 +11,11 @@ public sealed partial class Device
     private readonly List<LogEntry> log = [];
     private GameHost? host;
 
-    internal Device(Playground playground, string name, HostOptions options) =>
-        (Playground, Name, this.options, Route) = (playground, name, options, playground.Server.NewRoute());
+    internal Device(Playground playground, string name, HostOptions options)
+    {
+        (Playground, Name, this.options) = (playground, name, options);
+        (Route, Web) = (playground.Server.NewRoute(), playground.Server.NewWebRoute());
+    }
 
     public Playground Playground { get; }
     public string Name { get; }
@@ -19,6 +23,9 @@ public sealed partial class Device
 
     /// <summary>Its way to the server; set the conditions for delay and loss.</summary>
     public MemoryRoute Route { get; }
+
+    /// <summary>Its way to the web services; set its address, a delay or an outage.</summary>
+    public SimulatedWebRoute Web { get; }
 
     /// <summary>Everything it has logged, over all its runs.</summary>
     public IReadOnlyList<LogEntry> Log => log;

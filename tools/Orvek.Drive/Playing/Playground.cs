@@ -82,6 +82,7 @@ public sealed class Playground(GameContent? content = null, int seed = 0) : IDis
     public void Dispose()
     {
         devices.ForEach(device => device.Drop());
+        Server.Dispose();
         studio?.Dispose();
     }
 
@@ -104,6 +105,7 @@ public sealed class Playground(GameContent? content = null, int seed = 0) : IDis
         var host = new GameHost(options with { Seed = seeds.Whole(int.MaxValue), Log = entry => Hear(device, entry) });
         host.Provide(device.Clipboard);
         host.Provide<IServerRoute>(device.Route);
+        host.Provide<IWebRoute>(device.Web);
         if (Content.Scenes.Count > 0)
             host.LoadScene(0);
         return host;

@@ -1,0 +1,64 @@
+using System.Net.Security;
+using System.Security.Cryptography.X509Certificates;
+using MailKit.Net.Smtp;
+using MailKit.Security;
+using Microsoft.Extensions.Logging;
+using MimeKit;
+
+namespace Orvek.Server;
+
+/// <summary>Hands mail to the mail host, over TLS and only if its certificate is good for its name.</summary>
+/// <param name="authority">Trusted in place of the system's authorities, for a mail host with a private one.</param>
+public sealed class SmtpMailer(BackendSettings settings, ILogger log, X509Certificate2? authority = null) : IMailer
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(12);
+
+    public bool Send(Letter letter)
+    {
+        try
+        {
+            using var message = new MimeMessage
+            {
+                Subject = letter.Subject,
+                Body = new TextPart { Text = letter.Body },
+            };
+            message.From.Add(MailboxAddress.Parse(settings.MailSender));
+            message.To.Add(MailboxAddress.Parse(letter.To));
+
+            using var patience = new CancellationTokenSource(Patience);
+            using var client = new Client(authority) { Timeout = (int)Patience.TotalMilliseconds };
+            client.Connect(settings.MailHost, settings.MailPort, SecureSocketOptions.StartTls, patience.Token);
+            if (settings.MailPassword.Length > 0)
+                client.Authenticate(settings.MailSender, settings.MailPassword, patience.Token);
+            client.Send(message, patience.Token);
+            client.Disconnect(quit: true, patience.Token);
+            return true;
+        }
+        catch (Exception failure)
+        {
+            log.LogWarning("A mail could not be sent through {Host}: {Why}", settings.MailHost, failure.Message);
+            return false;
+        }
+    }
+
+    private sealed class Client(X509Certificate2? authority) : SmtpClient
+    {
+        protected override SslClientAuthenticationOptions GetSslClientAuthenticationOptions(
+            string host,
+            RemoteCertificateValidationCallback validation
+        )
+        {
+            var options = base.GetSslClientAuthenticationOptions(host, validation);
+            if (authority is not null)
+            {
+                options.CertificateChainPolicy = new X509ChainPolicy
+                {
+                    TrustMode = X509ChainTrustMode.CustomRootTrust,
+                    CustomTrustStore = { authority },
+                    RevocationMode = X509RevocationMode.NoCheck,
+                };
+            }
+            return options;
+        }
+    }
+}

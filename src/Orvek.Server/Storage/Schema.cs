@@ -1,0 +1,43 @@
+namespace Orvek.Server;
+
+/// <summary>The tables, as named migrations. Each runs once in every database; a released one is never edited.</summary>
+internal static class Schema
+{
+    /// <summary>Stands for a column that numbers the rows, which the two databases spell differently.</summary>
+    private const string Numbered = "{id}";
+
+    /// <summary>Servers that share a PostgreSQL and start together take this lock in turn.</summary>
+    private const long MigrationLock = 27460;
+
+    private static readonly (string Name, string Statements)[] Migrations =
+    [
+        (
+            "sessions",
+            """
+            CREATE TABLE secrets (name TEXT PRIMARY KEY, value TEXT NOT NULL);
+            CREATE TABLE sessions (
+                token_hash TEXT PRIMARY KEY, realm INTEGER NOT NULL, owner INTEGER NOT NULL, expires BIGINT NOT NULL);
+            CREATE INDEX sessions_by_owner ON sessions (realm, owner);
+            """
+        ),
+    ];
+
+    public static void Migrate(Database database) =>
+        database.Together(sql =>
+        {
+            if (database.IsPostgres)
+                sql.Run("SELECT pg_advisory_xact_lock(@MigrationLock)", new { MigrationLock });
+            sql.Run("CREATE TABLE IF NOT EXISTS migrations (name TEXT PRIMARY KEY)");
+
+            var numbered = database.IsPostgres
+                ? "INTEGER GENERATED ALWAYS AS IDENTITY PRIMARY KEY"
+                : "INTEGER PRIMARY KEY AUTOINCREMENT";
+            var done = sql.All<string>("SELECT name FROM migrations");
+            foreach (var (name, statements) in Migrations.ExceptBy(done, migration => migration.Name))
+            {
+                sql.Run(statements.Replace(Numbered, numbered));
+                sql.Run("INSERT INTO migrations (name) VALUES (@name)", new { name });
+            }
+            return true;
+        });
+}
