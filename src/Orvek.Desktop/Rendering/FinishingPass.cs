@@ -12,8 +12,8 @@ internal sealed class FinishingPass(GL gl, Resources resources)
     // In shares of the picture: the fringe at its corners, and the shortest and longest smear.
     private const float Fringe = 0.0011f;
     private const float LeastSmear = 0.002f;
-    private const float MostSmear = 0.012f;
-    private const float ShutterSeconds = 1 / 240f;
+    private const float MostSmear = 0.005f;
+    private const float ShutterSeconds = 1 / 500f;
 
     private readonly ShaderProgram occlusionShader = new(gl, "occlusion");
     private readonly ShaderProgram highlightShader = new(gl, "highlights");

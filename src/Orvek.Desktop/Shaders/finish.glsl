@@ -13,10 +13,11 @@ void main() {
 #ifdef ANTIALIASING
   // Each pixel of a 2x2 block samples that block's nearest corner, so one sample finds the edge through them all.
   vec2 corner = (fract(gl_FragCoord.xy * 0.5) * 2.0 - 1.0) * pixel;
+  corner.y *= sign(dFdy(corner.y) * dFdy(vUv.y)); // a window of odd height may count its blocks from the top
   float brightness = dot(texture(uPicture, vUv + corner).rg, vec2(0.4, 0.6));
   vec2 along = vec2(dFdy(brightness) * sign(dFdy(vUv.y)), -dFdx(brightness));
   float contrast = length(along) + 1e-5;
-  apart = along * pixel * (clamp(contrast * 14.0 - 0.5, 0.0, 0.8) / contrast);
+  apart = along * pixel * (clamp(contrast * 16.0 - 0.5, 0.0, 1.0) / contrast);
 #endif
 #ifdef FRINGES
   vec2 outwards = vUv * 2.0 - 1.0;
@@ -27,7 +28,8 @@ void main() {
 #ifdef SMEAR
   vec2 smear = uPixelAndSmear.zw * 0.5;
 #ifdef FOREGROUND
-  smear *= step(1.0, texture(uDepth, vUv).r);
+  float nearest = min(texture(uDepth, vUv).r, min(texture(uDepth, vUv + smear).r, texture(uDepth, vUv - smear).r));
+  smear *= step(1.0, nearest);
 #endif
   apart = mix(apart, smear, min(dot(smear, smear) * 1e9, 1.0));
 #endif

@@ -54,7 +54,7 @@ public sealed class ContactShadow : Effect
         for (var i = 0; i < pixels.Length; i++)
         {
             var outwards = (new Vector2(i % Pixels, i / Pixels) * 2 / (Pixels - 1) - Vector2.One).Length();
-            pixels[i] = (Color.White with { A = Maths.Ease(Maths.Fraction(1, 0.1f, outwards)) }).Packed;
+            pixels[i] = (Color.White with { A = Maths.Ease(Maths.Fraction(1, 0.3f, outwards)) }).Packed;
         }
         return pixels;
     }
