@@ -19,10 +19,13 @@ public sealed class Trail : Effect
     public Gradient? Colors { get; init; }
 
     /// <summary>Starts afresh from where the object is: call it after moving the object by a leap.</summary>
-    public void Clear()
+    public void Clear() => StartAt(Position, secondsAgo: 0);
+
+    /// <summary>Starts afresh, as if the object had been at a point a moment ago.</summary>
+    public void StartAt(Vector3 point, float secondsAgo)
     {
         points.Clear();
-        points.Add((Position, Clock.Elapsed));
+        points.Add((point, Clock.Elapsed - secondsAgo));
     }
 
     internal override void Draw(EffectQuads quads)

@@ -23,4 +23,7 @@ public static class Layers
 
     /// <summary>Particles, tracers and decals.</summary>
     public const int Effect = 6;
+
+    /// <summary>What bullets and blades can strike.</summary>
+    public static LayerMask Shootable => LayerMask.Of(World, Character, HitBox, Item);
 }

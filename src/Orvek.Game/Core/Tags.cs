@@ -9,6 +9,7 @@ public static class Tags
 
     public const string Concrete = "Concrete";
     public const string Dirt = "Dirt";
+    public const string Projectile = "Projectile";
     public const string Metal = "Metal";
     public const string Rock = "Rock";
     public const string Terrain = "Terrain";

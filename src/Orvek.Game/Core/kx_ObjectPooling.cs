@@ -36,6 +36,10 @@ public sealed class kx_ObjectPooling : Component
             pool.PoolList[index] = MakeCopy(pool.Template);
 
         var copy = pool.PoolList[index];
+
+        // A copy that is taken over starts afresh, wherever its last user hung it.
+        copy.Active = false;
+        copy.MoveUnder(Entity);
         copy.Place(position, rotation);
         copy.Active = true;
         return copy;

@@ -1,6 +1,6 @@
 namespace Orvek.Game;
 
-// The trigger, the aim button, the reload key and the fire-mode switch.
+// The trigger, the aim button and the fire-mode switch.
 public sealed partial class kx_Gun
 {
     /// <summary>The modes that the switch goes round.</summary>
@@ -57,8 +57,6 @@ public sealed partial class kx_Gun
             isAimed = TouchHelper is { isAim: true } && CanAim && !IsRunning && Clock.HasReached(boltCycleEnd);
         Crosshair?.OnAim(IsAtEye);
 
-        if (Input.WasPressed(Key.R))
-            OnReload();
         if (Input.WasPressed(Key.B))
             ChangeTypeFire();
     }

@@ -1,0 +1,35 @@
+namespace Orvek.Content;
+
+/// <summary>The weapons that other players see in a soldier's hands.</summary>
+public static class ThirdPersonWeapons
+{
+    /// <summary>A flash that is seen from afar must be larger to be seen at all.</summary>
+    private const float FlashScale = 2;
+
+    /// <summary>A rack whose weapons are built in the soldier's right hand as they are first held.</summary>
+    public static WeaponRack<kx_NetworkGun> Build(Entity socket) =>
+        new(Arsenal.Weapons.Count, id => Gun(socket, Arsenal.Weapons[id]));
+
+    private static kx_NetworkGun Gun(Entity socket, WeaponDesign design)
+    {
+        using var building = socket.Scene.Building();
+        var model = WeaponModel.Build(socket, design, ModelDetail.Distant);
+        model.Root.Active = false;
+        var muzzle = design.IsFirearm ? MuzzleEffects.Build(model.Muzzle, WeaponLooks.FlashSize(design) * FlashScale) : null;
+
+        return model.Root.Add(
+            new kx_NetworkGun
+            {
+                LocalGun = new(design.Id, design.Handling.BulletSpeed) { FireSound = design.Audio.Fire },
+                Source = model.Root.Add(new Speaker { Blend = 1 }),
+                Muzzle = model.Muzzle,
+                MuzzleFlash = muzzle is null ? [] : [muzzle.Flash, muzzle.Flame],
+                MuzzleLight = muzzle?.Light,
+                Bullet = WeaponLooks.Projectile(design),
+                DesactiveOnOffAmmo = model.Coat.Entity,
+                LeftHandPosition = model.Support,
+                QuickKnifeSound = WeaponSounds.KnifeSwing,
+            }
+        );
+    }
+}

@@ -1,0 +1,28 @@
+namespace Orvek.Content;
+
+/// <summary>What a weapon shows alike in the player's own hands and in another's.</summary>
+public static class WeaponLooks
+{
+    /// <summary>The size of its muzzle flash, where a rifle's is 1.</summary>
+    public static float FlashSize(WeaponDesign design) =>
+        design.Audio.Fire == design.Audio.Suppressed ? 0.35f
+        : design.Type is GunType.Shotgun or GunType.Sniper ? 1.4f
+        : design.Carry == Carry.Pistol ? 0.7f
+        : 1;
+
+    /// <summary>What flies when it is thrown; none for a weapon that is not.</summary>
+    public static Template? Projectile(WeaponDesign design) =>
+        design.Type != GunType.Grenade
+            ? null
+            : new(
+                design.Name,
+                thrown =>
+                {
+                    (thrown.Tag, thrown.Layer) = (Tags.Projectile, Layers.Item);
+                    WeaponModel.Plain(thrown, design);
+                    thrown.Add(new Collider { Shape = Shape.Sphere(0.05f) });
+                    thrown.Add(new Body { Mass = 0.5f, Bounce = 0.3f });
+                    thrown.Add(new kx_Projectile());
+                }
+            );
+}
