@@ -78,7 +78,6 @@ public sealed class kx_ClassManager
     }
 
     private static bool RoomAllowsOwnWeapons() =>
-        GameHost.Current.Network.Room?.Properties.Values.Any(value =>
-            value is SceneNames.TeamMap or SceneNames.Target or SceneNames.Duo
-        ) == true;
+        GameHost.Current.Network.Room?.Properties is { } room
+        && (room.HasValue(SceneNames.TeamMap) || room.HasValue(SceneNames.Target) || room.HasValue(SceneNames.Duo));
 }

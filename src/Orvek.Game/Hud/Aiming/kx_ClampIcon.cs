@@ -23,7 +23,7 @@ public sealed class kx_ClampIcon : Component
 
     protected override void OnLateFrame()
     {
-        var view = kx_GameManager.Instance.CameraRendered?.ToView(Position + Offset) ?? Vector3.Back;
+        var view = kx_GameManager.Instance.CameraRendered.ToView(Position + Offset);
         Icon.Active = view.Z > 0;
         if (Icon is not { Active: true, Canvas.PixelsPerUnit: var scale })
             return;

@@ -25,7 +25,7 @@ public sealed class kx_DamageIndicator : kx_ManagedBehaviour
 
         alpha -= Clock.Delta;
         var toAttacker = (attackDirection - Position).Flat.Unit;
-        var ahead = (kx_GameManager.Instance.CameraRendered?.Entity ?? Entity).Forward.Flat.Unit;
+        var ahead = kx_GameManager.Instance.CameraRendered.Entity.Forward.Flat.Unit;
         var toTheRight = Vector3.Cross(ahead, toAttacker).Y > 0;
         arrow.Angle = (1 - Vector3.Dot(ahead, toAttacker)) * (toTheRight ? -90 : 90);
         arrow.Opacity = Maths.Clamp01(alpha);

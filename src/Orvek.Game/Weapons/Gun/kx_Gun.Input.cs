@@ -132,7 +132,7 @@ public sealed partial class kx_Gun
         };
 
     private void SetFireTypeName() =>
-        kx_PlayerUIBank.instance?.FireTypeText.Text = FireMode switch
+        kx_PlayerUIBank.instance.FireTypeText.Text = FireMode switch
         {
             GunType.Machinegun => kx_GameTexts.FireTypeAuto,
             GunType.Burst => kx_GameTexts.FireTypeSemi,

@@ -112,7 +112,7 @@ public sealed partial class kx_Gun
             var thrown = Info.Type == GunType.Grenade;
             var gained = thrown ? projectiles : bullets + t_clips * bulletsPerClip;
             numberOfClips += gained;
-            kx_UIReferences.Instance?.AddLeftNotifier(
+            kx_UIReferences.Instance.AddLeftNotifier(
                 thrown ? $"+{gained} {Info.Name}" : $"+{gained} {Info.Name} Bullets"
             );
         }
@@ -128,7 +128,7 @@ public sealed partial class kx_Gun
     public void UpdateUI()
     {
         if (IsLive)
-            kx_PlayerUIBank.instance?.UpdateWeaponState(this);
+            kx_PlayerUIBank.instance.UpdateWeaponState(this);
     }
 
     private void ReloadIfEmpty(float delay)

@@ -45,7 +45,7 @@ public sealed partial class kx_GunManager : kx_ManagedBehaviour
 
     private static kx_UCrosshair? Crosshair => kx_UCrosshair.Instance;
 
-    private static kx_WeaponLoadoutUI? Strip => kx_PlayerUIBank.instance?.LoadoutUI;
+    private static kx_WeaponLoadoutUI? Strip => kx_PlayerUIBank.instance.LoadoutUI;
 
     public kx_Gun? GetCurrentWeapon() => CurrentGun;
 
@@ -108,6 +108,7 @@ public sealed partial class kx_GunManager : kx_ManagedBehaviour
 
     public override void OnUpdate()
     {
+        WeaponCamera.FieldOfView = kx_RoomMenu.Instance.WeaponCameraFog;
         if (CanSwich && !kx_GameData.Instance.isChating)
             InputControl();
     }
