@@ -21,6 +21,8 @@ public static class MatchScene
         var match = new MatchParts(scene, map, manager, frame, MatchDisplay.Build(frame), pools.RegistreOnStart);
 
         AddSpawnPoints(match);
+        match.Pools.AddRange(WeaponPools.All);
+        WeaponDisplay.AddTo(match);
         ResultsScreen.Build(match);
     }
 

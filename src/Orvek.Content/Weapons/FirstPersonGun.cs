@@ -13,8 +13,6 @@ internal static class FirstPersonGun
         var rig = FirstPersonRig.Build(holder, design, BotBlow.LocalTeam);
         rig.Gun.Active = false;
         rig.Player.Entity.Add(SprintPose(design.Carry));
-        if (design.Id == Arsenal.Molotov)
-            FlightEffects.Wick(rig.Weapon.Coat.Entity, rig.Weapon.Muzzle.LocalPosition, inHand: true);
 
         var gun = rig.Gun.Add(Gun(rig, holder.GetAbove<kx_GunManager>()));
         gun.Initialized();

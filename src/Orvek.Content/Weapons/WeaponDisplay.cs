@@ -3,9 +3,6 @@ namespace Orvek.Content;
 /// <summary>What shows round the middle of the screen: crosshair, hit marker, damage arrow and automatic fire's bar.</summary>
 public static class WeaponDisplay
 {
-    /// <summary>Below every other part of the display.</summary>
-    private const int Order = -10;
-
     private const float RestSize = 34;
     private const float Stroke = 2;
     private const float ArrowRing = 200;
@@ -19,7 +16,7 @@ public static class WeaponDisplay
         mark =>
             mark.Screen(
                 "Death icon",
-                Order,
+                order: 0,
                 root =>
                     mark.Add(
                         new kx_ClampIcon { Icon = root.Icon(Icons.Skull).At(Anchor.Centre), isPooled = true }
@@ -27,29 +24,26 @@ public static class WeaponDisplay
             )
     );
 
-    public static Canvas Build(Scene scene) =>
-        scene.Screen(
-            "Aiming",
-            Order,
-            root =>
+    public static void AddTo(MatchParts match)
+    {
+        var root = match.Frame.Soldier.Stack().Called("Aiming").Floating(Anchor.Fill);
+        var cross = root.Stack().Called("Crosshair").Sized(RestSize, RestSize).At(Anchor.Centre);
+        root.Entity.Add(
+            new kx_UCrosshair
             {
-                var cross = root.Stack().Called("Crosshair").Sized(RestSize, RestSize).At(Anchor.Centre);
-                root.Entity.Add(
-                    new kx_UCrosshair
-                    {
-                        RootContent = cross,
-                        Crosshairs = [Usual(cross), Knife(cross), Shotgun(cross), Grenade(cross)],
-                        HitMarkerRoot = HitMarker(root),
-                        DamageArrow = DamageArrow(root),
-                        HitSound = MatchSounds.HitTick,
-                        ScaleLerp = 8,
-                        IncreaseAmount = 56,
-                    }
-                );
-                var bar = root.RingBar(size: 60, thickness: 3, Theme.Accent).Called("Auto fire").At(Anchor.Centre);
-                root.Entity.Add(new kx_AutoWeaponFire { BarUI = bar });
+                RootContent = cross,
+                Crosshairs = [Usual(cross), Knife(cross), Shotgun(cross), Grenade(cross)],
+                HitMarkerRoot = HitMarker(root),
+                DamageArrow = DamageArrow(root),
+                HitSound = MatchSounds.HitTick,
+                ScaleLerp = 8,
+                IncreaseAmount = 56,
             }
         );
+
+        var bar = root.RingBar(size: 60, thickness: 3, Theme.Accent).Called("Auto fire").At(Anchor.Centre);
+        root.Entity.Add(new kx_AutoWeaponFire { BarUI = bar });
+    }
 
     private static kx_UCrosshairInfo Usual(Widget cross) =>
         Style(cross, new() { OnFireScaleAmount = 56, OnAimScaleAmount = 22 }, style => Arms(style, length: 9));

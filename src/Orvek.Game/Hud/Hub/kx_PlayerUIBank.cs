@@ -29,6 +29,9 @@ public sealed partial class kx_PlayerUIBank : Component
     /// <summary>The colour of the ammunition, from an empty magazine to a full one.</summary>
     public required Gradient AmmoTextColorGradient { get; init; }
 
+    /// <summary>The strip of equipped weapons.</summary>
+    public kx_WeaponLoadoutUI? LoadoutUI { get; set; }
+
     public required Label TimeText { get; init; }
     public required FillBar timeBar { get; init; }
     public required Widget TwoTeamsScoreboard { get; init; }
@@ -55,8 +58,9 @@ public sealed partial class kx_PlayerUIBank : Component
     }
 
     /// <summary>Shows a weapon and its ammunition; a knife has none.</summary>
-    public void ShowWeapon(kx_GunInfo weapon, int bulletsLeft, int bulletsPerClip, int reserve)
+    public void UpdateWeaponState(kx_Gun gun)
     {
+        var weapon = gun.Info;
         WeaponIcon.Texture = weapon.GunIcon;
         if (weapon.Type == GunType.Knife)
         {
@@ -65,8 +69,8 @@ public sealed partial class kx_PlayerUIBank : Component
             return;
         }
 
-        AmmoText.Show(bulletsLeft);
-        ClipText.Show($"/ {reserve}");
-        AmmoText.Color = ClipText.Color = AmmoTextColorGradient.At((float)bulletsLeft / Math.Max(bulletsPerClip, 1));
+        AmmoText.Show(gun.bulletsLeft);
+        ClipText.Show($"/ {gun.numberOfClips}");
+        AmmoText.Color = ClipText.Color = AmmoTextColorGradient.At((float)gun.bulletsLeft / Math.Max(gun.bulletsPerClip, 1));
     }
 }
