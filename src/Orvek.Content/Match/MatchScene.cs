@@ -24,6 +24,8 @@ public static class MatchScene
         match.Pools.AddRange(WeaponPools.All);
         WeaponDisplay.AddTo(match);
         ResultsScreen.Build(match);
+        TouchControls.AddTo(match);
+        Traversal.AddTo(match);
     }
 
     private static kx_ObjectPooling AddServices(Scene scene)

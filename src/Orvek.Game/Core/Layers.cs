@@ -24,6 +24,9 @@ public static class Layers
     /// <summary>Particles, tracers and decals.</summary>
     public const int Effect = 6;
 
+    /// <summary>Other players' movement capsules, which stop soldiers but neither shots nor sight.</summary>
+    public const int IgnoreRaycast = 7;
+
     /// <summary>What bullets and blades can strike.</summary>
     public static LayerMask Shootable => LayerMask.Of(World, Character, HitBox, Item);
 }

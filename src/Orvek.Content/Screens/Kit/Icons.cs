@@ -150,6 +150,10 @@ public static class Icons
         "M21 15.5A9.6 9.6 0 1 1 20.3 7M21.5 2.5v5h-5",
         "M9.8 11q0-3 2.2-4.8 2.2 1.8 2.2 4.8zM9.8 12h4.4v5.5H9.8z"
     );
+    public static readonly VectorIcon Stand = new(
+        "M12 8v6.5l-2.5 7.5M12 14.5l2.5 7.5M12 8.5L8.5 10l-1 4.5M12 8.5l3.5 1.5 1 4.5",
+        "M9.5 3.7a2.5 2.5 0 1 0 5 0a2.5 2.5 0 1 0 -5 0z"
+    );
     public static readonly VectorIcon Crouch = new(
         "M11.5 9.5L8 15l7 .5-1.5 5.5h3M8 15l-.5 5.5H3.5M11.5 10l3.5 2.5 5-1.5",
         "M10.9 5.5a2.6 2.6 0 1 0 5.2 0a2.6 2.6 0 1 0 -5.2 0z"

@@ -110,7 +110,7 @@ public sealed partial class kx_GameManager
             JoinPair();
 
         var (position, rotation) = GetSpawn(SpawnPointsOf(team));
-        var soldier = Network.Spawn(template, position, rotation);
+        var soldier = Network.Spawn(template, position, rotation, Network.ServerTime);
         (LocalActor.Actor, LocalActor.ActorView) = (soldier, soldier.Get<NetworkView>());
         isEnterinGamePlay = true;
         kx_EventHandler.PlayerLocalSpawnEvent();

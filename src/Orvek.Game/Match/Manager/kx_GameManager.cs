@@ -32,6 +32,9 @@ public sealed partial class kx_GameManager : kx_NetworkHelper, INetworkListener
     public int Headshots { get; set; }
     public int SuicideCount { get; set; }
 
+    /// <summary>In the target scenes, players of one role can hurt each other.</summary>
+    public bool friendlyFire { get; init; }
+
     /// <summary>Seconds since the local player first spawned.</summary>
     public float PlayedTime => Clock.Now - StartPlayTime;
 

@@ -1,0 +1,104 @@
+namespace Orvek.Game;
+
+public sealed partial class kx_PlayerDamageManager
+{
+    private const float DespawnDelay = 0.15f;
+    private const string OwnBodyName = "YOU";
+    private const int DeathIconSize = 20;
+
+    // What the kill feed takes in its weapon and head-shot places.
+    private const int SuicideIcon = 5;
+    private const int HeadShotIcon = 6;
+    private const int OwnDeathMark = 20;
+    private const int KillMark = 30;
+
+    /// <summary>Marks where a team mate fell, for <see cref="DeathIconShowTime"/> seconds.</summary>
+    public Texture? DeathIcon { get; init; }
+
+    public float DeathIconShowTime { get; init; } = 5;
+    public required Template KillCamTemplate { get; init; }
+
+    private static kx_GameData GameData => kx_GameData.Instance;
+    private static kx_Localization Texts => kx_Localization.Instance;
+    private Team LocalTeam => Network.Me.GetPlayerTeam();
+
+    private static string WeaponText(DamageData blow) =>
+        blow.Cause is DamageCause.Player or DamageCause.Bot or DamageCause.Explosion
+            ? GameData.GetWeapon(blow.GunID).Name
+            : blow.Cause.ToString();
+
+    private void Die(DamageData blow, Peer sender)
+    {
+        dead = true;
+        CancelAll();
+        var mover = Get<CharacterMover>();
+        mover.Enabled = false;
+        Get<kx_PlayerSync>().OnDeath();
+        if (isMine)
+            BodyManager.SetLocalRagdoll(mover.Velocity);
+        else
+            BodyManager.Ragdolled();
+        foreach (var child in Entity.Children.ToArray())
+            child.Active = false;
+
+        if (isMine)
+        {
+            DieLocally(blow, sender);
+            return;
+        }
+
+        if (IsLocalPlayers(blow, sender))
+            CreditKill(blow);
+        if (!isOneTeamMode && View.Owner.GetPlayerTeam() == LocalTeam)
+            kx_ObjectPooling
+                .Instance?.Instantiate(PoolNames.DeathIcon, Position, Rotation)
+                ?.Get<kx_ClampIcon>()
+                .SetTempIcon(DeathIcon, DeathIconShowTime, DeathIconSize);
+    }
+
+    private void DieLocally(DamageData blow, Peer sender)
+    {
+        Network.Me.PostDeaths(1);
+        BodyManager.Entity.Name = OwnBodyName;
+        BodyManager.KillCameraCache = Scene.Spawn(KillCamTemplate, Position, Rotation);
+        BodyManager.KillCameraCache.Get<kx_KillCam>().SetTarget(sender, blow.Cause, blow.From, BodyManager.PelvisBone);
+        kx_UIReferences.Instance.OnKillCam(true, blow.From, blow.GunID);
+        kx_PlayerUIBank.instance.DamageAlpha.Opacity = damageAlphaValue = 0;
+
+        if (blow.Cause == DamageCause.Bot)
+        {
+            kx_EventHandler.KillEvent(blow.From, Name, WeaponText(blow), $"{LocalTeam}", blow.GunID, OwnDeathMark);
+        }
+        else if (sender.IsLocal)
+        {
+            var how = Texts.GetText(
+                blow.Cause == DamageCause.FallDamage ? TextNumbers.FeedFall : TextNumbers.FeedSuicide
+            );
+            kx_EventHandler.KillEvent(Network.NickName, "", how, $"{LocalTeam}", SuicideIcon, OwnDeathMark);
+        }
+
+        Schedule(() => Network.Despawn(Entity), DespawnDelay);
+
+        kx_GameManager.isAlive = false;
+        kx_EventHandler.PlayerLocalDeathEvent();
+        if (SceneNames.IsTargetMode(Scene.Name))
+            LeaveTargetMatch();
+    }
+
+    private void CreditKill(DamageData blow)
+    {
+        var (weapon, headShot) = (WeaponText(blow), blow.isHeadShot);
+        var how = $"{Texts.GetText(headShot ? TextNumbers.FeedHeadShot : TextNumbers.FeedKilled)} [{weapon}]";
+        var icon = headShot ? HeadShotIcon : blow.GunID;
+        kx_EventHandler.KillEvent(Network.NickName, Name, how, $"{LocalTeam}", icon, KillMark);
+        if (headShot)
+            kx_GameManager.Instance.Headshots++;
+
+        var score = GameData.ScoreReward.ScorePerKill + (headShot ? GameData.ScoreReward.ScorePerHeadShot : 0);
+        Network.Me.PostKill(1);
+        kx_EventHandler.OnKillEvent(new LocalKillInfo(Name, weapon, headShot, score));
+        Network.Me.PostScore(score);
+        if (GetGameMode == GameMode.TDM)
+            Network.Room?.PostRoomScore(LocalTeam, 1);
+    }
+}

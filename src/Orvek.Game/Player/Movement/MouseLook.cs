@@ -1,0 +1,34 @@
+namespace Orvek.Game;
+
+/// <summary>Turns the body and tilts the head, by the mouse or by the look pad.</summary>
+public sealed class MouseLook
+{
+    private const float LadderTurnRate = 5;
+
+    private float pitch;
+
+    /// <summary>The limits of the pitch in degrees; negative is up.</summary>
+    public float MinimumX { get; init; } = -90;
+    public float MaximumX { get; init; } = 90;
+
+    /// <summary>Applies this frame's look. With the mouse, a climber's body turns to face as <paramref name="ladder"/> does.</summary>
+    public void LookRotation(Entity character, Entity head, bool aiming, Entity? ladder)
+    {
+        var host = character.Scene.Host;
+        var menu = kx_RoomMenu.Instance;
+        var sensitivity = aiming ? menu.SensitivityAim : menu.m_sensitive;
+        var turn =
+            kx_UtilityHelper.isMobile ? kx_TouchPad.Instance.GetInput(sensitivity)
+            : host.Input.CapturesPointer
+                ? new Vector2(host.Input.Read(Axis.MouseX), host.Input.Read(Axis.MouseY)) * sensitivity
+            : Vector2.Zero;
+
+        if (ladder is not null && !kx_UtilityHelper.isMobile)
+            character.Rotation = character.Rotation.Blend(ladder.Rotation, host.Clock.Delta * LadderTurnRate);
+        else if (turn.X != 0)
+            character.Rotation *= Quaternion.FromAngles(0, menu.SetIMH ? -turn.X : turn.X, 0);
+
+        pitch = Math.Clamp(pitch + (menu.SetIMV ? turn.Y : -turn.Y), MinimumX, MaximumX);
+        head.LocalAngles = new Vector3(pitch, 0, 0);
+    }
+}
