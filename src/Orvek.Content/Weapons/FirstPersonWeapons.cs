@@ -20,7 +20,15 @@ public static class FirstPersonWeapons
         var weaponCamera = AddWeaponCamera(playerCamera);
         var arms = eye.Create("Weapons");
         var holder = arms.Create("Holder");
-        holder.Add(new kx_DelaySmooth { DownAmount = 5, SliderAmount = 2, m_time = 0.12f, m_ReturnSpeed = 7 });
+        holder.Add(
+            new kx_DelaySmooth
+            {
+                DownAmount = 5,
+                SliderAmount = 2,
+                m_time = 0.12f,
+                m_ReturnSpeed = 7,
+            }
+        );
         arms.Add(new kx_DamageIndicator());
 
         return arms.Add(

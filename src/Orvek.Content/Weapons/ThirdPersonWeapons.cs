@@ -15,7 +15,9 @@ public static class ThirdPersonWeapons
         using var building = socket.Scene.Building();
         var model = WeaponModel.Build(socket, design, ModelDetail.Distant);
         model.Root.Active = false;
-        var muzzle = design.IsFirearm ? MuzzleEffects.Build(model.Muzzle, WeaponLooks.FlashSize(design) * FlashScale) : null;
+        var muzzle = design.IsFirearm
+            ? MuzzleEffects.Build(model.Muzzle, WeaponLooks.FlashSize(design) * FlashScale)
+            : null;
 
         return model.Root.Add(
             new kx_NetworkGun

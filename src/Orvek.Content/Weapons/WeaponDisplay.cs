@@ -17,10 +17,7 @@ public static class WeaponDisplay
             mark.Screen(
                 "Death icon",
                 order: 0,
-                root =>
-                    mark.Add(
-                        new kx_ClampIcon { Icon = root.Icon(Icons.Skull).At(Anchor.Centre), isPooled = true }
-                    )
+                root => mark.Add(new kx_ClampIcon { Icon = root.Icon(Icons.Skull).At(Anchor.Centre), isPooled = true })
             )
     );
 

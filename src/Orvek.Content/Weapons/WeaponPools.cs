@@ -17,7 +17,11 @@ public static class WeaponPools
     [
         new(PoolNames.Bullet, Bullet, Bullets),
         new(PoolNames.DeathIcon, WeaponDisplay.DeathIcon, DeathIcons),
-        .. ImpactEffects.All.Select(impact => new kx_ObjectPooling.PreRegister(impact.Name, Passing(impact), MarksOfAKind)),
+        .. ImpactEffects.All.Select(impact => new kx_ObjectPooling.PreRegister(
+            impact.Name,
+            Passing(impact),
+            MarksOfAKind
+        )),
     ];
 
     private static Template Passing(Template impact) =>

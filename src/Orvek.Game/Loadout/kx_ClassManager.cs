@@ -52,7 +52,9 @@ public sealed class kx_ClassManager
     /// <summary>Stores the loadouts of Assault and Engineer.</summary>
     public void SaveClass()
     {
-        foreach (var (playerClass, slot) in Places.Where(place => place.Class is PlayerClass.Assault or PlayerClass.Engineer))
+        foreach (
+            var (playerClass, slot) in Places.Where(place => place.Class is PlayerClass.Assault or PlayerClass.Engineer)
+        )
             Store(playerClass, slot, this[playerClass, slot]);
         GameHost.Current.Log.Info("Class saved!");
     }

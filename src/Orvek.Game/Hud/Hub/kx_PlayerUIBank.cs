@@ -71,6 +71,8 @@ public sealed partial class kx_PlayerUIBank : Component
 
         AmmoText.Show(gun.bulletsLeft);
         ClipText.Show($"/ {gun.numberOfClips}");
-        AmmoText.Color = ClipText.Color = AmmoTextColorGradient.At((float)gun.bulletsLeft / Math.Max(gun.bulletsPerClip, 1));
+        AmmoText.Color = ClipText.Color = AmmoTextColorGradient.At(
+            (float)gun.bulletsLeft / Math.Max(gun.bulletsPerClip, 1)
+        );
     }
 }

@@ -44,7 +44,8 @@ public sealed partial class kx_Gun
 
     private bool CountsRounds => AmmoType == AmmunitionType.Bullets;
 
-    private int RoundsToLoad => Math.Clamp(bulletsPerClip - bulletsLeft, 0, CountsRounds ? numberOfClips : int.MaxValue);
+    private int RoundsToLoad =>
+        Math.Clamp(bulletsPerClip - bulletsLeft, 0, CountsRounds ? numberOfClips : int.MaxValue);
 
     /// <summary>Makes the weapon as new: loaded, and with so many spare magazines.</summary>
     public void Setup(int magazines)

@@ -90,7 +90,13 @@ public sealed class kx_GunBob : kx_ManagedBehaviour
         }
 
         return IsMoving
-            ? new(speed * WalkPace * WalkSpeedMultiplier, WalkOscillationAmount, EulerXAmount, EulerZAmount, WalkLerpSpeed)
+            ? new(
+                speed * WalkPace * WalkSpeedMultiplier,
+                WalkOscillationAmount,
+                EulerXAmount,
+                EulerZAmount,
+                WalkLerpSpeed
+            )
             : new(idleBobbingSpeed, WalkOscillationAmount * IdleShare, EulerXAmount, EulerZAmount, WalkLerpSpeed);
     }
 

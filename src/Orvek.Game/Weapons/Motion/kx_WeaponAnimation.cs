@@ -56,8 +56,7 @@ public sealed partial class kx_WeaponAnimation : Component, IWeaponCues
 
     public float AimFire() => Play(FireAimAnimation, FireSpeed);
 
-    public float KnifeFire(bool Quickfire) =>
-        Quickfire ? Play(QuickFireAnim, FireSpeed, holdsEnd: true) : AimFire();
+    public float KnifeFire(bool Quickfire) => Quickfire ? Play(QuickFireAnim, FireSpeed, holdsEnd: true) : AimFire();
 
     public float FireGrenade(bool fastFire)
     {

@@ -4,7 +4,13 @@ namespace Orvek.Game;
 public sealed class kx_Projectile : Component
 {
     /// <summary>Makes a projectile and throws it along its rotation, spinning at so many radians a second.</summary>
-    public static kx_Projectile Launch(Template template, Vector3 position, Quaternion rotation, Vector3 spin, BulletData data)
+    public static kx_Projectile Launch(
+        Template template,
+        Vector3 position,
+        Quaternion rotation,
+        Vector3 spin,
+        BulletData data
+    )
     {
         var projectile = GameHost.Current.Scene.Spawn(template, position, rotation).Get<kx_Projectile>();
         projectile.Find<Body>()?.Spin = spin;
