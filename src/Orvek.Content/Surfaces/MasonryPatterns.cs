@@ -26,7 +26,8 @@ internal static class MasonryPatterns
 
     public static Color Plaster(float u, float v)
     {
-        var wear = Clouds(u, v, 4, 21);
+        var wear =
+            0.82f * Blobs(u, v, 4, 5, 21) + 0.1f * Blobs(u, v, 17, 22, 22) + 0.04f * Blobs(u, v, 50, 50, 23) - 0.09f;
         var coat = 0.87f + 0.13f * Clouds(u, v, 6, 9) + Speckle(u, v, 0.04f) - 0.06f * Runs(u, v);
         var brick = Courses(u, v, 14, 36, 0.5f);
         var bare = new Color(0.9f, 0.8f, 0.72f).Shade((0.88f + 0.14f * brick.Id) * Joint(brick, 0.002f, 0.8f));

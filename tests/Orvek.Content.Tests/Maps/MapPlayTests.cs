@@ -160,6 +160,21 @@ public sealed class MapPlayTests
         Assert.True(travelled > 2000, $"The soldier was stuck: he went only {travelled} m.");
     }
 
+    [Fact]
+    public void Between_them_the_maps_have_every_surface_that_steps_and_bullets_know()
+    {
+        var tags = Maps
+            .All.SelectMany(map => map.Structure.Solids)
+            .Where(solid => solid.Layer == Layers.World)
+            .Select(solid => solid.Tag);
+
+        Assert.Empty(
+            ((string[])[Tags.Concrete, Tags.Dirt, Tags.Metal, Tags.Rock, Tags.Terrain, Tags.Water, Tags.Wood]).Except(
+                tags
+            )
+        );
+    }
+
     private static GameHost Open(string scene, out MapPlan map)
     {
         map = Maps.ByName(scene);

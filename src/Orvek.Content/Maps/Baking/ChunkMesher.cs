@@ -53,7 +53,7 @@ internal sealed class ChunkMesher(Vector2 lightMapSize)
     private Vertex VertexAt(Chart chart, Vector3 point)
     {
         var face = chart.Face;
-        var (surface, window) = (face.Piece.Surface, face.Piece.Window);
+        var (surface, window) = (face.Surface, face.Piece.Window);
         var uv =
             surface.Metres == 0
                 ? window.Corner + face.Share(point) * window.Size

@@ -36,6 +36,7 @@ internal sealed class Face
     /// <summary>The rectangle round the face, in metres along its axes.</summary>
     public Rect Extent { get; }
 
+    public Surface Surface => Piece.Cap is { } cap && Centre.Y > cap.Above ? cap.Surface : Piece.Surface;
     public Plane Plane => new(Normal, -Vector3.Dot(Normal, Centre));
 
     public Vector2 Project(Vector3 point) => new(Vector3.Dot(point, Across), Vector3.Dot(point, Up));
@@ -74,6 +75,7 @@ internal sealed class Face
 
         void Add(params Vector3[] corners)
         {
+            corners = [.. corners.Distinct()];
             var normal = AreaNormal(corners);
             if (normal.Length() < Tiny)
                 return;

@@ -12,7 +12,10 @@ internal sealed record BakedLight(uint[] Texels, ExposureGrid Exposure);
 internal sealed class LightBaker(Lighting lighting, Vector3 toSun, BakeQuality quality, BakedLight result)
 {
     /// <summary>How much broad stains darken the light, which hides the repeats of textures.</summary>
-    private const float Staining = 0.16f;
+    private const float Staining = 0.13f;
+
+    private const int LargeLattice = 16;
+    private const int RimRayFactor = 6;
 
     public void Bake(IReadOnlyList<Chart> charts, IProgress<float>? progress)
     {
@@ -56,6 +59,8 @@ internal sealed class LightBaker(Lighting lighting, Vector3 toSun, BakeQuality q
         var face = chart.Face;
         var lattice = chart.Lattice(quality.SkyDensity);
         var grid = new SampleGrid(lattice.Across, lattice.Up);
+        // The rim of a large face is measured well instead of softened, so that it meets its neighbour without a seam.
+        var keepsRim = Math.Min(lattice.Across, lattice.Up) > LargeLattice;
         for (var j = 0; j < lattice.Up; j++)
         for (var i = 0; i < lattice.Across; i++)
         {
@@ -65,10 +70,11 @@ internal sealed class LightBaker(Lighting lighting, Vector3 toSun, BakeQuality q
 
             // The nine samples that are softened together each turn their fan of rays differently.
             var spin = (i % 3 + j % 3 * 3) * 4 / 9f;
-            var ambient = lighting.Ambient(point, face, quality.Rays, spin, result.Exposure);
+            var rays = keepsRim && grid.IsOnRim(i, j) ? RimRayFactor * quality.Rays : quality.Rays;
+            var ambient = lighting.Ambient(point, face, rays, spin, result.Exposure);
             grid.Set(i, j, ambient + lighting.Lamps(point, face.Normal, face.Owner));
         }
-        grid.Soften(ownWeight: 0.5f);
+        grid.Soften(keepsRim);
         grid.FillGaps(lighting.Open(face.Normal) * 0.7f);
         return grid;
     }

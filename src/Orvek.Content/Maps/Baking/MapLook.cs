@@ -38,10 +38,12 @@ internal sealed class MapLook
         lightMap = new PaintedTexture(quality.Width, quality.Height, () => light.Value.Texels);
         atmosphere = air with { Exposure = point => light.Value.Exposure.At(point) };
 
-        Mesh MeshOf(IEnumerable<int> members) =>
+        Mesh MeshOf(Material material, IEnumerable<int> members) =>
             new(() =>
                 new ChunkMesher(new Vector2(quality.Width, quality.Height)).Mesh(
-                    members.SelectMany(piece => skin.Value.ChartsByPiece[piece])
+                    members
+                        .SelectMany(piece => skin.Value.ChartsByPiece[piece])
+                        .Where(chart => chart.Face.Surface.Material == material)
                 )
             );
 
@@ -50,13 +52,14 @@ internal sealed class MapLook
                 .. Enumerable
                     .Range(0, pieces.Count)
                     .Where(i => pieces[i].IsSeen)
-                    .GroupBy(i => (pieces[i].Surface.Material, Chunk: ChunkOf(pieces[i], playable)))
-                    .Select(batch => (batch.Key.Material, MeshOf(batch))),
+                    .SelectMany(i => pieces[i].Materials.Select(material => (Piece: i, Material: material)))
+                    .GroupBy(use => (use.Material, Chunk: ChunkOf(pieces[use.Piece], playable)), use => use.Piece)
+                    .Select(batch => (batch.Key.Material, MeshOf(batch.Key.Material, batch))),
             ]
         );
     }
 
-    public void Prepare(IProgress<float> progress)
+    public void Prepare(IProgress<float>? progress)
     {
         watcher = progress;
         Parallel.Invoke(
@@ -70,7 +73,7 @@ internal sealed class MapLook
             }
         );
         watcher = null;
-        progress.Report(1);
+        progress?.Report(1);
     }
 
     public void Show(Entity root)

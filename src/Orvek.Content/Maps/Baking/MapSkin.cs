@@ -38,6 +38,9 @@ internal sealed class MapSkin
         if (face.Piece.Surface.Material.TwoSided && face.Piece.IsSheet)
             return true;
 
+        if (face.Piece.IsOpenBelow && face.Normal.Y < 0)
+            return false;
+
         var furthestInFront = Vector3.ConditionalSelect(
             Vector3.GreaterThan(face.Normal, Vector3.Zero),
             cameraRoom.Max,

@@ -15,7 +15,9 @@ internal sealed class Occluder
         Owner = first.Owner;
         Bounds = first.Piece.Bounds.Grow(SheetThickness);
         Albedo = (first.Piece.Surface.Mottle?.Invoke(Bounds.Centre) ?? first.Piece.Surface.Color).Rgb;
-        planes = first.Piece.IsSheet ? SheetPlanes(first) : [.. faces.Select(face => face.Plane)];
+        planes = first.Piece.IsSheet
+            ? SheetPlanes(first)
+            : [.. faces.Select(face => face.Normal.Y < 0 ? Beneath(faces, face.Normal) : face.Plane)];
     }
 
     public int Owner { get; }
@@ -55,6 +57,16 @@ internal sealed class Occluder
         }
         (distance, normal) = (enter, entered);
         return true;
+    }
+
+    /// <summary>A plane clear of the whole piece, since a hollow underside's own planes would cut its shadow away.</summary>
+    private static Plane Beneath(List<Face> faces, Vector3 normal)
+    {
+        var reach = float.MinValue;
+        foreach (var face in faces)
+        foreach (var corner in face.Corners)
+            reach = MathF.Max(reach, Vector3.Dot(corner, normal));
+        return new Plane(normal, -reach);
     }
 
     private static Plane[] SheetPlanes(Face face) =>

@@ -10,12 +10,14 @@ internal sealed class SampleGrid(int across, int up)
 
     public void Set(int i, int j, Vector3 value) => cells[j * across + i] = new Vector4(value, 1);
 
+    public bool IsOnRim(int i, int j) => i == 0 || j == 0 || i == across - 1 || j == up - 1;
+
     /// <summary>Blends samples with their neighbours; gaps stay gaps and keep the two sides of a wall apart.</summary>
-    public void Soften(float ownWeight)
+    public void Soften(bool keepRim)
     {
-        var next = new Vector4[cells.Length];
+        var next = (Vector4[])cells.Clone();
         for (var i = 0; i < cells.Length; i++)
-            if (cells[i].W > 0 && Around(i) + cells[i] * ownWeight is var sum)
+            if (cells[i].W > 0 && !(keepRim && IsOnRim(i % across, i / across)) && Around(i) is var sum)
                 next[i] = sum / sum.W;
         cells = next;
     }

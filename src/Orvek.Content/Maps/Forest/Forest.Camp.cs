@@ -30,10 +30,12 @@ internal static partial class Forest
         var roof = cabin
             .Hall(3.1f, "wdo", "o", "od.", "w")
             .Gable(Surfaces.Shingles.In(0x6F8468), 2.2f)
+            .Ceiling(2.2f)
             .Chimney(2.6f, 0.8f, 2.6f);
-        roof.Site.Up(2).Pendant(1.2f, 7, 0.4f);
+        roof.Site.Up(2).Pendant(1.2f, 7, 0.55f);
         cabin.South.At(new Vector3(1.45f, 2.2f, 0)).WallLamp(0.2f);
         cabin.South.At(-2.8f, -0.5f).Bench();
+        cabin.Inside(2).At(-2.8f, 0).Shelves();
         var floor = site.Up(0.05f);
         floor.At(-2.9f, 0.6f, 90).Table();
         floor.At(3.2f, 1.8f).Crate(1);

@@ -25,7 +25,9 @@ internal static partial class Forest
         var style = new Architecture(Stock.Cement, Surfaces.Concrete.In(0xA5A69C), Surfaces.Steel.In(Olive));
         var blockhouse = yard.At(11.5f, -9).Building(style, 10, 10);
         var roof = blockhouse.Room(Storey, "odo", "w.w", "wdw", "o..").Parapet(".", ".", ".", " ...");
-        roof.Site.Up(-0.28f).Pendant(0.2f, brightness: 0.4f);
+        roof.Site.Up(-0.28f).Pendant(0.2f, brightness: 0.55f);
+        blockhouse.Inside(1).Poster("SECTOR", Olive);
+        blockhouse.Inside(3).Shelves();
         blockhouse.Site.At(3.9f, 0, 90).Table(3);
         blockhouse.South.Up(3).Signboard("RADAR 7", 0x4A5638, height: 0.6f);
         yard.At(5.4f, -13).Stairs(Stock.Grating, Stock.Iron, 2, Storey, 6.4f);

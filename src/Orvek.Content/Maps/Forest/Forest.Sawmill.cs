@@ -9,7 +9,7 @@ internal static partial class Forest
         var site = map.At(15, 3);
         var mill = site.Building(Boarded(BarnRed, 0xF4EEDD, Olive), 22, 13);
         var roof = mill.Hall(6.4f, "hghgh", "hgh", "hhgdh", "hdh").Gable(Surfaces.Corrugated.In(0x8FA09C), 3.4f);
-        roof.West.Up(0.4f).Signboard("BLACKPINE MILL", 0x35503C, height: 0.95f);
+        roof.West.Up(-0.3f).Signboard("BLACKPINE MILL", 0x35503C, height: 0.85f);
         mill.South.Up(2.8f).Signboard("SAWMILL", 0x35503C, height: 0.75f);
         roof.Site.Up(2.7f)
             .Decor.Building(mill.Style, 7, 2.6f)
@@ -19,13 +19,23 @@ internal static partial class Forest
         {
             roof.Site.Decor.Box(Stock.Oak, new(x, -0.3f, 0), new(0.3f, 0.3f, 12.4f));
             roof.Site.Decor.Box(Stock.Oak, new(x, 0, 0), new(0.22f, 3.3f, 0.22f));
-            roof.Site.At(x, -2).Pendant(0.9f, 11, 0.4f);
+            roof.Site.At(x, -2).Pendant(0.9f, 11, 0.55f);
         }
         site.Cylinder(Stock.Iron, new(12.4f, 0, 5.4f), 0.6f, 15);
         site.Lathe(Surfaces.Brick.In(0xB9705A), new(12.4f, 0, 5.4f), 4, new(1.5f, 0), new(1.2f, 4));
 
         var floor = site.Up(0.05f);
-        floor.Box(Surfaces.Steel.In(Olive), new(1.5f, 0, 0), new(9, 0.9f, 1.3f), 0.06f);
+        floor.Box(Surfaces.Corrugated.In(Olive), new(1.5f, 0, 0), new(8.8f, 0.72f, 1.1f));
+        floor.Box(Surfaces.Hazard, new(1.5f, 0.72f, 0), new(9, 0.14f, 1.3f));
+        for (var x = -2.7f; x < 6; x += 0.7f)
+            floor.Decor.Pipe(Stock.Zinc, new(x, 0.86f, -0.6f), new(x, 0.86f, 0.6f), 0.08f);
+        foreach (var side in Sides.Both)
+            floor.Decor.Box(Surfaces.Steel.In(Orange), new(2.6f, 0, side * 0.72f), new(0.3f, 2.3f, 0.14f));
+        floor.Decor.Box(Surfaces.Steel.In(Orange), new(2.6f, 2.3f, 0), new(0.7f, 0.45f, 1.7f), 0.08f);
+        floor.Decor.At(3.4f, -1.3f).Mound(Surfaces.Soil.In(0xF4D9A0), 1.2f, 0.22f);
+        mill.Inside(0).Shelves();
+        mill.Inside(1).At(4.3f, 0).FuseBox();
+        mill.Inside(2).At(-4.4f, 0).Poster("SAFETY", Olive);
         floor.At(new Vector3(-0.6f, 1.28f, 0)).Log(4.4f, 0.4f);
         floor.Decor.At(new Vector3(2.6f, 1, 0)).Tilted(90).Cylinder(Stock.Zinc, default, 1, 0.03f, 16);
         floor.At(1.5f, 0).CoverAround(1.4f, crouch: true);
@@ -46,6 +56,9 @@ internal static partial class Forest
         map.At(31, 4, 85).LogPile(6, 3);
         map.At(22, 13.5f).Lumber(2);
         map.At(-5, -6, 20).Crates(tall: true);
+        map.At(-4.5f, 10, 70).Lumber(2);
+        map.At(35, -8.5f, 30).RoadBlock();
+        map.At(1.5f, 37, -10).RoadBlock();
         map.At(-4.5f, -15.5f).Signpost("CAMP", 0x5A4028);
         map.At(4.6f, 17, -20).Signpost("DEPOT", 0x5A4028);
         map.At(1.6f, -26, 176).Lorry(Olive, 0x8A9468);
@@ -75,7 +88,7 @@ internal static partial class Forest
         var office = map.At(12, -17.5f).Building(Boarded(0xE0C48C, 0x6B4A30, Orange), 7, 5);
         var roof = office.Room(3.3f, "dw", "o", "od", "w");
         roof.Site.Railings(Stock.Pine, 7, 5, ".", ". .", ".", " ");
-        roof.Site.Up(-0.28f).Pendant(0.1f, 6, 0.35f);
+        roof.Site.Up(-0.28f).Pendant(0.1f, 6, 0.5f);
         office.East.Ladder(Stock.Oak, 3.3f);
         map.At(6, -17.5f).JumpPad(3.3f);
         office.Site.Up(0.05f).AmmoKit(0, 0);

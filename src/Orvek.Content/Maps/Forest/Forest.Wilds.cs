@@ -2,10 +2,33 @@ namespace Orvek.Content;
 
 internal static partial class Forest
 {
+    /// <summary>Where the ground would otherwise be too open to cross.</summary>
+    private static readonly (float X, float Z)[] Outcrops =
+    [
+        (-31, 0.5f),
+        (-42, 6),
+        (42, 12),
+        (-13.5f, -14.5f),
+        (-28, -18),
+        (-7, 33),
+        (-17.5f, 7),
+        (45, -8),
+        (-6.5f, -30),
+        (13, 27),
+        (-21, -44),
+    ];
+
     /// <summary>A hill with a ruined watch post, and crags round its foot.</summary>
     private static void Knoll(Site site)
     {
-        var top = site.Mound(Moss, 11.5f, 3.2f);
+        var top = site.Mound(Grass, 11.5f, 3.2f);
+        foreach (var spot in site.Up(2.3f).Ring(6, 6.3f, 0.2f))
+        {
+            spot.Boulder(Granite, new(1.9f, 1.2f, 1.4f), Moss);
+            spot.At(1.5f, 0).Tuft(0x9CC45A, 0.9f);
+        }
+        foreach (var spot in site.Up(0.8f).Ring(9, 9.2f, 0.1f))
+            spot.Bush(0x6AA04E, 1.5f);
         var stone = Surfaces.Ashlar.In(0xB4B5AA);
         top.Up(-0.3f).At(0, 2.6f).GardenWall(stone, Moss, 4.4f, 2.6f);
         top.Up(-0.3f).At(2.7f, -0.8f, 90).GardenWall(stone, Moss, 2.6f, 1.5f);
@@ -79,17 +102,20 @@ internal static partial class Forest
         map.Outskirts(Moss, 64, 64, 0, 1, 2, 3);
         map.Treeline(Needles, Half);
         foreach (var plot in map.Ring(13, 235, 30))
-            plot.Mountain(Surfaces.Rock.In(0x6F9080), 200, map.Dice.Between(85, 135), Surfaces.Snow);
+            plot.Mountain(Surfaces.Rock.In(0x6F9080), 200, map.Dice.Between(70, 115), Surfaces.Snow);
     }
 
     /// <summary>Fills whatever ground is still free with rocks, trees and undergrowth.</summary>
     private static void Woods(Site map)
     {
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-28, -18), (10, 45), (45, -8)])
-            if (map.At(x, z).IsVacant(3))
-                map.At(x, z).Mound(Moss, 5, 1.2f);
+        foreach (var (x, z) in Outcrops)
+        {
+            map.At(x, z, x * 7).Boulder(Granite, new(4, 2.7f, 3), Moss);
+            map.At(x, z, x * 7).At(2, -0.6f).Boulder(Granite, new(2.2f, 1, 1.8f));
+        }
+        map.At(10, 45).Mound(Grass, 5, 1.2f);
 
-        foreach (var plot in Plots(110, 4, 1.6f))
+        foreach (var plot in Plots(260, 3.6f, 1.4f))
         {
             var size = map.Dice.Between(2.2f, 4.2f);
             plot.Boulder(
@@ -103,7 +129,7 @@ internal static partial class Forest
             plot.Up(0.42f).Log(4.6f, 0.5f);
             plot.At(3.2f, 0.3f).Stump();
         }
-        foreach (var plot in Plots(430, 2.5f, 1))
+        foreach (var plot in Plots(620, 2.3f, 1))
         {
             if (map.Dice.Chance(0.14f))
                 plot.LeafyTree(map.Dice.Chance(0.5f) ? 0xE2B848u : 0x9CBC50u, map.Dice.Between(6, 8));
@@ -112,7 +138,7 @@ internal static partial class Forest
         }
         foreach (var plot in Plots(190, 0.8f, 0.8f))
             plot.Bush(0x6AA04E, map.Dice.Between(1, 2));
-        foreach (var plot in Plots(1100, 0.1f, 0))
+        foreach (var plot in Plots(1700, 0.1f, 0))
             plot.Tuft(map.Dice.Chance(0.12f) ? 0xE4D27Au : 0x9CC45Au);
 
         IEnumerable<Site> Plots(int tries, float room, float verge) =>

@@ -31,6 +31,7 @@ internal static partial class Forest
         new(4.5f, new(-3, 14), new(16, 20), new(32, 22), new(42, -1)),
         new(2.6f, new(-38, -2), new(-35, -22), new(-36, -34), new(-22, -36), new(0, -36), new(28, -32), new(30, -9)),
         new(2.4f, new(-38, -2), new(-38, 18), new(-26, 28), new(-1, 27)),
+        new(13, new(-10, 18), new(-7, 12)),
         new(17, new(10, 1), new(20, 1)),
         new(15, new(22, -30), new(38, -32)),
         new(11, new(-38, -34), new(-34, -34)),
@@ -56,7 +57,7 @@ internal static partial class Forest
                 FogEnd = 330,
             },
             Overview = Viewpoint.Looking(new(2, 24, -44), new(8, 2, 8)),
-            Postcard = Viewpoint.Looking(new(3, 7.5f, -24), new(9, 5.5f, 10)),
+            Postcard = Viewpoint.Looking(new(-2, 6, -17), new(5, 6, 12)),
         };
 
     private static void LayOut(Site map)

@@ -25,6 +25,8 @@ internal static partial class Harbour
         landing.Railings(Stock.Iron, 2.6f, 3, " ", ".", ".", " ");
         map.At(33.4f, -26).Stairs(Stock.Grating, Stock.Iron, 2.2f, Storey, 6.5f);
 
+        house.Inside(0).At(-6, 0).Poster("FERRY", Navy);
+        house.Inside(1).At(2, 0).Poster("ISLES", Teal);
         var floor = house.Site.Up(0.05f);
         floor.At(0.2f, -2.2f, 90).Wall(style, 7, Storey - 0.3f, "o.");
         floor.At(-4.5f, 1.5f).Table(2.6f);
@@ -34,8 +36,8 @@ internal static partial class Harbour
         floor.At(-6.8f, -5.2f, 180).Bench();
         floor.MedicalKit(3, 1.5f);
         foreach (var x in (float[])[-4.5f, 4.5f])
-            upper.Site.At(new Vector3(x, -0.28f, 0)).Pendant(0.2f, brightness: 0.4f);
-        office.Site.Up(3.32f).Pendant(0.2f, brightness: 0.4f);
+            upper.Site.At(new Vector3(x, -0.28f, 0)).Pendant(0.2f, brightness: 0.55f);
+        office.Site.Up(3.32f).Pendant(0.2f, brightness: 0.55f);
         office.Site.At(1, -2.5f).Table();
         office.Site.AmmoKit(0, 2);
         upper.Site.At(-5.5f, 1.5f, 20).Crates();

@@ -9,15 +9,20 @@ internal static partial class Harbour
     {
         var style = Painted(0xF5F1E4, Navy) with { Floor = Surfaces.Tiles.In(0xA9C6DA), Shutters = false };
         var market = map.At(-23, -19).Building(style, 16, 13);
-        var roof = market.Hall(4.6f, ".a.o", "aaa", "aooa", "oa.").Gable(Surfaces.Shingles.In(0x5B87BC), 2.8f);
+        var roof = market
+            .Hall(4.6f, ".a.o", "aaa", "aooa", "oa.")
+            .Gable(Surfaces.Shingles.In(0x5B87BC), 2.8f)
+            .Ceiling(2.8f);
         roof.East.Up(0.3f).Signboard("FISH MARKET", Navy, height: 0.9f);
         market.North.Up(3.3f).Awning(Navy, 7.2f);
         foreach (var x in (float[])[-4, 0, 4])
         {
             roof.Site.Decor.Box(Stock.Oak, new(x, -0.2f, 0), new(0.22f, 0.25f, 12.4f));
-            roof.Site.At(x, 0).Pendant(0.5f, brightness: 0.32f);
+            roof.Site.At(x, 0).Pendant(0.5f, brightness: 0.45f);
         }
 
+        market.Inside(0).At(-2, 0).Shelves();
+        market.Inside(3).At(-4.3f, 0).Poster("FRESH", Navy);
         var floor = market.Site.Up(0.05f);
         floor.At(0, 3.6f).Counter(5, Catch);
         floor.At(2.6f, -3.6f).Counter(4.2f, 0xE58B6B);

@@ -47,6 +47,8 @@ internal static partial class Harbour
         map.At(8, 31.2f, 90).Lorry(Rust);
         map.At(22.6f, 31.2f, 90).Containers(Navy, Ash);
         map.At(18.5f, 37).Crates();
+        map.At(27.5f, 32.4f, 90).Sandbags();
+        map.At(-31, 37.2f).Bale(Rust);
         map.At(34.2f, 33.9f, 225).FlagBase(Team.Recon);
         map.AmmoKit(8, 35.5f);
         map.MedicalKit(-37, 28);

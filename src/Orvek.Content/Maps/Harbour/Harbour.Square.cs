@@ -30,7 +30,7 @@ internal static partial class Harbour
         map.At(3, 21, 10).RoadBlock();
         map.At(-7, 15.5f, 80).Crates(tall: true);
         map.At(7.5f, 11.5f).Barrels(Navy);
-        map.At(-7.5f, 25.5f).Puddle(0x8DB4CC, 4.5f, 2.6f);
+        map.At(-7.5f, 24).Puddle(0x8DB4CC, 4.5f, 2.6f);
         foreach (var z in (float[])[-33, -16, 10, 25])
             map.At(5.1f, z, 90).LampPost();
 
@@ -38,8 +38,34 @@ internal static partial class Harbour
         map.At(-7, -18.5f, -90).Tank(Stock.WhitePaint, Surfaces.Steel.In(Teal), 2.2f, 4.6f);
         map.Decor.Pipe(Stock.YellowPaint, new(-7, 3.4f, -24), new(-7, 3.4f, -20), 0.2f);
         map.At(-8, -31.6f).Barrels(Rust);
+        map.At(-8, -10.5f, 20).Crates();
+        map.At(-6, 8).Bale(Teal);
+        map.At(-7, 27.5f, 15).Crates();
         map.MedicalKit(1, -9);
         map.WeaponPickUp(1, 5);
+    }
+
+    /// <summary>Stains, drain covers and weeds, wherever the paving is still bare.</summary>
+    private static void Wear(Site map)
+    {
+        foreach (
+            var (index, spot) in map.Scatter(130, 2 * Half - 4, 2 * Half - 4).Where(spot => spot.IsVacant(1.6f)).Index()
+        )
+        {
+            if (index % 4 == 0)
+            {
+                spot.Decor.Cylinder(Stock.Iron, default, 0.56f, 0.025f, 12);
+                spot.Decor.Cylinder(Stock.Grating.Shade(0.8f), default, 0.46f, 0.035f, 12);
+            }
+            else if (index % 4 == 1)
+                spot.Patch(Surfaces.Asphalt.In(0xA9A69F), map.Dice.Between(1.4f, 3), map.Dice.Between(1, 1.8f));
+        }
+        // Weeds grow where no wheel passes: hard against things.
+        foreach (
+            var spot in map.Scatter(1500, 2 * Half, 2 * Half)
+                .Where(spot => !spot.IsVacant(0.4f) && spot.IsVacant(0.05f))
+        )
+            spot.Tuft(0x96B85A, 0.5f);
     }
 
     private static void LightTower(Site site)

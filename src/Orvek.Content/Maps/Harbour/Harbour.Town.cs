@@ -66,9 +66,9 @@ internal static partial class Harbour
             );
         }
         foreach (var plot in beyond.Ring(9, 230, 30, from: 80, to: 290))
-            plot.Mountain(Surfaces.Turf.In(0x7FA565), 210, map.Dice.Between(50, 85));
+            plot.Mountain(Surfaces.Foliage.In(0x6F9C5C), 210, map.Dice.Between(55, 85), Surfaces.Rock.In(0xC9C2AE));
         foreach (var plot in beyond.Up(SeaLevel).Ring(3, 300, 30, from: -65, to: 60))
-            plot.Mountain(Surfaces.Turf.In(0x7FA565), 150, map.Dice.Between(22, 40));
+            plot.Mountain(Surfaces.Rock.In(0xA9A592), 130, map.Dice.Between(26, 44), Surfaces.Turf.In(0x6F9A58));
     }
 
     private static void TownHouse(Site site, int number)

@@ -19,6 +19,8 @@ internal static partial class Harbour
             wall.At(x + 0.45f, 0).Drainpipe(Eaves - 0.3f);
         }
         hall.South.At(2, 0).FuseBox();
+        hall.South.At(-10, 0).Poster("FERRY", Navy);
+        hall.Inside(1).At(8, 0).Shelves();
         hall.South.At(new Vector3(-2, 2.6f, 0)).AirCooler();
 
         foreach (var x in (float[])[-8, -2.5f, 3, 8.5f])
@@ -29,7 +31,7 @@ internal static partial class Harbour
             {
                 truss.Beam(Stock.Iron, new(0, 0, side * 5), new(0, 3.3f, 0), 0.12f);
                 truss.Beam(Stock.Iron, new(0, 0, side * 5), new(0, 1.7f, side * 5), 0.12f);
-                truss.At(0, side * 4.5f).Pendant(1.2f, 11, 0.3f);
+                truss.At(0, side * 4.5f).Pendant(1.2f, 11, 0.4f);
             }
         }
 

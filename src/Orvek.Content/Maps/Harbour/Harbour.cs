@@ -33,7 +33,7 @@ internal static partial class Harbour
                 FogEnd = 420,
             },
             Overview = Viewpoint.Looking(new(-20, 21, -37), new(4, 3, 8)),
-            Postcard = Viewpoint.Looking(new(-11, 9, -27), new(5, 8, 12)),
+            Postcard = Viewpoint.Looking(new(15, 6, -22), new(-1, 12, 10)),
         };
 
     private static void LayOut(Site map)
@@ -46,6 +46,7 @@ internal static partial class Harbour
         FishMarket(map);
         Customs(map);
         Town(map);
+        Wear(map);
 
         map.Spawns(
             Team.Delta,

@@ -41,6 +41,10 @@ internal static partial class Junction
         )
             map.At(x, z, turn).LampPost(0.75f, 6);
         map.At(-15, 17.5f, 10).Lumber(3);
+        map.At(21, 15, 80).Lumber(2);
+        map.At(44, 10, 20).Crates(tall: true);
+        map.At(2.5f, 43, 172).Lorry(Crimson);
+        map.At(-3.5f, 13.5f).Barrels(Mustard);
         map.At(2, 16.5f).CableDrum();
         map.At(-24, 31, 60).Forklift();
         map.At(-42, 25, 30).Crates(tall: true);
@@ -55,7 +59,7 @@ internal static partial class Junction
             Plinth = Stone.Shade(0.8f),
         };
         var shed = site.Building(style, 26, 15);
-        var roof = shed.Hall(6.6f, "hghhdh", "hgh", "hdhhhh", "hgh").Gable(Slates, 3.4f, Snow);
+        var roof = shed.Hall(6.6f, "hghhdh", "hgh", "hdhhhh", "hgh").Gable(Slates, 3.4f, Snow).Ceiling(3.4f);
         roof.West.Up(0.3f).Signboard("ENGINE SHED", Crimson, height: 1);
         foreach (var wall in (Site[])[shed.West, shed.South, shed.East])
             wall.At(new Vector3(3.2f, 3.4f, 0)).WallLamp(0.6f);
@@ -63,7 +67,7 @@ internal static partial class Junction
         {
             roof.Site.Decor.Box(Stock.Iron, new(x, -0.3f, 0), new(0.25f, 0.3f, 14.4f));
             foreach (var side in Sides.Both)
-                roof.Site.At(x, side * 4).Pendant(0.9f, 10, 0.42f);
+                roof.Site.At(x, side * 4).Pendant(0.9f, 10, 0.6f);
         }
 
         var floor = site.Up(0.05f);
@@ -71,6 +75,8 @@ internal static partial class Junction
         Locomotive(floor.At(1.5f, 0));
         floor.At(0.5f, 6.4f).Racking();
         floor.At(-1, -6.4f).Table(3);
+        shed.Inside(0).At(1, 0).Shelves();
+        shed.Inside(1).At(5, 0).FuseBox();
         floor.At(11.2f, -5.8f).Barrels(Crimson);
         floor.At(-10, 5.4f, 20).Crates(tall: true);
         floor.AmmoKit(2, -4);
@@ -85,7 +91,7 @@ internal static partial class Junction
             .Block(Storey, "lDl", ".", "w.w", ".");
         var roof = floor.Site.Building(timber, 8, 5.4f).Hall(3, "ooo", "d", "olo", "o").Gable(Slates, 1.8f, Snow);
         floor.Site.Paving(Stock.Boards, 7.4f, 4.8f);
-        roof.Site.Up(1.6f).Pendant(1, 7, 0.6f);
+        roof.Site.Up(1.6f).Pendant(1, 7, 0.7f);
         site.At(5.1f, 0)
             .Deck(Stock.Boards, Stock.Oak, 2.2f, 2.6f, Storey)
             .Railings(Stock.Pine, 2.2f, 2.6f, ".", ".", " ", " ");

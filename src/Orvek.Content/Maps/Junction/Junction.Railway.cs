@@ -61,7 +61,7 @@ internal static partial class Junction
             site.Decor.Beam(iron, new(x, 2.7f, 0.6f), new(x, 3.7f, -1.2f), 0.08f);
         }
         foreach (var x in (float[])[-6.5f, 0, 6.5f])
-            site.At(new Vector3(x, 3.7f, -0.4f)).Pendant(0.15f, 8, 0.55f);
+            site.At(new Vector3(x, 3.7f, -0.4f)).Pendant(0.15f, 8, 0.7f);
     }
 
     private static void Signal(Site site, uint rgb)

@@ -20,12 +20,13 @@ internal static partial class Junction
         var hall = site.Building(style, 26, 9);
         var roof = hall.Hall(Eaves, "lolalol", "ldl", "ldlaldl", "ldl")
             .Gable(Slates, 3.2f, Snow)
+            .Ceiling(3.2f)
             .Chimney(-9, 1.5f, 3.4f)
             .Chimney(9, 1.5f, 3.4f);
         foreach (var x in (float[])[-8, 0, 8])
         {
             roof.Site.Decor.Box(Stock.Oak, new(x, -0.3f, 0), new(0.3f, 0.3f, 8.4f));
-            roof.Site.At(x, 0).Pendant(0.8f, 10, 0.6f);
+            roof.Site.At(x, 0).Pendant(0.8f, 10, 0.7f);
         }
         foreach (var x in (float[])[-9.3f, -5.6f, 5.6f, 9.3f])
             hall.South.At(new Vector3(x, 3, 0)).WallLamp(0.4f);
@@ -33,7 +34,7 @@ internal static partial class Junction
         var porch = site.At(0, -7).Building(style, 5.4f, 5);
         var clock = porch.Room(Eaves, "a", "a", "a", "a").Block(4.2f, "l").Block(4.2f, ".");
         porch.South.Up(4.2f).Signboard("STATION", Bottle, height: 0.7f);
-        porch.Site.Up(Eaves - 0.28f).Pendant(0.4f, 8, 0.6f);
+        porch.Site.Up(Eaves - 0.28f).Pendant(0.4f, 8, 0.7f);
         for (var side = 0; side < 4; side++)
             clock.Site.Side(side, 5.4f, 5).Up(-2.2f).Clock(Stock.Bulb, 1.4f, 4.8f);
         clock
@@ -50,7 +51,17 @@ internal static partial class Junction
             floor.At(x, -0.4f).Bench();
             floor.At(x, 0.4f, 180).Bench();
         }
-        hall.West.At(new Vector3(0, 3.3f, Walls.Thickness), 180).Signboard("TICKETS", Bottle);
+        hall.Inside(3).Up(3.3f).Signboard("TICKETS", Bottle);
+        hall.Inside(1).Up(3.9f).Clock(Stock.WhitePaint, 0.7f, 4.8f);
+        foreach (
+            var (x, word, rgb) in (ReadOnlySpan<(float, string, uint)>)
+                [(-5.6f, "SKI", Slate), (5.6f, "LAKES", Bottle), (-9.3f, "NORTH", Crimson)]
+        )
+        {
+            hall.Inside(0).At(x, 0).Poster(word, rgb);
+            hall.Inside(2).At(x, 0).Poster(word, rgb);
+            hall.North.At(x, 0).Poster(word, rgb);
+        }
         floor.WeaponPickUp(0, 0);
     }
 
@@ -82,6 +93,11 @@ internal static partial class Junction
         map.At(-45, -27, 10).GardenWall(Stone, Snow, 8, 1.4f);
         map.At(14, -48, 90).GardenWall(Stone, Snow, 7, 1.4f);
         map.At(24, -30, -20).RailFence(7, Snow);
+        map.At(25, -24.5f, 110).Car(Bottle);
+        map.At(-22, -13.2f).Crates(tall: true);
+        map.At(-28, -25.5f, 20).GardenWall(Stone, Snow, 4, 1.4f);
+        map.At(47, -36, 70).LogPile(3, 4);
+        map.At(31, -31, 40).Crates();
         map.AmmoKit(0, -29);
 
         var pond = map.At(36, -41);
@@ -119,7 +135,9 @@ internal static partial class Junction
             upper.South.Up(3.4f).Signboard(sign, 0x4A3428, height: 1);
 
         var floor = site.Up(0.05f);
-        upper.Site.Up(-0.28f).Pendant(0.1f, 8, 0.6f);
+        upper.Site.Up(-0.28f).Pendant(0.1f, 8, 0.7f);
+        house.Inside(1).Shelves();
+        house.Inside(0).At(-1.65f, 0).Poster("SKI", Slate);
         floor.At(2.6f, -1.6f).Table();
         floor.Box(Stone, new(-4.2f, 0, -1.8f), new(1, 3.15f, 2.2f));
         floor.At(-3.68f, -1.8f, -90).Panel(Surfaces.Glow.In(0xFF8A3A), new(0, 0.2f, 0), 1.1f, 0.8f);
@@ -138,7 +156,7 @@ internal static partial class Junction
         for (var i = 0; i < Lights; i++)
         {
             var share = (float)i / Lights;
-            var spot = site.Decor.Turned(i * 47).At(new Vector3(0, 2.6f + share * 9.6f, 2.9f * (1 - share) + 0.15f));
+            var spot = site.Decor.Turned(i * 47).At(new Vector3(0, 2.6f + share * 9.6f, 3.1f * (1 - share) + 0.2f));
             spot.Lathe(
                 Surfaces.Glow.In(Baubles[i % Baubles.Length]),
                 default,

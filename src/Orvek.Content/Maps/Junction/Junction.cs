@@ -35,8 +35,8 @@ internal static partial class Junction
             {
                 ToSun = new Vector3(-0.88f, 0.3f, -0.36f).Unit,
                 SunLight = new(0.78f, 0.42f, 0.2f),
-                SkyLight = new(0.56f, 0.62f, 0.84f),
-                GroundLight = new(0.56f, 0.56f, 0.7f),
+                SkyLight = new(0.52f, 0.6f, 0.8f),
+                GroundLight = new(0.52f, 0.54f, 0.68f),
                 Zenith = Color.Hex(0x35488C),
                 Horizon = Color.Hex(0xE6B2AC),
                 Clouds = 0.38f,
@@ -44,7 +44,7 @@ internal static partial class Junction
                 FogEnd = 400,
             },
             Overview = Viewpoint.Looking(new(-30, 21, -40), new(2, 2, -6)),
-            Postcard = Viewpoint.Looking(new(-17, 5.5f, -41), new(2, 6.5f, -18)),
+            Postcard = Viewpoint.Looking(new(-36, 6.5f, 1), new(0, 5, -12)),
         };
 
     private static void LayOut(Site map)
@@ -121,22 +121,45 @@ internal static partial class Junction
         map.Treeline(Fir, Half, Snow);
         // The range is low in the west, where the sun goes down.
         foreach (var plot in map.Ring(11, 240, 30, from: -70, to: 215))
-            plot.Mountain(Crag, 210, map.Dice.Between(95, 150), Snow);
+            plot.Mountain(Crag, 210, map.Dice.Between(80, 125), Snow);
         foreach (var plot in map.Ring(3, 330, 20, from: 215, to: 290))
             plot.Mountain(Crag, 220, 60, Snow);
     }
 
+    /// <summary>One of four kinds of winter stores, to hide behind.</summary>
+    private static void Stores(Site site, int kind)
+    {
+        switch (kind)
+        {
+            case 0:
+                site.LogPile(2.6f, 4);
+                break;
+            case 1:
+                site.GardenWall(Stone, Snow, 3.6f, 1.4f);
+                break;
+            case 2:
+                site.Lumber(3);
+                site.Decor.Box(Snow, new(0, 1.86f, 0), new(3.4f, 0.2f, 1.25f), 0.14f);
+                break;
+            default:
+                site.Crates(tall: true);
+                break;
+        }
+    }
+
     private static void Woods(Site map)
     {
-        foreach (var plot in Plots(90, 4, 1.5f))
+        foreach (var plot in Plots(150, 4.2f, -1.5f).Where(plot => MathF.Abs(plot.ToWorld(default).Z) > 9))
+            Stores(plot, map.Dice.Whole(4));
+        foreach (var plot in Plots(300, 3.4f, 1))
         {
             var size = map.Dice.Between(2.2f, 4);
             plot.Boulder(Crag, new(size, size * 0.62f, size * 0.8f), Snow);
         }
-        foreach (var plot in Plots(70, 3.4f, 2))
+        foreach (var plot in Plots(40, 3.4f, 2))
             plot.Mound(Snow, map.Dice.Between(2.2f, 3.2f), 0.6f);
-        foreach (var plot in Plots(230, 2.8f, 1.2f))
-            plot.PineTree(Fir, map.Dice.Between(7, 12), Snow, tiers: 4);
+        foreach (var plot in Plots(520, 2.4f, 0.8f))
+            plot.PineTree(Fir, map.Dice.Between(7, 12), Snow, tiers: 3);
         foreach (var plot in Plots(330, 0.2f, 0.4f))
             plot.Tuft(0xB9A27C, 0.6f);
 

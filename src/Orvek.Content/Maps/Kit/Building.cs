@@ -101,6 +101,32 @@ internal readonly record struct Building(Site Site, Architecture Style, float Wi
         }
     }
 
+    /// <summary>Boards and rafters under a pitched roof that is seen from inside.</summary>
+    public Building Ceiling(float rise)
+    {
+        var half = Depth / 2 - Walls.Thickness;
+        foreach (var turn in (float[])[0, 180])
+        {
+            var slope = Site.Decor.Turned(turn);
+            var (eave, ridge) = (
+                new Vector3(0, rise * (1 - 2 * half / Depth) - 0.03f, half),
+                new Vector3(0, rise - 0.03f, 0)
+            );
+            var along = Vector3.Right * (Width / 2 - Walls.Thickness);
+            slope.Sheet(Stock.Boards, eave - along, ridge - along, ridge + along, eave + along);
+            var rafters = (int)(Width / 2.2f);
+            for (var rafter = 0; rafter <= rafters; rafter++)
+            {
+                var place = along * (2f * rafter / rafters - 1);
+                slope.Beam(Stock.Oak, place + eave, place + ridge, 0.14f, 0.26f);
+            }
+        }
+        return this;
+    }
+
+    /// <summary>The inner face of a side (0 south, 1 east, 2 north, 3 west), to hang things on.</summary>
+    public Site Inside(int side) => Side(side).At(0, Walls.Thickness, 180);
+
     /// <summary>A roof that slopes on all four sides.</summary>
     public Building Hipped(Surface roof, float rise)
     {

@@ -111,7 +111,7 @@ internal static class CargoKit
         }
 
         /// <summary>A breastwork along X.</summary>
-        public void Sandbags(int bags = 4, uint rgb = 0xC2AE82)
+        public void Sandbags(int bags = 4, uint rgb = 0xE0CA98)
         {
             const float Bag = 0.74f;
             const int Rows = 4;
@@ -124,8 +124,8 @@ internal static class CargoKit
                     .Box(
                         Surfaces.Canvas.In(rgb).Shade(site.Dice.Between(0.86f, 1.05f)),
                         default,
-                        new(Bag, 0.3f, 0.62f - row * 0.04f),
-                        0.11f
+                        new(Bag + 0.06f, 0.33f, 0.62f - row * 0.04f),
+                        0.1f
                     );
             site.Hull.Box(Surfaces.Soil, default, new((bags - 0.4f) * Bag, 1.14f, 0.56f));
             site.CoverAround(0.7f, crouch: true);

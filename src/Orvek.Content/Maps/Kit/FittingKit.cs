@@ -26,7 +26,7 @@ internal static class FittingKit
         }
 
         /// <summary>A lamp that hangs from a ceiling at the site.</summary>
-        public void Pendant(float drop = 0.4f, float reach = 9, float brightness = 0.5f)
+        public void Pendant(float drop = 0.4f, float reach = 11, float brightness = 0.6f)
         {
             site.Decor.Box(Stock.Iron, new(0, -drop, 0), new(0.03f, drop, 0.03f));
             site.Decor.Lathe(Surfaces.Steel.In(0x3F6B5E), new(0, -drop - 0.18f, 0), 8, new(0.36f, 0), new(0.08f, 0.2f));
@@ -54,6 +54,43 @@ internal static class FittingKit
             }
             foreach (var x in Sides.Both.Select(side => side * width / 2))
                 site.Decor.Beam(Stock.Iron, new(x, drop, 0), new(x, drop - 0.02f, -reach), 0.04f);
+        }
+
+        /// <summary>A travel bill: a sun over peaks, and a word.</summary>
+        public void Poster(string word, uint rgb)
+        {
+            var paper = site.Up(1.25f);
+            var (ink, pale) = (Surfaces.Steel.In(rgb), Surfaces.Steel.In(0xFBF0D4));
+            paper.Decor.Box(pale, new(0, 0, -0.01f), new(1, 1.35f, 0.03f));
+            paper.Panel(ink, new(0, 0.38f, -0.035f), 0.88f, 0.9f);
+            paper
+                .At(new Vector3(0.2f, 1.02f, -0.045f))
+                .Tilted(0, 45)
+                .Panel(Stock.YellowPaint, new(0, -0.1f, 0), 0.2f, 0.2f);
+            paper.At(0, -0.05f).Sheet(pale, new(-0.44f, 0.38f, 0), new(-0.14f, 0.98f, 0), new(0.24f, 0.38f, 0));
+            paper
+                .At(0, -0.06f)
+                .Sheet(ink.Shade(0.55f), new(-0.1f, 0.38f, 0), new(0.2f, 0.76f, 0), new(0.44f, 0.38f, 0));
+            paper.Words(word, Stock.Ink, new(0, 0.08f, -0.04f), MathF.Min(0.24f, 1.4f / word.Length));
+        }
+
+        /// <summary>Two shelves of tins and boxes.</summary>
+        public void Shelves()
+        {
+            uint[] labels = [0xC8452F, 0x3F78B8, 0xE9C94B, 0xF4F1E8, 0x5F9459];
+            foreach (var y in (float[])[1.35f, 1.9f])
+            {
+                site.Decor.Box(Stock.Oak, new(0, y, -0.16f), new(1.6f, 0.05f, 0.32f));
+                for (var item = 0; item < 4; item++)
+                {
+                    var size = new Vector3(site.Dice.Between(0.14f, 0.3f), site.Dice.Between(0.16f, 0.38f), 0.2f);
+                    site.Decor.Box(
+                        Surfaces.Steel.In(site.Dice.Pick(labels)),
+                        new(item * 0.38f - 0.57f, y + 0.05f, -0.15f),
+                        size
+                    );
+                }
+            }
         }
 
         public void AirCooler()

@@ -21,7 +21,7 @@ internal static class FurnitureKit
                 new(0.4f, 0.66f)
             );
             if (brightness > 0)
-                site.Light(new(0, height - 0.6f, -1.2f), 0xFFB866, height * 2.2f, brightness);
+                site.Light(new(0, height - 0.6f, -1.2f), 0xFFA43C, height * 2.5f, brightness);
         }
 
         /// <summary>A wire fence along X, which bullets pass.</summary>

@@ -5,24 +5,31 @@ internal static class NatureKit
 {
     private static readonly Surface Trunk = Surfaces.Bark.In(0x84603F);
 
+    private static readonly Color FreshTips = new(1.4f, 1.25f, 1.05f);
+
     extension(Site site)
     {
         /// <summary>A conifer with room to walk under it, and snow on its branches if some is given.</summary>
         public void PineTree(uint rgb, float height, Surface? snow = null, int tiers = 5)
         {
             var needles = Surfaces.Foliage.In(rgb).Shade(site.Dice.Between(0.85f, 1.12f));
-            var bare = MathF.Max(2.3f, height * 0.2f);
-            var step = (height - bare) / (tiers + 0.9f);
-            site.Lathe(Trunk, default, 6, new(height * 0.034f, 0), new(height * 0.018f, bare + step));
+            var bare = MathF.Max(2.2f, height * 0.16f);
+            var step = (height - bare) / (tiers + 0.8f);
+            site.Lathe(Trunk, default, 6, new(height * 0.032f, 0), new(height * 0.018f, bare + step));
             for (var tier = 0; tier < tiers; tier++)
             {
-                var spread = height * 0.46f * (1 - 0.85f * tier / tiers);
-                var size = new Vector3(spread, step * 1.9f, spread);
-                var top = tier == tiers - 1 ? 0.01f : 0.22f;
-                var branches = site.Decor.At(Vector3.Up * (bare + tier * step), site.Dice.Between(0, 360));
-                branches.Lump(needles.Shade(0.86f + 0.3f * tier / tiers), default, size, 7, new(1, 0), new(top, 1));
+                var radius = height * 0.27f * (1 - 0.84f * tier / tiers);
+                var branches = site
+                    .Decor.At(Vector3.Up * (bare + tier * step), site.Dice.Between(0, 360))
+                    .Tilted(site.Dice.Between(0, 4));
+                var (points, rise) = (tier < tiers - 2 ? 7 : 5, step * 1.8f);
+                var (hem, shade) = (branches.Pose.Translation.Y, needles.Color.Shade(0.95f + 0.25f * tier / tiers));
+                // The tips of the branches are light, and the depths under the next tier dark.
+                Color Needles(Vector3 place) =>
+                    (shade * FreshTips).Blend(shade.Shade(0.72f), (place.Y - hem) / rise * 1.6f);
+                branches.Skirt(needles with { Mottle = Needles }, radius, rise, points);
                 if (snow is not null)
-                    branches.Lump(snow, default, size, 7, new(0.9f, 0.2f), new(top + 0.04f, 1.04f));
+                    branches.Up(rise * 0.2f).Skirt(snow, radius * 0.88f, rise * 0.86f, points, underside: false);
             }
         }
 
@@ -100,9 +107,18 @@ internal static class NatureKit
         public void Boulder(Surface rock, Vector3 size, Surface? cap = null)
         {
             var stone = rock.Shade(site.Dice.Between(0.9f, 1.06f));
-            site.Lump(stone, default, size, 7, new(0.96f, -0.15f), new(1, 0.4f), new(0.78f, 0.8f), new(0.38f, 1));
-            if (cap is not null)
-                site.Decor.Lump(cap, default, size, 7, new(0.86f, 0.76f), new(0.7f, 0.95f), new(0.3f, 1.08f));
+            site.CappedLump(
+                stone,
+                cap,
+                0.74f,
+                size,
+                7,
+                new(0.96f, -0.15f),
+                new(1, 0.36f),
+                new(0.84f, 0.7f),
+                new(0.6f, 0.92f),
+                new(0.2f, 1)
+            );
             if (size.Y > 1)
                 site.CoverAround(size.Z * 1.2f, crouch: size.Y < 2);
         }
@@ -118,27 +134,31 @@ internal static class NatureKit
         /// <summary>A hill or mountain on the skyline, with a summit of another surface if one is given.</summary>
         public void Mountain(Surface slope, float width, float height, Surface? summit = null)
         {
+            const float Repeat = 40;
             var peak = site.Scenery.Turned(site.Dice.Between(0, 360));
             var size = new Vector3(width, height, width * 0.85f);
-            var broad = slope with { Metres = 40 };
-            if (summit is null)
-                peak.Lump(broad, default, size, 11, new(1, -0.1f), new(0.72f, 0.45f), new(0.42f, 0.82f), new(0.12f, 1));
-            else
-            {
-                peak.Lump(broad, default, size, 11, new(1, -0.1f), new(0.62f, 0.34f), new(0.3f, 0.68f));
-                peak.Lump(
-                    summit with
-                    {
-                        Metres = 40,
-                    },
-                    default,
-                    size,
-                    9,
-                    new(0.46f, 0.5f),
+            Vector2[] outline = summit is null
+                ? [new(1, -0.1f), new(0.72f, 0.45f), new(0.42f, 0.82f), new(0.12f, 1)]
+                :
+                [
+                    new(1.1f, -0.1f),
+                    new(0.76f, 0.24f),
+                    new(0.52f, 0.46f),
+                    new(0.36f, 0.62f),
                     new(0.2f, 0.82f),
-                    new(0.01f, 1.05f)
-                );
-            }
+                    new(0, 1),
+                ];
+            peak.CappedLump(
+                slope with
+                {
+                    Metres = Repeat,
+                },
+                summit is null ? null : summit with { Metres = Repeat },
+                0.54f,
+                size,
+                11,
+                outline
+            );
         }
 
         /// <summary>Sites evenly spaced round a circle, give or take.</summary>

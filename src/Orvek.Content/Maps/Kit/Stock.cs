@@ -5,7 +5,7 @@ internal static class Stock
 {
     public const uint Chalk = 0xF4F1E8;
     public const uint Ink = 0x23272E;
-    public const uint Lamplight = 0xFFD596;
+    public const uint Lamplight = 0xFFCB7C;
 
     public static Surface Iron { get; } = Surfaces.Steel.In(0x454C55);
     public static Surface Zinc { get; } = Surfaces.Steel.In(0xAEB7BD);

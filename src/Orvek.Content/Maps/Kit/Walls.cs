@@ -42,7 +42,8 @@ internal static class Walls
                 bay.Frame(style, kind, hole.Size, twoSided ? Thickness : 0);
                 bay.Fill(style, kind, hole.Size);
                 if (twoSided)
-                    bay.At(0, Thickness, 180).Fill(style with { Shutters = false }, kind, hole.Size);
+                    bay.At(0, Thickness, 180)
+                        .Fill(style with { Shutters = false }, kind == 'l' ? 'w' : kind, hole.Size);
                 if (hole.Y == 0)
                 {
                     site.Plinth(style, from, hole.X, twoSided);

@@ -100,7 +100,7 @@ internal static class WoodlandKit
                     .Boulder(rock, new(13, site.Dice.Between(5, 9.5f), 9), cap);
         }
 
-        /// <summary>Two rows of tall, plain conifers round a square map, and a ring of larger ones beyond.</summary>
+        /// <summary>A belt of tall, plain conifers round a square map, and a ring of larger ones beyond.</summary>
         public void Treeline(uint rgb, float half, Surface? snow = null)
         {
             var beyond = site.Scenery;
@@ -109,20 +109,10 @@ internal static class WoodlandKit
             {
                 var plot = beyond.Side(side, 2 * half, 2 * half).At(x, -site.Dice.Between(9, 20));
                 if (MathF.Abs(x) > 6)
-                    plot.PineTree(rgb, site.Dice.Between(15, 23), snow, tiers: 3);
+                    plot.PineTree(rgb, site.Dice.Between(14, 21), snow, tiers: 3);
             }
-            foreach (var plot in beyond.Ring(70, half * 2, 14))
-                plot.Lump(
-                    Surfaces.Foliage.In(rgb) with
-                    {
-                        Metres = 8,
-                    },
-                    default,
-                    new(13, site.Dice.Between(24, 36), 13),
-                    5,
-                    new(1, 0),
-                    new(0.01f, 1)
-                );
+            foreach (var plot in beyond.Ring(44, half * 2, 12))
+                plot.PineTree(rgb, site.Dice.Between(23, 30), snow, tiers: 2);
         }
 
         /// <summary>A hut with a half-round roof that runs along Z, open at both ends.</summary>
@@ -158,7 +148,7 @@ internal static class WoodlandKit
             foreach (var end in Sides.Both)
             {
                 across.Profile(style.Wall, new(end * (length - Walls.Thickness) / 2, 0, 0), Walls.Thickness, arch);
-                site.At(new Vector3(0, Knee + rise, end * length / 4)).Pendant(1.2f, brightness: 0.4f);
+                site.At(new Vector3(0, Knee + rise, end * length / 4)).Pendant(1.2f, brightness: 0.55f);
             }
         }
 

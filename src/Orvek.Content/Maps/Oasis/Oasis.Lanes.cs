@@ -9,7 +9,7 @@ internal static partial class Oasis
     /// <summary>The middle lane: a fountain under the clock tower.</summary>
     private static void Square(Site map)
     {
-        map.Paving(Surfaces.Cobbles.In(0xE0C49A), 28, 19, 0.03f);
+        map.Paving(Surfaces.Cobbles.In(0xF2D8AC), 28, 19, 0.03f);
         map.Cylinder(Surfaces.Tiles.In(0x86C4C0), default, 5.6f, 0.06f, 8);
         map.Cylinder(Limestone, default, 5.9f, 0.045f, 8);
 

@@ -47,7 +47,7 @@ internal static partial class Oasis
             Plinth = Sandstone.Shade(0.84f),
             Shutters = false,
         };
-        half.At(-40, 0).Paving(Surfaces.Cobbles.In(0xDCC198), 10, 38);
+        half.At(-40, 0).Paving(Surfaces.Cobbles.In(0xF6DEB4), 10, 38);
         var screen = half.At(-35, 0, -90);
         screen.Wall(style, 38, Height, "...a...");
         Battlements(screen.Up(Height), 38);
@@ -104,7 +104,7 @@ internal static partial class Oasis
         floor.At(-4.6f, 4.6f).Jars();
         floor.Carpet(2.4f, 2.2f, Madder);
         house.West.At(new Vector3(0, 1.4f, Walls.Thickness), 180).Rug(accent);
-        roof.Site.At(new Vector3(2, -0.28f, 0)).Pendant(0.2f, brightness: 0.38f);
+        roof.Site.At(new Vector3(2, -0.28f, 0)).Pendant(0.2f, brightness: 0.55f);
 
         var shade = roof.Site.At(2.4f, -2.4f);
         foreach (var (x, z) in Sides.Corners)
@@ -127,10 +127,11 @@ internal static partial class Oasis
         upper.North.Scenery.Railing(Stock.Oak, new(-3.9f, 0.24f, -0.95f), new(3.9f, 0.24f, -0.95f));
         upper.North.At(new Vector3(-1.6f, -0.3f, -1)).Rug(Saffron);
         house.South.Up(3.2f).Signboard("TEA HOUSE", Madder, height: 0.6f);
-        upper.Site.Up(-0.28f).Pendant(0.5f, brightness: 0.38f);
+        upper.Site.Up(-0.28f).Pendant(0.5f, brightness: 0.55f);
 
         var floor = site.Up(0.05f);
         floor.At(2.8f, -2.6f).Counter(2.6f);
+        house.Inside(3).Shelves();
         floor.At(-2.6f, 1.2f, 20).Table(1.4f);
         floor.Carpet(1.2f, 1, Indigo);
         floor.MedicalKit(1.2f, 1);

@@ -27,9 +27,9 @@ internal static partial class Oasis
             Atmosphere = new Atmosphere
             {
                 ToSun = new Vector3(-0.6f, 0.52f, -0.6f).Unit,
-                SunLight = new(0.7f, 0.52f, 0.27f),
-                SkyLight = new(0.64f, 0.66f, 0.8f),
-                GroundLight = new(0.7f, 0.6f, 0.55f),
+                SunLight = new(0.68f, 0.48f, 0.22f),
+                SkyLight = new(0.72f, 0.73f, 0.88f),
+                GroundLight = new(0.76f, 0.66f, 0.6f),
                 Zenith = Color.Hex(0x4F86C4),
                 Horizon = Color.Hex(0xF8D6A6),
                 Clouds = 0.25f,
@@ -37,7 +37,7 @@ internal static partial class Oasis
                 FogEnd = 380,
             },
             Overview = Viewpoint.Looking(new(-27, 19, -30), new(3, 2, 4)),
-            Postcard = Viewpoint.Looking(new(-13, 5.5f, -7), new(3, 6.5f, 10)),
+            Postcard = Viewpoint.Looking(new(4, 5, -13), new(-1.5f, 9.4f, 14)),
         };
 
     private static void LayOut(Site map)
@@ -58,7 +58,7 @@ internal static partial class Oasis
         {
             Plinth = Surfaces.Plaster.In(wall) with { Color = Color.Hex(wall) * Color.Hex(0xD8B8A0) },
             Floor = Surfaces.Tiles.In(0xDDB08A),
-            Deck = Surfaces.Plaster.In(0xE8D4B0),
+            Deck = Surfaces.Planks.In(0xE2C49A),
             Glass = Surfaces.Glass.In(0x5E7C8C),
             Shutters = true,
         };

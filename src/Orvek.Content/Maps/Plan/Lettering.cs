@@ -6,7 +6,7 @@ namespace Orvek.Content;
 internal sealed class Lettering
 {
     private const int Side = 1024;
-    private const int RowHeight = 48;
+    private const int RowHeight = 64;
     private const int Gutter = 8;
 
     /// <summary>A letter's width as a share of its row's height.</summary>

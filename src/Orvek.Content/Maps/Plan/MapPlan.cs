@@ -26,7 +26,11 @@ public sealed class MapPlan
         layout = new Lazy<Layout>(() => LayOut(layOut));
         navigation = new Lazy<NavSurface>(() => new NavSurface(Structure.Solids, Bounds));
         Portrait = new Portrait(768, 432, StagePortrait);
-        Minimap = new Portrait(MinimapPixels, MinimapPixels, StageMinimap);
+        Minimap = new PaintedTexture(
+            MinimapPixels,
+            MinimapPixels,
+            () => GroundPlan.Paint(layout.Value.Pieces, Bounds, MinimapArea, MinimapPixels)
+        );
     }
 
     public string SceneName { get; }
@@ -57,7 +61,7 @@ public sealed class MapPlan
     public Portrait Portrait { get; }
 
     /// <summary>The map from straight above, north (+Z) up, showing exactly <see cref="MinimapArea"/>.</summary>
-    public Portrait Minimap { get; }
+    public PaintedTexture Minimap { get; }
 
     /// <summary>The square of ground, in X and Z, that <see cref="Minimap"/> covers.</summary>
     public Rect MinimapArea
@@ -71,7 +75,10 @@ public sealed class MapPlan
 
     /// <summary>Paints the textures and bakes the light, or reads it from the cache: a scene's slow preparation.</summary>
     public void Prepare(IProgress<float> progress) =>
-        Parallel.Invoke(() => layout.Value.Look.Prepare(progress), () => _ = Navigation);
+        Parallel.Invoke(() => layout.Value.Look.Prepare(progress), () => _ = Navigation, () => _ = Minimap.Pixels);
+
+    /// <summary>Does the slow part of <see cref="Portrait"/> ahead of its first drawing.</summary>
+    public void PreparePortrait() => layout.Value.Sketch.Prepare(null);
 
     /// <summary>Adds the map's colliders, navigation, models and atmosphere to a scene. No mesh is made until one is drawn.</summary>
     public void BuildInto(Scene scene)
@@ -103,6 +110,7 @@ public sealed class MapPlan
         MapLook Look(BakeQuality quality) => new(SceneName, draft.Pieces, draft.Lamps, Bounds, Atmosphere, quality);
         var structure = new Structure(draft.Pieces.Where(piece => piece.Collides).Select(piece => piece.ToSolid()));
         return new Layout(
+            draft.Pieces,
             structure,
             draft.Marks(Bounds, outOfBounds),
             Look(BakeQuality.Full),
@@ -118,15 +126,11 @@ public sealed class MapPlan
         camera.Add(new Camera { FieldOfView = 50, Near = 0.5f });
     }
 
-    private void StageMinimap(Scene scene)
-    {
-        const float Height = 80;
-        layout.Value.Look.Show(scene.Create("Map"));
-        scene.Atmosphere = scene.Atmosphere with { FogStart = 1000, FogEnd = 2000 };
-        var camera = scene.Create("Camera");
-        camera.Place(Vector3.Up * Height, Quaternion.FromAngles(90, 0, 0));
-        camera.Add(new Camera { FlatHalfHeight = MinimapArea.Height / 2, Far = Height - 2 * Floor });
-    }
-
-    private sealed record Layout(Structure Structure, MapMarks Marks, MapLook Look, MapLook Sketch);
+    private sealed record Layout(
+        IReadOnlyList<Piece> Pieces,
+        Structure Structure,
+        MapMarks Marks,
+        MapLook Look,
+        MapLook Sketch
+    );
 }

@@ -28,11 +28,21 @@ internal sealed record Piece(Surface Surface, Presence Presence, Matrix4x4 Pose,
     /// <summary>Whether its sides are shaded as one curved surface.</summary>
     public bool IsRound { get; init; }
 
+    /// <summary>Whether its underside is left out, as never seen.</summary>
+    public bool IsOpenBelow { get; init; }
+
+    /// <summary>Another surface for the faces above a height in the world: moss on a rock, snow on a peak.</summary>
+    public (Surface Surface, float Above)? Cap { get; init; }
+
     /// <summary>The part of the texture that a stretched surface shows.</summary>
     public Rect Window { get; init; } = new(0, 0, 1, 1);
 
     public Bounds LocalBounds { get; } = Around(Points);
     public Bounds Bounds { get; } = Around(Points).Moved(Pose);
+    public Material[] Materials =>
+        Cap is { } cap && cap.Surface.Material != Surface.Material
+            ? [Surface.Material, cap.Surface.Material]
+            : [Surface.Material];
     public bool IsSheet => Points.Length == RingSize;
     public bool IsSeen => Presence is Presence.Solid or Presence.Decor;
     public bool Collides => Presence != Presence.Decor;

@@ -50,8 +50,37 @@ internal readonly partial record struct Site
     public void Lathe(Surface surface, Vector3 foot, int sides, params ReadOnlySpan<Vector2> outline) =>
         Add(PieceOf(surface, foot, Rings(sides, outline), sides) with { IsRound = sides != 4 && sides != 8 });
 
-    /// <summary>Like <see cref="Lathe"/>, but faceted and uneven: a boulder, a hill, a tier of branches.</summary>
-    public void Lump(Surface surface, Vector3 foot, Vector3 size, int sides, params ReadOnlySpan<Vector2> outline)
+    /// <summary>Like <see cref="Lathe"/>, but faceted and uneven: a boulder, a bush, a hill.</summary>
+    public void Lump(Surface surface, Vector3 foot, Vector3 size, int sides, params ReadOnlySpan<Vector2> outline) =>
+        Add(PieceOf(surface, foot, Uneven(size, sides, outline), sides));
+
+    /// <summary>A lump whose faces above a share of its height have another surface.</summary>
+    public void CappedLump(
+        Surface surface,
+        Surface? cap,
+        float above,
+        Vector3 size,
+        int sides,
+        params ReadOnlySpan<Vector2> outline
+    ) =>
+        Add(
+            PieceOf(surface, default, Uneven(size, sides, outline), sides) with
+            {
+                Cap = cap is null ? null : (cap, Pose.Translation.Y + above * size.Y),
+            }
+        );
+
+    /// <summary>A cone with a zigzag hem: one tier of a conifer's branches.</summary>
+    public void Skirt(Surface surface, float radius, float height, int points, bool underside = true)
+    {
+        const float Notch = 0.24f;
+        var corners = Rings(2 * points, [new(0, height * Notch), new(radius, 0), new(0, height)]);
+        for (var i = 2 * points; i < 4 * points; i += 2)
+            corners[i] = Vector3.Lerp(corners[i], Vector3.Up * height, Notch);
+        Add(PieceOf(surface, default, corners, 2 * points) with { IsOpenBelow = IsScenery || !underside });
+    }
+
+    private Vector3[] Uneven(Vector3 size, int sides, ReadOnlySpan<Vector2> outline)
     {
         const float Unevenness = 0.13f;
         var points = Rings(sides, outline);
@@ -61,7 +90,7 @@ internal readonly partial record struct Site
             var lift = Dice.Between(-Unevenness, Unevenness) * points[i].Flat.Length() * 0.7f;
             points[i] = (points[i].Flat * reach / 2 + Vector3.Up * (points[i].Y + lift)) * size;
         }
-        Add(PieceOf(surface, foot, points, sides));
+        return points;
     }
 
     /// <summary>A square bar between two points.</summary>
