@@ -1,0 +1,81 @@
+using System.Numerics;
+using Orvek.Content;
+
+namespace Orvek.Game.Tests;
+
+/// <summary>Arranges soldiers for a shot, and reads their weapons.</summary>
+public static class Shooting
+{
+    /// <summary>Long enough for any weapon to be put away and the next to be drawn.</summary>
+    public const float SwitchSeconds = 1.1f;
+
+    private const float Chest = 0.3f;
+    private const float MiddleHeight = 1.05f;
+
+    extension(Device player)
+    {
+        public Entity Body => player.Read(() => kx_GameManager.Instance.OurPlayer!);
+
+        public kx_GunManager Guns => player.Body.GetBelow<kx_GunManager>();
+
+        public kx_Gun Gun => player.Guns.CurrentGun!;
+
+        /// <summary>Another player's soldier, as this one sees it.</summary>
+        public Entity CopyOf(Device other) => player.Host.Network.FindView(other.Body.Get<NetworkView>().Id)!.Entity;
+
+        /// <summary>Exchanges the weapon in hand for any of the catalogue, and waits until it is drawn.</summary>
+        public kx_Gun TakeUp(int weapon)
+        {
+            player.Do(() => player.Guns.ChangeTo(weapon));
+            player.Wait(SwitchSeconds);
+            return player.Gun;
+        }
+
+        /// <summary>Stands two soldiers on open, level ground, each looking at the other's chest.</summary>
+        public void SquareOff(Device other, float metres)
+        {
+            var (here, there) = OpenLane(player.Host, metres);
+            (player.Body.Position, other.Body.Position) = (here, there);
+            player.Wait(0.6f);
+            player.AimAt(other);
+            other.AimAt(player);
+        }
+
+        public void AimAt(Device other) => player.AimAt(player.CopyOf(other).Position + Vector3.Up * Chest);
+
+        /// <summary>Moves the mouse so that the middle of the view rests on a point.</summary>
+        public void AimAt(Vector3 point)
+        {
+            var eye = player.Guns.PlayerCamera.Entity;
+            var degreesPerCount =
+                Input.AxisPerMouseCount
+                * player.Read(() => player.Gun.isAimed ? kx_RoomMenu.Instance.SensitivityAim : kx_RoomMenu.Instance.m_sensitive);
+            var (from, to) = (eye.Angles, Quaternion.Facing(point - eye.Position).Angles);
+            player.Look(Maths.TurnBetween(from.Y, to.Y) / degreesPerCount, Maths.TurnBetween(to.X, from.X) / degreesPerCount);
+        }
+
+        /// <summary>Waits until the soldier stands and can be hurt.</summary>
+        public void UntilVulnerable() =>
+            player.Until(
+                () => kx_GameManager.Instance.OurPlayer?.Find<kx_PlayerDamageManager>() is { isProtectionEnable: false, health: > 0 },
+                seconds: 20
+            );
+    }
+
+    private static (Vector3 Here, Vector3 There) OpenLane(GameHost host, float metres)
+    {
+        const float Room = 0.8f;
+        const int Headings = 16;
+        var solid = LayerMask.Of(Layers.World, Layers.Barrier);
+        var lanes =
+            from spawn in Maps.ByName(host.Scene.Name).Marks.Spawns
+            from heading in Enumerable.Range(0, Headings)
+            let here = spawn.Spot.Position + Vector3.Up * MiddleHeight
+            let way = (spawn.Spot.Rotation * Quaternion.FromAngles(0, 360f * heading / Headings, 0)).Turn(Vector3.Forward)
+            where host.Physics.SphereCast(here, Room, way, Math.Max(metres, 12), solid) is null
+            let there = here + way * metres
+            where host.Physics.Ray(there, Vector3.Down, MiddleHeight + 0.1f, solid) is not null
+            select (here, there);
+        return lanes.First();
+    }
+}
