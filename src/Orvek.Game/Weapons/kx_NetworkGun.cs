@@ -72,6 +72,8 @@ public sealed class kx_NetworkGun : Component
     /// <summary>Tells the body what kind of weapon it holds.</summary>
     public void SetUpType() => Body?.SetNetworkWeapon(Info.Type);
 
+    protected override void OnEnabled() => DesactiveOnOffAmmo?.Active = true;
+
     private BulletData DescribeShot(float spread = 0)
     {
         var shot = m_BulletData;

@@ -49,15 +49,22 @@ public static class Shooting
             var eye = player.Guns.PlayerCamera.Entity;
             var degreesPerCount =
                 Input.AxisPerMouseCount
-                * player.Read(() => player.Gun.isAimed ? kx_RoomMenu.Instance.SensitivityAim : kx_RoomMenu.Instance.m_sensitive);
+                * player.Read(() =>
+                    player.Gun.isAimed ? kx_RoomMenu.Instance.SensitivityAim : kx_RoomMenu.Instance.m_sensitive
+                );
             var (from, to) = (eye.Angles, Quaternion.Facing(point - eye.Position).Angles);
-            player.Look(Maths.TurnBetween(from.Y, to.Y) / degreesPerCount, Maths.TurnBetween(to.X, from.X) / degreesPerCount);
+            player.Look(
+                Maths.TurnBetween(from.Y, to.Y) / degreesPerCount,
+                Maths.TurnBetween(to.X, from.X) / degreesPerCount
+            );
         }
 
         /// <summary>Waits until the soldier stands and can be hurt.</summary>
         public void UntilVulnerable() =>
             player.Until(
-                () => kx_GameManager.Instance.OurPlayer?.Find<kx_PlayerDamageManager>() is { isProtectionEnable: false, health: > 0 },
+                () =>
+                    kx_GameManager.Instance.OurPlayer?.Find<kx_PlayerDamageManager>()
+                        is { isProtectionEnable: false, health: > 0 },
                 seconds: 20
             );
     }
@@ -71,7 +78,9 @@ public static class Shooting
             from spawn in Maps.ByName(host.Scene.Name).Marks.Spawns
             from heading in Enumerable.Range(0, Headings)
             let here = spawn.Spot.Position + Vector3.Up * MiddleHeight
-            let way = (spawn.Spot.Rotation * Quaternion.FromAngles(0, 360f * heading / Headings, 0)).Turn(Vector3.Forward)
+            let way = (spawn.Spot.Rotation * Quaternion.FromAngles(0, 360f * heading / Headings, 0)).Turn(
+                Vector3.Forward
+            )
             where host.Physics.SphereCast(here, Room, way, Math.Max(metres, 12), solid) is null
             let there = here + way * metres
             where host.Physics.Ray(there, Vector3.Down, MiddleHeight + 0.1f, solid) is not null

@@ -99,7 +99,8 @@ public sealed class CatalogueTests
         Assert.Equal($"/ {gun.numberOfClips}", ann.Read(() => kx_PlayerUIBank.instance.ClipText.Text));
     }
 
-    private static PlayerFPState StateSeenBy(Device bob, Device ann) => bob.CopyOf(ann).GetBelow<kx_PlayerAnimations>().FPState;
+    private static PlayerFPState StateSeenBy(Device bob, Device ann) =>
+        bob.CopyOf(ann).GetBelow<kx_PlayerAnimations>().FPState;
 
     private static int KillsSeenBy(Device bob, Device ann) => bob.CopyOf(ann).Get<NetworkView>().Owner.GetKills();
 }

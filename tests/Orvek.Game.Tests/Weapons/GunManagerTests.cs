@@ -99,11 +99,18 @@ public sealed class GunManagerTests
     {
         using var arena = new Arena();
         var ann = arena.Join("ann");
-        ann.Do(() => _ = ann.Host.Scene.Find<kx_PickGunManager>() ?? ann.Host.Scene.Create("Pick-ups").Add(new kx_PickGunManager()));
+        ann.Do(() =>
+            _ =
+                ann.Host.Scene.Find<kx_PickGunManager>()
+                ?? ann.Host.Scene.Create("Pick-ups").Add(new kx_PickGunManager())
+        );
         ann.Guns.PlayerEquip[kx_GunManager.SecondarySlot] = null;
 
         PickUp(Awm);
-        Assert.Equal((kx_GunManager.SecondarySlot, Awm, 10), (ann.Guns.m_Current, ann.Gun.GunID, ann.Gun.numberOfClips));
+        Assert.Equal(
+            (kx_GunManager.SecondarySlot, Awm, 10),
+            (ann.Guns.m_Current, ann.Gun.GunID, ann.Gun.numberOfClips)
+        );
         PickUp(Awm);
         Assert.Equal(10 + 13, ann.Gun.numberOfClips);
         PickUp(7);
@@ -131,6 +138,9 @@ public sealed class GunManagerTests
 
         ann.Do(() => ann.Guns.ReleaseWeapons(takeFirst: true));
         ann.Wait(Shooting.SwitchSeconds);
-        Assert.Equal(Arsenal.ScarL, Assert.Single(bob.CopyOf(ann).AllBelow<kx_NetworkGun>(), gun => gun.IsLive).GetWeaponID);
+        Assert.Equal(
+            Arsenal.ScarL,
+            Assert.Single(bob.CopyOf(ann).AllBelow<kx_NetworkGun>(), gun => gun.IsLive).GetWeaponID
+        );
     }
 }

@@ -76,7 +76,12 @@ public sealed class GunTests : IDisposable
     [Theory]
     [InlineData(AmmunitionType.Bullets, 10, 22, 0)]
     [InlineData(AmmunitionType.Clips, 3, 30, 2)]
-    public void AReloadAskedForTwiceAndCutByASwitchIsPaidForOnce(AmmunitionType model, int reserve, int loaded, int left)
+    public void AReloadAskedForTwiceAndCutByASwitchIsPaidForOnce(
+        AmmunitionType model,
+        int reserve,
+        int loaded,
+        int left
+    )
     {
         var ann = Ready(() => kx_GameData.Instance.AmmoType = model);
         var gun = ann.Gun;

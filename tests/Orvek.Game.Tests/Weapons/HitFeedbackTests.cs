@@ -13,7 +13,10 @@ public sealed class HitFeedbackTests
         var (ann, bob) = Facing(arena);
         var ticks = 0;
         ann.Host.Audio.Played += sound => ticks += sound == MatchSounds.HitTick ? 1 : 0;
-        var (marker, arrow) = (ann.Read(() => kx_UCrosshair.Instance!.HitMarkerRoot), bob.Read(() => kx_UCrosshair.Instance!.DamageArrow));
+        var (marker, arrow) = (
+            ann.Read(() => kx_UCrosshair.Instance!.HitMarkerRoot),
+            bob.Read(() => kx_UCrosshair.Instance!.DamageArrow)
+        );
         bob.AimAt(bob.Guns.PlayerCamera.Position - bob.Body.Right);
 
         ann.Mouse();
@@ -38,7 +41,10 @@ public sealed class HitFeedbackTests
         ann.Mouse();
         ann.Wait(0.3f);
 
-        Assert.Contains(eve.CopyOf(bob).Family(), part => part.Name.StartsWith(PoolNames.Blood, StringComparison.Ordinal));
+        Assert.Contains(
+            eve.CopyOf(bob).Family(),
+            part => part.Name.StartsWith(PoolNames.Blood, StringComparison.Ordinal)
+        );
         Assert.InRange(100 - bob.Body.Get<kx_PlayerDamageManager>().health, 21, 2 * 21 - 1);
     }
 
@@ -98,7 +104,9 @@ public sealed class HitFeedbackTests
         kx_ClampIcon Mark(Vector3 offset) =>
             ann.Read(() =>
             {
-                var icon = kx_ObjectPooling.Instance!.Instantiate(PoolNames.DeathIcon, eye.Position + offset, eye.Rotation)!.Get<kx_ClampIcon>();
+                var icon = kx_ObjectPooling
+                    .Instance!.Instantiate(PoolNames.DeathIcon, eye.Position + offset, eye.Rotation)!
+                    .Get<kx_ClampIcon>();
                 icon.SetTempIcon(Icons.Skull, time: 1, 20);
                 return icon;
             });

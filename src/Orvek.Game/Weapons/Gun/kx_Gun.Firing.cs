@@ -39,7 +39,7 @@ public sealed partial class kx_Gun
     private void OpenGate()
     {
         if (FireRatePassed)
-            nextFireTime = Clock.Elapsed - Clock.Delta;
+            nextFireTime = Math.Max(nextFireTime, Clock.Elapsed - Clock.Delta);
     }
 
     private void MachineGun_Fire()

@@ -101,9 +101,14 @@ public sealed partial class kx_Gun
         if (inHand == activeGrenade)
             return;
 
+        ShowGrenade(inHand);
+        Sync?.SyncOffAmmoGrenade(inHand);
+    }
+
+    private void ShowGrenade(bool inHand)
+    {
         activeGrenade = inHand;
         foreach (var model in OnAmmoLauncher)
             model.Active = inHand;
-        Sync?.SyncOffAmmoGrenade(inHand);
     }
 }

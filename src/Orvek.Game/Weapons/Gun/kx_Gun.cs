@@ -94,6 +94,9 @@ public sealed partial class kx_Gun : kx_GunBase
         m_enable &= !GManager.HasRoundEnded;
         CanFire = false;
         Entity.LocalPosition = DefaultPos;
+
+        // Other players' copies do the same at a draw, so nothing need be sent that could arrive before the switch.
+        ShowGrenade(inHand: true);
         Source.Play(TakeSound);
         UpdateUI();
         SetFireTypeName();
