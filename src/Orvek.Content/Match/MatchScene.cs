@@ -21,6 +21,9 @@ public static class MatchScene
         var match = new MatchParts(scene, map, manager, frame, MatchDisplay.Build(frame), pools.RegistreOnStart);
 
         AddSpawnPoints(match);
+        BombSites.AddTo(match);
+        Flags.AddTo(match);
+        MatchConduct.AddTo(match);
         match.Pools.AddRange(WeaponPools.All);
         WeaponDisplay.AddTo(match);
         ResultsScreen.Build(match);

@@ -50,6 +50,10 @@ public sealed partial class Input
     /// <summary>Whether any key, button or finger went down in this frame.</summary>
     public bool AnyPressed { get; private set; }
 
+    /// <summary>Whether the player is doing anything at all: holding a key, touching the screen, moving the mouse.</summary>
+    public bool IsInUse =>
+        events.Count > 0 || fingers.Count > 0 || Array.Exists(keys, static key => (key & KeyState.Held) != 0);
+
     /// <summary>Whether the window lost the focus in this frame; every key and finger was then released.</summary>
     public bool LostFocus { get; private set; }
 

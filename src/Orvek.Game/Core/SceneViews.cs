@@ -5,4 +5,7 @@ public static class SceneViews
 {
     public const int Lobby = 1;
     public const int MatchManager = 10;
+    public const int KickVote = 59;
+    public const int FirstBombSite = 60;
+    public const int FirstFlag = 70;
 }

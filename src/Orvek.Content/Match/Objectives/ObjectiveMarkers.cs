@@ -1,0 +1,19 @@
+namespace Orvek.Content;
+
+/// <summary>The round badge that shows through walls where a flag or a bomb is.</summary>
+internal static class ObjectiveMarkers
+{
+    private const float Size = 30;
+
+    public static void ObjectiveMarker(this MatchFrame frame, Texture icon, Team team, Entity over, float height)
+    {
+        var badge = frame
+            .Markers.Box(Theme.Plate, radius: Size)
+            .Called($"{team} objective")
+            .Sized(Size, Size)
+            .Floating(Anchor.BottomLeft);
+        (badge.Border, badge.BorderWidth, badge.IgnoresPointer) = (team.GetTeamColor(), 2, true);
+        badge.Icon(icon, 16).Tinted(team.GetTeamColor()).At(Anchor.Centre);
+        badge.Pinned(over, Vector3.Up * height);
+    }
+}
