@@ -19,6 +19,7 @@ public static class MatchDisplay
         frame.Common.ShownWhile(static () => Menu is { isPlaying: true, isFinish: false });
         foreach (var region in (Widget[])[frame.Plates, frame.Prompt, frame.Strip, frame.Minimap, frame.Heading])
             region.ShownWhile(static () => !Menu.isFinish);
+        frame.KillCam.ShownWhile(static () => !Menu.isFinish);
         var owner = frame.Menus.Entity;
         var bank = owner.Add(SoldierDisplay.Build(frame));
 

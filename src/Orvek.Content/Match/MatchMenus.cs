@@ -34,7 +34,7 @@ public static class MatchMenus
                         row.Button("match.changeTeam", () => Hub.ActiveChangeTeam(), Icons.Exchange)
                             .ShownWhile(static () => Hub.CanChangeTeam);
                         row.Button("match.suicide", () => Hub.Suicide(), Icons.Skull)
-                            .UsableWhile(static () => kx_GameManager.isAlive);
+                            .UsableWhile(static () => Menu.CanCommitSuicide);
                         row.DangerButton("match.leave", () => Hub.LeftRoom(false), Icons.Leave);
                     });
                 }

@@ -23,9 +23,12 @@ public static class SoldierDisplay
         var figures = ammo.Column(0).Justified(Align.Centre, Align.End);
         var rounds = figures.Row(4).Tall(40);
 
-        var clock = frame.Common.Column(4).Called("Clock").Wide(MatchFrame.ClockWidth).At(Anchor.Top, y: Theme.Padding);
-        var face = clock.Plate().Tall(48).Padded((20, 0)).With(it => it.Flow = Flow.Stack);
-        var middle = face.Column(-3).At(Anchor.Centre).Justified(Align.Centre, Align.Centre);
+        var clock = frame.Common.Column(4).Called("Clock").Wide(MatchFrame.ClockWidth).At(Anchor.Top, y: 12);
+        var face = clock.Plate().Tall(52).Padded((20, 0)).With(it => it.Flow = Flow.Stack);
+        var middle = face.Column(-2).At(Anchor.Centre).Justified(Align.Centre, Align.Centre);
+        var time = middle.Figure(24).With(it => it.Text = "00:00");
+        var limit = middle.Row(4).Called("Kill limit");
+        limit.Text("match.killLimit").Font(Theme.SmallText, Weight.Medium).Tinted(Theme.Silver);
         var teams = face.Stack().Called("Team scores").At(Anchor.Fill);
         var rivals = face.Stack().Called("Kills").At(Anchor.Fill);
 
@@ -51,12 +54,9 @@ public static class SoldierDisplay
                 .With(it => it.Opacity = 0.7f),
             FireTypeText = figures.Heading().With(it => it.Language = "en"),
             AmmoTextColorGradient = AmmoColors,
-            TimeText = middle.Figure(24).With(it => it.Text = "00:00"),
-            MaxKillsUI = middle
-                .Text()
-                .Font(Theme.SmallText, Weight.Medium)
-                .Tinted(Theme.Silver)
-                .With(it => it.MaxWidth = 130),
+            TimeText = time,
+            MaxKillsUI = limit,
+            MaxKillsText = limit.Figure(Theme.SmallText).Tinted(Theme.Silver),
             timeBar = clock.Bar(Theme.Text, height: 4),
             TwoTeamsScoreboard = teams,
             Team1ScoreText = teams.Figure(ScoreFigure).Tinted(Theme.Delta).At(Anchor.Left),

@@ -39,11 +39,26 @@ public static class Steps
             "drag the mouse or a finger, in pixels from the lower left",
             (run, line) => run.Current.Drag(line.Point(), line.Point(), line.Seconds(Device.UsualDrag))
         ),
+        new(
+            "face NAME|nearest",
+            "turn towards a character, by look input",
+            (run, line) => run.Current.Face(line.Text())
+        ),
         new("wait SECONDS", "let time pass", (run, line) => run.Playground.Wait(line.Seconds())),
         new(
             "until TEXT [SECONDS]",
             "wait until that text shows; quote a text that ends in a number",
             (run, line) => run.Current.Until(seconds: line.LastSeconds() ?? Playground.Patience, words: line.Text())
+        ),
+        new(
+            "spawned [SECONDS]",
+            "wait until this player's soldier stands in the match",
+            (run, line) => run.Current.Spawned(line.Seconds(Device.LongestQueue))
+        ),
+        new(
+            "state",
+            "print the player's scene, soldier, score and coins and the other characters, as a line of JSON",
+            (run, _) => run.Output.WriteLine(run.Current.State.ToJson())
         ),
         new(
             "screen",

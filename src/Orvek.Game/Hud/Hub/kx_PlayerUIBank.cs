@@ -42,7 +42,8 @@ public sealed partial class kx_PlayerUIBank : Component
     /// <summary>The leader's kills in free-for-all.</summary>
     public required Label FFAScoreText { get; init; }
     public required Label OwnKillsText { get; init; }
-    public required Label MaxKillsUI { get; init; }
+    public required Widget MaxKillsUI { get; init; }
+    public required Label MaxKillsText { get; init; }
 
     public required Widget PickUpUI { get; init; }
     public required Picture PickUpIconUI { get; init; }
@@ -54,7 +55,7 @@ public sealed partial class kx_PlayerUIBank : Component
         TwoTeamsScoreboard.Active = isTimed && mode is GameMode.TDM or GameMode.CTF;
         FFAScoreboard.Active = isTimed && mode == GameMode.FFA;
         MaxKillsUI.Active = isTimed && mode != GameMode.DM && maxKills > 0;
-        MaxKillsUI.Text = kx_Localization.Instance.Format("match.killLimit", maxKills);
+        MaxKillsText.Show(maxKills);
     }
 
     /// <summary>Shows a weapon and its ammunition; a knife has none.</summary>

@@ -42,6 +42,7 @@ public sealed partial class kx_UIReferences
         ScoreboardUI.Active = OptionsUI.Active = LeaveComfirmUI.Active = TeamChoiceUI.Active = false;
         RoomMenu.ButtonsClassPlay.Active = false;
         kx_UtilityHelper.LockCursor(playing);
+        kx_UCrosshair.Instance?.Show(playing);
     }
 
     public void Resume() => ShowMenu(false);
@@ -83,7 +84,7 @@ public sealed partial class kx_UIReferences
     public void ChangeClass(int index)
     {
         if (index >= 0 && index < ClassButtons.Count)
-            kx_RoomMenu.PlayerClass = ClassButtons[index];
+            kx_ClassManager.Instance.m_Class = ClassButtons[index];
         kx_RoomMenu.PlayerClass.SavePlayerClass();
         RoomMenu.ChangeClass();
     }

@@ -97,13 +97,9 @@ public sealed partial class kx_GameManager
 
     private void SpawnPlayerModel(Team team)
     {
-        if ((team == Team.Delta ? GameData.Player2 : GameData.Player1) is not { } template)
-        {
-            Log.Error($"The player template of team {team} is not assigned.");
-            m_RoomCamera.Entity.Active = true;
-            return;
-        }
-
+        var template =
+            (team == Team.Delta ? GameData.Player2 : GameData.Player1)
+            ?? throw new InvalidOperationException($"Team {team} has no player template.");
         if (SceneNames.IsTargetMode(Scene.Name))
             Network.Me.SetTeam(NoRole);
         if (Scene.Name == SceneNames.Duo)

@@ -10,7 +10,7 @@ public sealed partial class kx_RoomMenu : kx_ManagedBehaviour
     public static kx_RoomMenu Instance => GameHost.Current.Scene.Get<kx_RoomMenu>();
 
     /// <summary>The class that the local player's next soldier has.</summary>
-    public static ref PlayerClass PlayerClass => ref GameHost.Current.Get<Choice>().Class;
+    public static PlayerClass PlayerClass => kx_ClassManager.Instance.m_Class;
 
     /// <summary>The panel of class buttons.</summary>
     public required Widget ButtonsClassPlay { get; init; }
@@ -60,6 +60,10 @@ public sealed partial class kx_RoomMenu : kx_ManagedBehaviour
             return star;
         }
     }
+
+    /// <summary>False while it would do nothing but count towards the limit: when dead or under spawn protection.</summary>
+    public bool CanCommitSuicide =>
+        Network.InRoom && GM.OurPlayer?.Get<kx_PlayerDamageManager>() is { dead: false, isProtectionEnable: false };
 
     public IReadOnlyList<Peer> GetPlayerList => Network.Room?.Peers ?? [];
 
@@ -121,6 +125,7 @@ public sealed partial class kx_RoomMenu : kx_ManagedBehaviour
             return;
         }
 
+        view.Get<kx_PlayerDamageManager>().Suicide();
         if (view.IsMine && ++GM.SuicideCount > SuicidesAllowed)
         {
             kx_GameManager.isAlive = false;
@@ -150,19 +155,20 @@ public sealed partial class kx_RoomMenu : kx_ManagedBehaviour
         base.OnCreated();
         createdAt = Clock.Now;
         kx_UtilityHelper.LockCursor(false);
-        PlayerClass = PlayerProperties.GetSavePlayerClass();
     }
 
     protected override void OnEnabled()
     {
         base.OnEnabled();
         kx_NetworkCallbacks.LeftRoom += OnLeftRoom;
+        kx_TouchHelper.OnPause += TogglePause;
     }
 
     protected override void OnDisabled()
     {
         base.OnDisabled();
         kx_NetworkCallbacks.LeftRoom -= OnLeftRoom;
+        kx_TouchHelper.OnPause -= TogglePause;
         kx_UtilityHelper.LockCursor(false);
     }
 
@@ -198,10 +204,5 @@ public sealed partial class kx_RoomMenu : kx_ManagedBehaviour
         Log.Info("OnLeftRoom (local)");
         kx_UtilityHelper.LockCursor(false);
         kx_UtilityHelper.LoadLevel(kx_GameData.Instance.MainMenuScene);
-    }
-
-    private sealed class Choice
-    {
-        public PlayerClass Class;
     }
 }

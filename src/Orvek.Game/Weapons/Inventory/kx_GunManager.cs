@@ -123,7 +123,6 @@ public sealed partial class kx_GunManager : kx_ManagedBehaviour
         }
 
         DefaultFog = PlayerCamera.FieldOfView;
-        kx_RoomMenu.PlayerClass = kx_ClassManager.Instance.m_Class;
         kx_ClassManager.Instance.SetUpClasses(this);
     }
 

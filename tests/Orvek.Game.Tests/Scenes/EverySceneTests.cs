@@ -1,0 +1,113 @@
+using System.Numerics;
+using Orvek.Content;
+
+namespace Orvek.Game.Tests;
+
+/// <summary>Opens every scene and builds every template, as nothing else is sure to.</summary>
+public sealed class EverySceneTests
+{
+    private static readonly Vector2[] WindowSizes = [new(1280, 720), new(1920, 1080), new(1024, 768)];
+
+    public static IEnumerable<object[]> Scenes =>
+        from scene in OrvekContent.All.Scenes.Distinct()
+        from touch in (bool[])[false, true]
+        select new object[] { scene.Name, touch };
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void A_scene_is_wired_and_each_of_its_pages_and_windows_reads_well_in_every_language(
+        string scene,
+        bool touch
+    )
+    {
+        using var arena = new Arena(scene);
+        var ann = arena.Ground.Add("ann", touch);
+        if (MatchScene.All.Any(match => match.Name == scene))
+            arena.Join(ann);
+        else
+            ann.Host.LoadScene(scene);
+        ann.Wait(0.5f);
+
+        var faults = ann.Read(() => ann.Host.Scene.Roots.SelectMany(Wiring.FaultsOf).ToHashSet());
+        faults.UnionWith(Misprints(ann));
+        foreach (var window in ann.Host.Scene.All<Widget>().Where(IsClosedWindow).ToList())
+        {
+            ann.Do(() => window.Active = true);
+            ann.Wait(0.3f);
+            faults.UnionWith(Misprints(ann));
+            ann.Do(() => window.Active = false);
+        }
+
+        HashSet<Widget> visited = [];
+        while (ann.Screen.Items.LastOrDefault(item => IsTab(ann, item) && !visited.Contains(item.Widget)) is { } tab)
+        {
+            visited.Add(tab.Widget);
+            ann.Click(ann.Screen.PointToClick(tab)!.Value);
+            ann.Wait(0.3f);
+            faults.UnionWith(Misprints(ann));
+        }
+
+        faults.UnionWith(ann.Log.Where(line => line.Severity == Severity.Error).Select(line => line.Text));
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void Every_template_builds_and_is_wired()
+    {
+        using var arena = new Arena();
+        var ann = arena.Join("ann");
+        var scene = ann.Host.Scene;
+        using var scope = ann.Host.Enter();
+
+        var data = kx_GameData.Instance;
+        var pending = new Queue<Template>(
+            Wiring
+                .TemplatesIn(typeof(OrvekContent).Assembly)
+                .Concat(scene.All<object>().Append(data).Concat(data.AllWeapons).SelectMany(Wiring.TemplatesOf))
+                .Concat(kx_ObjectPooling.Instance!.RegistreOnStart.Select(pool => pool.Template).OfType<Template>())
+        );
+        HashSet<string> built = [];
+        List<string> faults = [];
+        while (pending.TryDequeue(out var template))
+        {
+            if (!built.Add(template.Name))
+                continue;
+            var copy = scene.Spawn(template, prepare: static copy => copy.Active = false);
+            faults.AddRange(Wiring.FaultsOf(copy));
+            copy.AllBelow<object>().SelectMany(Wiring.TemplatesOf).ToList().ForEach(pending.Enqueue);
+        }
+
+        Assert.Contains(data.Player1!.Name, built);
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    private static bool IsClosedWindow(Widget widget) =>
+        widget is { Active: false, BlocksPointer: true, IgnoresLayout: true, Parent.IsShown: true }
+        || widget is Canvas { Active: false, Name: "Scoreboard" or "Options" };
+
+    private static bool IsTab(Device player, ScreenItem item) =>
+        item is { Widget: Button { Marker: not null }, IsEnabled: true } && !player.Screen.IsCovered(item);
+
+    /// <summary>What is wrong with the screen as it stands, in the last language and window size that show a fault.</summary>
+    private static List<string> Misprints(Device player)
+    {
+        using var scope = player.Host.Enter();
+        List<string> found = [];
+        foreach (var (id, language) in kx_Localization.Instance.Languages.Index().Reverse())
+        {
+            kx_Localization.Instance.SetLanguage(id);
+            foreach (var size in WindowSizes.Reverse())
+            {
+                player.Host.ScreenSize = size;
+                var screen = player.Screen;
+                var problems = screen.Problems();
+                if (screen.Shows("No Defined"))
+                    problems.Add($"a text is missing in\n{screen}");
+                if (problems.Count > 0)
+                    found = problems.ConvertAll(problem => $"{language.Code} {size}: {problem}");
+            }
+        }
+
+        return found;
+    }
+}
