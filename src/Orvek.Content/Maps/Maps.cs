@@ -5,7 +5,7 @@ public static class Maps
 {
     public static IReadOnlyList<MapPlan> All { get; } = [Oasis.Plan(), Harbour.Plan(), Forest.Plan(), Junction.Plan()];
 
-    /// <summary>The preparation of a scene that shows the maps' portraits, which would otherwise stall its first frame.</summary>
+    /// <summary>The preparation of a scene that shows the maps' portraits, so that they are there when it opens.</summary>
     public static void PreparePortraits(IProgress<float> progress)
     {
         var done = 0;

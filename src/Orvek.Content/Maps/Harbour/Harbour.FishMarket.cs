@@ -58,18 +58,9 @@ internal static partial class Harbour
             new(1.5f, 0),
             new(1.1f, -2.6f),
         ];
-        (Surface Paint, float Scale, float From, float To)[] strakes =
-        [
-            (Surfaces.Planks.In(Rust), 0.72f, 0.35f, 0.8f),
-            (Surfaces.Planks.In(0xFFFFFF), 0.87f, 0.8f, 1.3f),
-            (Surfaces.Planks.In(0xFFFFFF), 0.96f, 1.3f, 1.75f),
-            (Surfaces.Planks.In(Teal), 1.02f, 1.75f, 2),
-        ];
-        foreach (var (paint, scale, from, to) in strakes)
-            site.Up((from + to) / 2)
-                .Turned(-90)
-                .Tilted(0, -90)
-                .Profile(paint, default, to - from, [.. plan.Select(point => point * scale)]);
+        site.Flare(Surfaces.Planks.In(Rust), plan, new(0.6f, 0.35f), new(0.82f, 0.9f));
+        site.Flare(Surfaces.Planks.In(0xFFFFFF), plan, new(0.82f, 0.9f), new(0.98f, 1.75f));
+        site.Flare(Surfaces.Planks.In(Teal), plan, new(1.01f, 1.75f), new(1.03f, 2));
         foreach (var z in (float[])[-1.6f, 1.6f])
             site.Box(Stock.Oak, new(0, 0, z), new(2.2f, 0.4f, 0.4f));
         site.Box(Stock.WhitePaint, new(0, 2, 1), new(1.6f, 1.6f, 1.8f), 0.06f);

@@ -118,18 +118,10 @@ internal static partial class Harbour
             new(Beam / 2, -33),
             new(5, -38),
         ];
-        // A profile stood on its side: the outline lies flat and its width becomes a height.
-        foreach (
-            var (paint, from, to, flare) in (ReadOnlySpan<(Surface, float, float, float)>)
-                [
-                    (Stock.RedPaint with { Metres = 7 }, -0.5f, 1.3f, 0.99f),
-                    (plating, 1.3f, Deck - 0.4f, 1),
-                    (Stock.WhitePaint, Deck - 0.4f, Deck, 1.01f),
-                ]
-        )
-            site.Up((from + to) / 2)
-                .Tilted(0, -90)
-                .Profile(paint, default, to - from, [.. plan.Select(point => point * flare)]);
+        var hull = site.Turned(90);
+        hull.Flare(Stock.RedPaint with { Metres = 7 }, plan, new(0.94f, -0.5f), new(0.98f, 1.3f));
+        hull.Flare(plating, plan, new(0.98f, 1.3f), new(1, 3), new(1, Deck - 0.4f));
+        hull.Flare(Stock.WhitePaint, plan, new(1.01f, Deck - 0.4f), new(1.01f, Deck));
         site.Words("MARGIT", Stock.Chalk, new(-16, 3.3f, -Beam / 2 - 0.04f), 1.7f);
         site.Railing(Stock.WhitePaint, new(-33, Deck, -7.3f), new(22, Deck, -7.3f));
         for (var x = -30; x < 22; x += 10)

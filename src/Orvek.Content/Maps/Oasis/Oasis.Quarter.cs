@@ -67,7 +67,14 @@ internal static partial class Oasis
         Battlements(keep.Block(7, "..w.D.R.D.w..", ".", ".", ".").South, 2 * HalfWidth);
         keep.South.Up(4.8f).Signboard(team == Team.Delta ? "DELTA" : "RECON", accent, height: 1.2f);
         foreach (var side in Sides.Both)
+        {
             keep.South.At(new Vector3(side * 9.2f, 3.2f, 0)).Awning(accent, 5, 2);
+            foreach (var x in (float[])[14.5f, 22.5f])
+            {
+                Banner(keep.South.At(new Vector3(side * x, 6.2f, 0)), accent);
+                keep.South.At(new Vector3(side * (x + 1.8f), 2.8f, 0)).WallLamp(0.3f);
+            }
+        }
 
         half.At(-41.5f, 0, 90).FlagBase(team);
         half.At(-36.2f, 5, 90).Crates();

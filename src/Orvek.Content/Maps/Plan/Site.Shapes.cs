@@ -43,6 +43,21 @@ internal readonly partial record struct Site
             )
         );
 
+    /// <summary>A convex plan of (x, z) points, drawn at each (scale, y) of a stack: a boat's hull.</summary>
+    public void Flare(Surface surface, Vector2[] plan, params Vector2[] stack) =>
+        Add(
+            PieceOf(
+                surface,
+                default,
+                [
+                    .. stack.SelectMany(ring =>
+                        plan.Select(point => new Vector3(point.X * ring.X, ring.Y, point.Y * ring.X))
+                    ),
+                ],
+                plan.Length
+            )
+        );
+
     public void Cylinder(Surface surface, Vector3 foot, float radius, float height, int sides = 10) =>
         Lathe(surface, foot, sides, new(radius, 0), new(radius, height));
 
