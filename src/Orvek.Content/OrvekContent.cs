@@ -6,7 +6,7 @@ public static class OrvekContent
     public static GameContent All { get; } =
         new()
         {
-            Scenes = [Yard.Scene, .. MatchScene.All],
+            Scenes = InBuildOrder([SignInScene.Recipe, MainMenuScene.Recipe, .. MatchScene.All]),
             Assets = new Dictionary<string, Func<object>>
             {
                 [kx_GameData.AssetName] = GameDataAsset.Make,
@@ -16,4 +16,23 @@ public static class OrvekContent
                 [kx_Localization.AssetName] = () => new kx_Localization { Languages = LanguageFiles.All },
             },
         };
+
+    /// <summary>Puts first the scenes that are loaded by number. A number without its scene leads to the main menu.</summary>
+    private static SceneRecipe[] InBuildOrder(SceneRecipe[] scenes)
+    {
+        string[] numbered =
+        [
+            SceneNames.SignIn,
+            SceneNames.MainMenu,
+            SceneNames.TeamMap,
+            SceneNames.WaitingRoom,
+            SceneNames.Customizer,
+            SceneNames.Customizer,
+        ];
+        return
+        [
+            .. numbered.Select(name => Array.Find(scenes, scene => scene.Name == name) ?? MainMenuScene.Recipe),
+            .. scenes.Where(scene => !numbered.Contains(scene.Name)),
+        ];
+    }
 }

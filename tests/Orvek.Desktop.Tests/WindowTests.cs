@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Orvek.Drive;
+using Orvek.Game;
 using static Orvek.Desktop.Tests.Pictures;
 
 namespace Orvek.Desktop.Tests;
@@ -9,6 +10,7 @@ public sealed class WindowTests : IDisposable
 {
     private const int Width = 960;
     private const int Height = 540;
+    private const string NameField = "guest name";
 
     // The window smooths edges less than a shot does; all else is the same.
     private const float EdgeShare = 0.015f;
@@ -19,7 +21,7 @@ public sealed class WindowTests : IDisposable
     private string[] Arguments => ["--data", folder, "--size", $"{Width}x{Height}"];
 
     [Fact]
-    public void A_player_looks_walks_types_and_closes_the_window()
+    public void A_player_types_a_name_reaches_the_menu_and_closes_the_window()
     {
         // A twin without a window does the same things, and says what the window should show.
         using var playground = new Playground();
@@ -33,39 +35,27 @@ public sealed class WindowTests : IDisposable
             ("SDL_AUDIO_DISK_OUTPUT_FILE", speakers)
         );
 
-        ShowsWhatTheTwinDoes("the yard");
+        ShowsWhatTheTwinDoes("the sign-in screen");
         var window = display.Do("search --onlyvisible --name ^Orvek$");
         display.Do($"windowfocus --sync {window}");
 
-        // Further than the screen is wide, which only a captured pointer can go.
-        display.Do("mousemove_relative 600 0 mousemove_relative 600 50");
-        twin.Look(1200, -50);
-        ShowsWhatTheTwinDoes("the view to turn");
-
-        display.Do("key Escape");
-        twin.Key(Key.Escape);
-        ShowsWhatTheTwinDoes("the menu");
-        Click("yard.name");
+        Click(NameField);
         game.Until(
             () => Gap(display.Look()[FieldEdge().X, FieldEdge().Y], twin.Shot()[FieldEdge().X, FieldEdge().Y]) < 0.05f,
             "the field to take the keyboard"
         );
         display.Do("type Annx");
         display.Do("key BackSpace");
-        Click("yard.resume");
-        ShowsWhatTheTwinDoes("the menu to close");
-
-        var standing = display.Look();
-        display.Do("keydown w");
-        game.Until(() => Unlikeness(standing, display.Look()) > 0.15f, "the walk");
-        display.Do("keyup w");
+        twin.Type("Ann");
+        Click("signIn.guest");
+        twin.UntilInLobby();
+        ShowsWhatTheTwinDoes("the connected main menu");
         display.AskToClose(window);
 
         var (exitCode, _, log) = game.AwaitEnd();
         Assert.True(exitCode == 0 && !log.Contains("Fault"), log);
         var writtenAtQuit = new Preferences(new PreferenceFile(PreferencePath, Assert.Fail));
-        Assert.Equal("Ann", writtenAtQuit.GetText("yard.name"));
-        Assert.True(writtenAtQuit.GetFloat("yard.x") > 0);
+        Assert.Equal("Ann", writtenAtQuit.GetText(PropertiesKeys.PlayerName));
         Assert.True(
             MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(speakers)).ContainsAnyExcept((short)0),
             "The clicks were silent."
@@ -87,9 +77,7 @@ public sealed class WindowTests : IDisposable
         }
 
         (int X, int Y) FieldEdge() =>
-            twin.Screen.Find("yard.name")!.Rect is var field
-                ? ((int)field.Centre.X, (int)MathF.Round(field.Y))
-                : default;
+            twin.Screen.Find(NameField)!.Rect is var field ? ((int)field.Centre.X, (int)MathF.Round(field.Y)) : default;
     }
 
     [Fact]
@@ -99,7 +87,7 @@ public sealed class WindowTests : IDisposable
         using var display = new VirtualDisplay(folder, Width, Height);
         using var game = new GameProcess(Arguments, ("DISPLAY", display.Name));
 
-        game.Until(() => display.Look()[10, Height - 10].B > 0.5f, "the sky");
+        game.Until(() => display.Look()[Width - 10, Height - 10].B > 0.5f, "the sky");
         display.AskToClose(display.Do("search --onlyvisible --name ^Orvek$"));
 
         var (exitCode, _, log) = game.AwaitEnd();

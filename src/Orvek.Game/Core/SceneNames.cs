@@ -9,6 +9,7 @@ public static class SceneNames
     public const string FreeForAll = "freeforall";
     public const string Target = "battlescene1";
     public const string Duo = "duoscene";
+    public const string WaitingRoom = "waitingroom";
     public const string Customizer = "Customizer";
 
     /// <summary>Whether a scene plays the target mode, alone or in pairs.</summary>

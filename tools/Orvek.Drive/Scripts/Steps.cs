@@ -51,6 +51,12 @@ public static class Steps
             (run, line) => run.Current.Until(seconds: line.LastSeconds() ?? Playground.Patience, words: line.Text())
         ),
         new(
+            "guest",
+            "sign in as a guest named after the client, up to the connected main menu",
+            (run, _) => run.Current.Guest()
+        ),
+        new("queue SCENE", "choose that scene's mode and press Play", (run, line) => run.Current.Queue(line.Word())),
+        new(
             "spawned [SECONDS]",
             "wait until this player's soldier stands in the match",
             (run, line) => run.Current.Spawned(line.Seconds(Device.LongestQueue))

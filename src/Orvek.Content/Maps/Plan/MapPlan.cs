@@ -80,6 +80,9 @@ public sealed class MapPlan
     /// <summary>Does the slow part of <see cref="Portrait"/> ahead of its first drawing.</summary>
     public void PreparePortrait() => layout.Value.Sketch.Prepare(null);
 
+    /// <summary>Adds the roughly lit copy to the scene of a picture.</summary>
+    public void ShowSketch(Scene scene) => layout.Value.Sketch.Show(scene.Create("Map"));
+
     /// <summary>Adds the map's colliders, navigation, models and atmosphere to a scene. No mesh is made until one is drawn.</summary>
     public void BuildInto(Scene scene)
     {
@@ -120,7 +123,7 @@ public sealed class MapPlan
 
     private void StagePortrait(Scene scene)
     {
-        layout.Value.Sketch.Show(scene.Create("Map"));
+        ShowSketch(scene);
         var camera = scene.Create("Camera");
         camera.Place(Postcard.Position, Postcard.Rotation);
         camera.Add(new Camera { FieldOfView = 50, Near = 0.5f });

@@ -1,0 +1,64 @@
+namespace Orvek.Content;
+
+/// <summary>The recipe of the scene that the game opens in.</summary>
+public static class SignInScene
+{
+    private const float PanelWidth = 464;
+    private const float PanelPadding = 48;
+
+    public static SceneRecipe Recipe { get; } = new(SceneNames.SignIn, Build) { Prepare = _ => TitlePicture.Prepare() };
+
+    private static LoginSystem Login => GameHost.Current.Scene.Get<LoginSystem>();
+
+    private static void Build(Scene scene)
+    {
+        var screen = scene.Screen("Sign-in");
+        screen.Picture(TitlePicture.Picture).Floating(Anchor.Fill).Fit = PictureFit.Cover;
+        var panel = screen.Box(Theme.Background with { A = 0.94f }, radius: 0).Called("Panel");
+        panel.AsColumn(Theme.Padding).Wide(PanelWidth).Padded((PanelPadding, Theme.Margin)).Floating(Anchor.LeftEdge);
+        panel.Box(Theme.Accent, radius: 0).Wide(3).Floating(Anchor.RightEdge);
+
+        panel.Spacer();
+        AddTitle(panel.Column(4).Spaced(new Edges(Bottom: Theme.Padding)));
+        var forms = panel.Column(Theme.Padding).Called("Forms");
+        var guestName = AddGuestForm(forms.Column(12).Called("Guest"));
+        var status = panel.Column(4).With(it => it.MinHeight = Theme.SmallControlHeight);
+        panel.Spacer();
+        scene
+            .Create("Login system")
+            .Add(
+                new LoginSystem
+                {
+                    Forms = forms,
+                    guestName = guestName,
+                    loadingObject = status.Waiting("kit.loading").Hidden(),
+                    statusText = status.Note().Centred(),
+                }
+            );
+        AddFoot(panel.Row(Theme.Gap));
+    }
+
+    private static void AddTitle(Widget column)
+    {
+        column.Logo(64);
+        column.Text("signIn.motto").Font(17, Weight.Medium).Tinted(Theme.Quiet);
+    }
+
+    private static TextField AddGuestForm(Widget form)
+    {
+        var name = form.LabelledField("name.field", "signIn.guestHint").Called("guest name").Tall(48);
+        name.MaxLength = kx_Lobby.LongestPlayerName;
+        name.Submitted += _ => Login.GuestLogin(name);
+        form.MainButton("signIn.guest", () => Login.GuestLogin(name));
+        return name;
+    }
+
+    private static void AddFoot(Widget row)
+    {
+        row.Icon(Icons.Globe, 18).Tinted(Theme.Quiet);
+        var languages = row.DropDown().Called("kit.language").Wide(168);
+        languages.Entity.Add(new kx_LanguageSelector { m_Dropdown = languages });
+        row.Spacer();
+        row.Button("menu.quit", () => Login.Cikis(), Icons.Leave).Ghost();
+    }
+}

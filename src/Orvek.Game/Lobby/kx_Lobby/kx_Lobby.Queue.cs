@@ -1,0 +1,113 @@
+namespace Orvek.Game;
+
+public sealed partial class kx_Lobby
+{
+    private const int QuickRoundSeconds = 900;
+    private const int RoomNumberLimit = 9999;
+    private const int NameLetters = 2;
+
+    /// <summary>The listed room that each mode's Play button would join.</summary>
+    private readonly Dictionary<QuickMatch, string> remembered = [];
+
+    /// <summary>The mode of the quick join that is under way, or that led into this room.</summary>
+    private QuickMatch? queued;
+
+    public bool isTeam => queued == QuickMatch.Team;
+    public bool isHedef => queued == QuickMatch.Target;
+    public bool isFree => queued == QuickMatch.FreeForAll;
+
+    /// <summary>The Play button.</summary>
+    public void SetButton()
+    {
+        switch (Data.menuIndex)
+        {
+            case PlayModes.FreeForAll:
+                FreeJoin();
+                break;
+            case PlayModes.Team:
+                TeamJoin();
+                Menu.TeamPanelOpen();
+                break;
+            case PlayModes.Target:
+                HedefJoin();
+                break;
+        }
+    }
+
+    public void FreeJoin() => PlayModeQueue(QuickMatch.FreeForAll);
+
+    public void TeamJoin() => PlayModeQueue(QuickMatch.Team);
+
+    public void HedefJoin() => PlayModeQueue(QuickMatch.Target);
+
+    /// <summary>Queues a partner of a duo party.</summary>
+    public void DuoHedefJoin() => PlayModeQueue(QuickMatch.Duo);
+
+    /// <summary>The Cancel button.</summary>
+    public void CancelMatchmakin()
+    {
+        remembered.Clear();
+        Network.LeaveRoom();
+    }
+
+    public void OnJoinRoomFailed(RoomRefusal code, string message)
+    {
+        if (queued is not null)
+            CreateQuickRoom(queued);
+        else
+            Fail($"{message}Failed");
+    }
+
+    public void OnJoinRandomFailed(RoomRefusal code, string message) => Fail($"Failed {message}");
+
+    private void PlayModeQueue(QuickMatch mode)
+    {
+        if (!BeginAskingForRoom())
+            return;
+
+        queued = mode;
+        if (remembered.TryGetValue(mode, out var room))
+            Network.JoinRoom(room);
+        else
+            CreateQuickRoom(mode);
+    }
+
+    private void RememberOpenRooms()
+    {
+        remembered.Clear();
+        foreach (var room in ListedRooms)
+        {
+            if (room is { HasPassword: false, IsFull: false } && QuickMatch.Of(room) is { } mode)
+                remembered[mode] = room.Name;
+        }
+    }
+
+    private void CreateQuickRoom(QuickMatch mode)
+    {
+        var initials = string.Concat(playerName.EnumerateRunes().Take(NameLetters));
+        var name = FormattableString.Invariant($"[PUBLIC] {initials}{Dice.Whole(RoomNumberLimit)}");
+        var isTargetMode = SceneNames.IsTargetMode(mode.Scene);
+        var properties = ChosenProperties(mode.Scene, shownName: mode.Scene);
+        if (!isTargetMode)
+            properties[PropertiesKeys.TimeRoomKey] = QuickRoundSeconds;
+        Data.isBot |= isTargetMode;
+
+        if (mode == QuickMatch.Team)
+        {
+            Log.Info("No games to join found on matchmaking, creating one.");
+            properties[PropertiesKeys.GameModeKey] = GameModes[0].m_GameMode.ToString();
+            properties[PropertiesKeys.RoomRoundKey] = RoundStyle.OneMacht;
+            properties[PropertiesKeys.RoomMaxKills] = Dice.Pick(RoomKills.Choices);
+            properties[PropertiesKeys.RoomFriendlyFire] = false;
+            properties[PropertiesKeys.WithBotsKey] = false;
+            AskForNewRoom(name, mode.Capacity, properties, password: "");
+            return;
+        }
+
+        DisconnectChat();
+        properties[PropertiesKeys.GameModeKey] = GameModes[1].m_GameMode.ToString();
+        properties[PropertiesKeys.TeamSelectionKey] = true;
+        properties[PropertiesKeys.WithBotsKey] = true;
+        AskForNewRoom(name, mode.Capacity, properties, ChosenPassword);
+    }
+}
