@@ -15,7 +15,7 @@ public static class MatchConduct
     private static kx_KickVotationUI VoteWindow(MatchFrame frame)
     {
         var window = frame.Notices.Plate().Called("Kick vote").AsColumn(6).Wide(264).Padded(12).Hidden();
-        var title = window.Note();
+        var title = window.Note().Tinted(Theme.Silver);
         var question = window.Paragraph().Bold();
         var counts = window.Row(Theme.Gap);
         var buttons = window.Row(Theme.Gap);

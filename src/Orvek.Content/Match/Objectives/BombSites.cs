@@ -55,7 +55,7 @@ public static class BombSites
 
         var fuse = frame.Notices.Plate();
         fuse.Icon(Icons.Bomb, 18).Tinted(Theme.Danger);
-        var fuseText = fuse.Text().Bold().With(it => it.EvenDigits = true);
+        var fuseText = fuse.Text().Font(Theme.SmallText, Weight.Bold).With(it => it.EvenDigits = true);
         fuse.ShownWith(fuseText);
 
         return new BombDisplay

@@ -38,7 +38,7 @@ public static class Flags
                 .Frame.Notices.Plate(notice =>
                 {
                     notice.Icon(Icons.Flag, 18).Tinted(team.GetTeamColor());
-                    notice.Text("flag.carrying").Bold();
+                    notice.Paragraph("flag.carrying").Bold().With(it => it.MaxWidth = 200);
                 })
                 .ShownWhile(() => info.IsCarriedByLocalPlayer);
         }

@@ -1,0 +1,96 @@
+using Orvek.Content;
+using Orvek.Drive;
+using Orvek.Online;
+
+namespace Orvek.Game.Tests;
+
+public sealed class ConductTests
+{
+    [Theory]
+    [InlineData("dan", "yyn", true)]
+    [InlineData("ann", "nyy", true)]
+    [InlineData("dan", "ynn", false)]
+    [InlineData("cat", "yn", false)]
+    public void A_vote_kicks_by_majority_and_counts_each_voter_once_and_the_target_never(
+        string targetName,
+        string votes,
+        bool kicked
+    )
+    {
+        using var arena = new Arena();
+        var players = new[] { "ann", "bob", "cat", "dan" }[..(votes.Length + 1)]
+            .Select(name => arena.Join(name, touch: name == "bob"))
+            .ToList();
+        var target = players.Single(player => player.Name == targetName);
+        var voters = players.FindAll(player => player != target);
+
+        voters[0]
+            .Do(() =>
+                kx_KickVotation.Instance.RequestKick(
+                    voters[0].Host.Network.Room!.Peers.Single(peer => peer.NickName == targetName)
+                )
+            );
+        players.ForEach(player => player.Until($"Kick {targetName}?"));
+        target.Key(Key.F2);
+        foreach (var (voter, vote) in voters.Zip(votes))
+        {
+            if (voter.Host.Input.IsTouchScheme)
+                voter.Click(vote == 'y' ? "Yes" : "No");
+            voter.Key(vote == 'y' ? Key.F1 : Key.F2);
+            voter.Key(Key.F1);
+        }
+
+        voters[0].Until(kicked ? $"{targetName} has been kicked!" : $"{targetName} has not been kicked!", seconds: 1);
+        arena.Wait(1);
+        Assert.Equal(kicked, !target.Host.Network.InRoom);
+    }
+
+    [Fact]
+    public void An_idle_player_is_warned_and_removed_while_a_resting_finger_counts_as_playing()
+    {
+        using var arena = new Arena();
+        var (ann, bob) = (Join("ann", touch: true), Join("bob", touch: false));
+        ann.Touch(new Vector2(700, 400));
+        bob.Look(1, 0);
+
+        arena.Wait(4);
+        Assert.False(bob.Screen.Shows("You are idle"));
+        bob.Until("You are idle", seconds: 2);
+        bob.Key(Key.Z);
+        Assert.False(bob.Screen.Shows("You are idle"));
+
+        arena.Wait(14);
+        Assert.True(bob.Host.Network.InRoom);
+        arena.Wait(2);
+        Assert.Equal((true, false), (ann.Host.Network.InRoom, bob.Host.Network.InRoom));
+
+        Device Join(string name, bool touch)
+        {
+            var player = arena.Ground.Add(name, touch);
+            player.Do(() => (kx_GameData.Instance.DetectAFK, kx_GameData.Instance.AFKTimeLimit) = (true, 15));
+            return arena.Join(player);
+        }
+    }
+
+    [Fact]
+    public void Five_seconds_out_of_bounds_kill_and_stepping_back_starts_the_count_again()
+    {
+        using var arena = new Arena(SceneNames.TeamMap);
+        var ann = arena.Join("ann");
+        ann.UntilVulnerable();
+        var inside = ann.Body.Position;
+        var outside = Maps.ByName(SceneNames.TeamMap)
+            .Marks.OutOfBounds.Select(strip => strip.Centre with { Y = 1.1f })
+            .First(place => ann.Host.Physics.Overlap(place, 0.9f, []).Count == 0);
+
+        foreach (var (place, seconds) in new[] { (outside, 4.5f), (inside, 0.2f), (outside, 4.5f) })
+        {
+            ann.Body.Position = place;
+            ann.Wait(seconds);
+            Assert.Equal((place == outside, 0), (ann.Screen.Shows("zone prohibited"), ann.Host.Network.Me.GetDeaths()));
+        }
+
+        ann.Wait(1);
+        Assert.Equal((false, 1), (ann.Screen.Shows("zone prohibited"), ann.Host.Network.Me.GetDeaths()));
+    }
+}
