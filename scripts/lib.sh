@@ -6,7 +6,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 drawing_packages=(libgl1 libgl1-mesa-dri libegl1 libfontconfig1)
 window_packages=(libx11-6 libxext6 libxi6)
 font_packages=(fonts-noto-cjk)
-test_packages=(xvfb xauth xdotool)
+test_packages=(xvfb xauth xdotool postgresql)
 
 fail() {
   echo "$*" >&2

@@ -27,6 +27,8 @@ public sealed partial class Backend : IDisposable
         (Sessions, Secrets) = (new Sessions(this), new Secrets(this));
 
         new DeploymentService(this).Map();
+        new SignInService(this).Map();
+        new AccountStatements(this).Map();
     }
 
     public BackendSettings Settings { get; }

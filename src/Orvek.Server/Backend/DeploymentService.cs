@@ -5,8 +5,6 @@ namespace Orvek.Server;
 /// <summary>Tells games the settings they have no built-in value for, and checks staff passwords.</summary>
 internal sealed class DeploymentService(Backend backend)
 {
-    private const int LongestName = 64;
-
     private readonly Guesses guesses = new(backend);
 
     private BackendSettings Settings => backend.Settings;
@@ -34,7 +32,7 @@ internal sealed class DeploymentService(Backend backend)
 
     private WebReply CheckStaff(Inquiry inquiry)
     {
-        var (name, password) = (inquiry.Line("name", LongestName), inquiry.Text("password", Passwords.Longest));
+        var (name, password) = (inquiry.Line("name", Wire.LongestName), inquiry.Text("password", Passwords.Longest));
         return guesses.Check(inquiry, name, IsRight) ? "success" : throw Refusal.NotAllowed();
 
         bool IsRight() =>

@@ -7,7 +7,7 @@ namespace Orvek.Server;
 /// <param name="rounds">Of PBKDF2 with SHA-512; only a simulation has reason to lower it.</param>
 public sealed class Passwords(int rounds = 210_000)
 {
-    public const int Longest = 128;
+    public const int Longest = AccountRules.LongestPassword;
 
     private readonly PasswordHasher<Passwords> hasher = new(
         Options.Create(new PasswordHasherOptions { IterationCount = rounds })

@@ -26,11 +26,12 @@ public static class ServeCommand
             Description = $"For both UDP and HTTP; 0 takes any free one [default: {Wire.DefaultPort}]",
             HelpName = "N",
         };
-        var command = new RootCommand("Runs the Orvek server. Its settings are described in docs/network.md.")
+        var command = new RootCommand("Runs the Orvek server. Its settings are described in docs/hosting.md.")
         {
             data,
             listen,
             port,
+            StaffCommand.Build(),
         };
         command.SetAction(
             (given, _) => ServeAsync(given.GetValue(data)!, given.GetValue(listen), given.GetValue(port))

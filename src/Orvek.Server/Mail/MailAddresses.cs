@@ -5,7 +5,7 @@ namespace Orvek.Server;
 /// <summary>What the server accepts as a player's mail address.</summary>
 public static class MailAddresses
 {
-    public const int Longest = 254;
+    public const int Longest = AccountRules.LongestEmail;
 
     /// <summary>One bare address with a domain: no display name, list or line break.</summary>
     public static bool IsValid(string text) =>

@@ -20,6 +20,23 @@ internal static class Schema
             CREATE INDEX sessions_by_owner ON sessions (realm, owner);
             """
         ),
+        (
+            "accounts",
+            """
+            CREATE TABLE users (
+                id {id}, username TEXT NOT NULL, username_key TEXT NOT NULL UNIQUE, password TEXT NOT NULL,
+                email TEXT NOT NULL, email_key TEXT NOT NULL UNIQUE, age TEXT NOT NULL,
+                ncoin INTEGER NOT NULL, ocoin INTEGER NOT NULL, status INTEGER NOT NULL DEFAULT 0,
+                temporary_password TEXT NOT NULL DEFAULT '', temporary_expires BIGINT NOT NULL DEFAULT 0);
+            CREATE TABLE friends (
+                id {id}, id_user INTEGER NOT NULL, id_friend INTEGER NOT NULL,
+                username TEXT NOT NULL, friendusername TEXT NOT NULL,
+                request INTEGER NOT NULL DEFAULT 0, accept INTEGER NOT NULL DEFAULT 0,
+                meready INTEGER NOT NULL DEFAULT 0, friendready INTEGER NOT NULL DEFAULT 0,
+                teamno INTEGER NOT NULL DEFAULT 0, UNIQUE (id_user, id_friend));
+            CREATE INDEX friends_by_friend ON friends (id_friend);
+            """
+        ),
     ];
 
     public static void Migrate(Database database) =>
