@@ -64,8 +64,16 @@ internal static class FirstPersonGun
             muzzleLigth = muzzle?.Light,
             shell = Casings(rig),
 
+            // A speaker makes its sound at the draw, so the first shot need not wait for it.
+            FireSource = rig.Gun.Add(
+                new Speaker
+                {
+                    Sound = audio.Fire,
+                    Volume = ShotVolume,
+                    Blend = 1,
+                }
+            ),
             Source = rig.Gun.Add(new Speaker { Volume = ShotVolume }),
-            FireSource = rig.Gun.Add(new Speaker { Volume = ShotVolume, Blend = 1 }),
             DelaySource = rig.Gun.Add(new Speaker()),
             TakeSound = audio.Draw,
             FireSound = audio.Fire,

@@ -23,7 +23,7 @@ public static class ThirdPersonWeapons
             new kx_NetworkGun
             {
                 LocalGun = new(design.Id, design.Handling.BulletSpeed) { FireSound = design.Audio.Fire },
-                Source = model.Root.Add(new Speaker { Blend = 1 }),
+                Source = model.Root.Add(new Speaker { Sound = design.Audio.Fire, Blend = 1 }),
                 Muzzle = model.Muzzle,
                 MuzzleFlash = muzzle is null ? [] : [muzzle.Flash, muzzle.Flame],
                 MuzzleLight = muzzle?.Light,

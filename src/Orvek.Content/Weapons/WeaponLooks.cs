@@ -3,12 +3,12 @@ namespace Orvek.Content;
 /// <summary>What a weapon shows alike in the player's own hands and in another's.</summary>
 public static class WeaponLooks
 {
-    /// <summary>The size of its muzzle flash, where a rifle's is 1.</summary>
+    /// <summary>The size of its muzzle flash in the player's own hands: small enough to leave the target in view.</summary>
     public static float FlashSize(WeaponDesign design) =>
-        design.Audio.Fire == design.Audio.Suppressed ? 0.35f
-        : design.Type is GunType.Shotgun or GunType.Sniper ? 1.4f
-        : design.Carry == Carry.Pistol ? 0.7f
-        : 1;
+        design.Audio.Fire == design.Audio.Suppressed ? 0.3f
+        : design.Type is GunType.Shotgun or GunType.Sniper ? 1.2f
+        : design.Carry == Carry.Pistol ? 0.55f
+        : 0.75f;
 
     /// <summary>What flies when it is thrown; none for a weapon that is not.</summary>
     public static Template? Projectile(WeaponDesign design) =>

@@ -4,6 +4,7 @@ namespace Orvek.Game;
 public sealed class kx_NetworkGun : Component
 {
     private readonly BulletData m_BulletData = new() { isNetwork = true };
+    private long lastFlashFrame;
 
     /// <summary>What it shares with the weapon in its owner's own hands.</summary>
     public required Original LocalGun { get; init; }
@@ -38,10 +39,7 @@ public sealed class kx_NetworkGun : Component
     /// <summary>Replays one bullet, straight at the point that the shooter sent.</summary>
     public void Fire(Vector3 hitPoint)
     {
-        for (var i = 0; i < MuzzleFlash.Count; i++)
-            MuzzleFlash[i].Play();
-        MuzzleLight?.Active = true;
-
+        Flash();
         var start = Muzzle.Position;
         kx_ObjectPooling
             .Instance?.Instantiate(LocalGun.BulletName, start, Quaternion.Facing(hitPoint - start))
@@ -73,6 +71,18 @@ public sealed class kx_NetworkGun : Component
     public void SetUpType() => Body?.SetNetworkWeapon(Info.Type);
 
     protected override void OnEnabled() => DesactiveOnOffAmmo?.Active = true;
+
+    // The pellets of one shot arrive together, and flash once.
+    private void Flash()
+    {
+        if (lastFlashFrame == Clock.Frame)
+            return;
+
+        lastFlashFrame = Clock.Frame;
+        for (var i = 0; i < MuzzleFlash.Count; i++)
+            MuzzleFlash[i].Play();
+        MuzzleLight?.Active = true;
+    }
 
     private BulletData DescribeShot(float spread = 0)
     {

@@ -100,6 +100,45 @@ public sealed class GunTests : IDisposable
     }
 
     [Fact]
+    public void AWeaponPutAwayRightAfterItsLastShotReloadsAtTheNextDraw()
+    {
+        var ann = Ready();
+        var gun = ann.TakeUp(Awm);
+        gun.bulletsLeft = 1;
+
+        ann.Mouse();
+        ann.Key(Key.Digit2);
+        ann.Wait(Shooting.SwitchSeconds);
+        Assert.Equal(0, gun.bulletsLeft);
+
+        ann.Key(Key.Digit1);
+        ann.Until(() => gun.bulletsLeft == gun.bulletsPerClip, seconds: 5);
+    }
+
+    [Fact]
+    public void TheWeaponBobsInEveryFrameOfAFastScreenButHoldsItsSightsOnTheCentreWhenAimed()
+    {
+        var ann = Ready();
+        var (eye, bob) = (ann.Guns.PlayerCamera.Entity, ann.Guns.GunBob.Entity);
+        arena.Ground.FrameSeconds = 1 / 144f;
+        ann.Hold(Key.W);
+        ann.Wait(0.3f);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            var before = bob.LocalPosition;
+            arena.Ground.Step();
+            Assert.InRange(Vector3.Distance(before, bob.LocalPosition), 1e-5f, 0.003f);
+        }
+
+        ann.Hold(Key.MouseRight);
+        ann.Wait(0.7f);
+
+        Assert.Equal(PlayerState.Walking, ann.Gun.controller.State);
+        Assert.InRange(eye.Forward.AngleTo(ann.Gun.weaponAnim.Entity.Forward), 0, 0.05f);
+        Assert.InRange(Vector3.Distance(eye.ToLocal(ann.Gun.Position), ann.Gun.AimPosition), 0, 0.001f);
+    }
+
+    [Fact]
     public void AClickEndsAShotgunsReloadAfterTheShellInHandButNotTheNextReload()
     {
         var ann = Ready();

@@ -5,7 +5,7 @@ public sealed partial class kx_Bullet : kx_ManagedBehaviour
 {
     private const float LongestFlight = 5;
 
-    /// <summary>A tracer begins this far beyond the muzzle, or it would fill the shooter's view.</summary>
+    /// <summary>The player's own tracer begins this far beyond the muzzle, or it would fill their view.</summary>
     private const float TracerGap = 1.5f;
 
     private Vector3 velocity;
@@ -32,12 +32,12 @@ public sealed partial class kx_Bullet : kx_ManagedBehaviour
         (oldPos, hasHit, endTime) = (Position, false, Clock.Elapsed + LongestFlight);
 
         Trail?.Enabled = kx_GameData.Instance.BulletTracer;
-        StartTracerAt(Position);
+        Trail?.StartAt(Position, Clock.Delta);
 
         float Stray() => Dice.Between(-data.MaxSpread, data.MaxSpread) * data.Spread;
     }
 
-    /// <summary>Makes the tracer come from a muzzle, wherever the bullet itself started.</summary>
+    /// <summary>Makes the tracer come from the player's own muzzle, wherever the bullet itself started.</summary>
     public void StartTracerAt(Vector3 muzzle) => Trail?.StartAt(muzzle + velocity.Unit * TracerGap, Clock.Delta);
 
     public override void OnUpdate()

@@ -58,7 +58,7 @@ public sealed partial class kx_Gun
     /// <summary>The reload button was pressed.</summary>
     public void OnReload()
     {
-        if (m_enable && CanFire && m_CanReload)
+        if (m_enable && GManager.CanSwich && m_CanReload)
             Reload(ReloadDelay);
     }
 

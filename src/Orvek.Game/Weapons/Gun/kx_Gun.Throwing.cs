@@ -57,6 +57,7 @@ public sealed partial class kx_Gun
         UpdateUI();
         Kick();
         Sync?.FiringGrenade(spread, muzzlePoint.Position, HolderRotation, spin);
+        OnLauncherNotAmmo();
         PlayFireAudio();
         isFiring = false;
         if (fastFire)

@@ -121,9 +121,12 @@ public sealed partial class kx_Gun : kx_GunBase
 
     private void DrawComplete()
     {
-        CanFire = CanAim = true;
+        CanAim = true;
+        CanFire = reloading is not { IsRunning: true };
         if (inReloadMode)
             Reload(ReloadDelay);
+        else
+            ReloadIfEmpty(ReloadDelay);
     }
 
     /// <summary>Ends whatever the weapon was doing. A reload is taken up again at the next draw.</summary>
