@@ -99,10 +99,10 @@ internal static partial class Junction
         edge.Wall(style, 21.6f, 7.5f, ".a.a.");
         edge.Box(Stone, new(0, 7.5f, 2), new(22.4f, 0.5f, 4.8f));
         edge.Decor.Box(Snow, new(0, 8, 2), new(22.2f, 0.5f, 4.6f), 0.3f);
-        edge.Box(Stock.Rubber, new(0, 0, 4), new(22, 7.5f, 1));
+        edge.Box(Stock.Rubber, new(0, 0, 4), new(19.2f, 7.5f, 1));
         foreach (var side in Sides.Both)
         {
-            edge.Box(Stone, new(side * 10.4f, 0, 1.6f), new(1.6f, 7.5f, 4), 0.1f);
+            edge.Box(Stone, new(side * 10.4f, 0, 2.1f), new(1.6f, 7.5f, 5), 0.1f);
             edge.At(side * 4.3f, 0.5f).BoomGate(3.4f);
         }
         edge.Up(3).WallLamp();
