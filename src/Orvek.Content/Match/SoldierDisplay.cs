@@ -10,7 +10,7 @@ public static class SoldierDisplay
 
     public static kx_PlayerUIBank Build(MatchFrame frame)
     {
-        var flash = frame.Flash.Picture(Grounds.Vignette).Tinted(Color.Hex(0xC8140A)).At(Anchor.Fill);
+        var flash = frame.Flash.Picture(Grounds.Vignette).Tinted(Color.Hex(0xC8140A, 0.5f)).At(Anchor.Fill);
         (flash.Fit, flash.Opacity) = (PictureFit.Stretch, 0);
 
         var health = Plate(frame, "Health").AsColumn(2).ByScheme(it => it.Wide(240), it => it.Wide(196));

@@ -3,8 +3,6 @@ namespace Orvek.Content;
 /// <summary>What only a soldier's owner has: the cameras, what sways and shakes them, and the weapons in hand.</summary>
 internal static class FirstPersonView
 {
-    private const float FieldOfView = 68;
-
     /// <summary>Builds them in <paramref name="inside"/>; the stride moves <paramref name="bob"/>, which lies above it.</summary>
     public static (Camera Camera, kx_GunManager Guns) Build(Entity inside, Entity bob)
     {
@@ -34,14 +32,7 @@ internal static class FirstPersonView
         );
 
         var eye = tilt.Create("Player camera");
-        var camera = eye.Add(
-            new Camera
-            {
-                FieldOfView = FieldOfView,
-                Depth = 1,
-                Near = 0.08f,
-            }
-        );
+        var camera = eye.Add(new Camera { Depth = 1, Near = 0.08f });
         eye.Add(new Ear());
         eye.Add(new kx_CameraIdentity());
         var guns = FirstPersonWeapons.Build(camera);

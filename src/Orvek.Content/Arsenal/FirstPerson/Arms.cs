@@ -40,7 +40,7 @@ internal static class Arms
     /// <summary>The mesh, whose bones are the right hand and forearm, then the left hand and forearm.</summary>
     public static Mesh For(Stance stance, Team team) =>
         Meshes.GetOrAdd(
-            (stance, team == Team.Recon),
+            (stance, team != Team.Delta),
             key => MeshBuilder.Lazy(mesh => Model(mesh, key.Item1, key.Item2))
         );
 

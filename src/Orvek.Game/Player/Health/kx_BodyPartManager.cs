@@ -4,11 +4,14 @@ namespace Orvek.Game;
 /// A player's third-person body: its hit boxes while it lives, its ragdoll afterwards. The dead player's own body also
 /// counts down to what comes next, because it outlasts the player's object.
 /// </summary>
-public sealed class kx_BodyPartManager : kx_NetworkHelper
+public sealed class kx_BodyPartManager : Component
 {
     public const string HitBoxTag = Tags.BodyPart;
 
     private const float RemoteBodySeconds = 10;
+
+    /// <summary>Radians a second at which a body starts to tip away from the blow; without it, it would just squat.</summary>
+    private const float ToppleRate = 1.7f;
 
     public required IReadOnlyList<Part> HitBoxs { get; init; }
     public required kx_PlayerAnimations PlayerAnimation { get; init; }
@@ -43,49 +46,52 @@ public sealed class kx_BodyPartManager : kx_NetworkHelper
     }
 
     /// <summary>Lets another player's body fall, at the speed that it was seen to have.</summary>
-    public void Ragdolled()
+    public void Ragdolled(Vector3 blowFrom)
     {
         Entity.MoveUnder(null);
         Entity.Destroy(RemoteBodySeconds);
-        GoLimp(PlayerAnimation.velocity);
+        GoLimp(PlayerAnimation.velocity, blowFrom);
     }
 
     /// <summary>Shows the local player's body, lets it fall, and starts the wait for the respawn.</summary>
-    public void SetLocalRagdoll(Vector3 velocity)
+    public void SetLocalRagdoll(Vector3 velocity, Vector3 blowFrom)
     {
         Entity.Active = true;
         Entity.MoveUnder(null);
-        Run(FallAndRespawn(velocity));
+        Run(FallAndRespawn(velocity, blowFrom));
     }
 
-    private void GoLimp(Vector3 velocity)
+    private void GoLimp(Vector3 velocity, Vector3 blowFrom)
     {
         PlayerAnimation.m_animator.Enabled = PlayerAnimation.Enabled = false;
+
+        var away = (Position - blowFrom).Flat.Unit is var line && line != Vector3.Zero ? line : Entity.Forward;
+        var spin = Vector3.Cross(Vector3.Up, away) * ToppleRate;
         foreach (var part in HitBoxs)
         {
             var body = part.m_Collider.Get<Body>();
             body.Kinematic = false;
-            if (ApplyVelocityToRagdoll)
-                body.Velocity = velocity;
+            body.Velocity =
+                (ApplyVelocityToRagdoll ? velocity : default) + Vector3.Cross(spin, body.Position - Position);
+            body.Spin = spin;
         }
     }
 
-    private IEnumerator<Wait> FallAndRespawn(Vector3 velocity)
+    private IEnumerator<Wait> FallAndRespawn(Vector3 velocity, Vector3 blowFrom)
     {
         // The body has been hidden all its life: it needs one frame of animation to fall from a soldier's pose.
         yield return Wait.NextFrame;
         yield return Wait.NextFrame;
-        GoLimp(velocity);
+        GoLimp(velocity, blowFrom);
+        yield return Wait.For(Afterlife.CountDown(Entity, () => KillCameraCache, GoOn));
+    }
 
-        yield return Wait.Seconds(kx_GameData.Instance.PlayerRespawnTime);
+    private void GoOn()
+    {
         if (SceneNames.IsTargetMode(Scene.Name))
             PlayerFinish.instance.GameFinish();
         else if (SceneNames.IsTimed(Scene.Name))
-            kx_GameManager.Instance.SpawnPlayer(Network.Me.GetPlayerTeam());
-
-        KillCameraCache?.Destroy();
-        kx_UIReferences.Instance.OnKillCam(false);
-        Entity.Destroy();
+            Afterlife.Respawn();
     }
 
     /// <summary>A hit box, with the bonus that it adds to a blow and whether it is the head.</summary>

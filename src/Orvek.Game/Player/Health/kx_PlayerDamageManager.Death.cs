@@ -35,9 +35,9 @@ public sealed partial class kx_PlayerDamageManager
         mover.Enabled = false;
         Get<kx_PlayerSync>().OnDeath();
         if (isMine)
-            BodyManager.SetLocalRagdoll(mover.Velocity);
+            BodyManager.SetLocalRagdoll(mover.Velocity, blow.Direction);
         else
-            BodyManager.Ragdolled();
+            BodyManager.Ragdolled(blow.Direction);
         foreach (var child in Entity.Children.ToArray())
             child.Active = false;
 
