@@ -35,7 +35,7 @@ public sealed class WeaponHandling(WeaponDesign weapon, bool selective)
     public float SpreadFall => 0.1f;
 
     public float RecoilAmount => Figures.Recoil;
-    public float RecoilSpeed => weapon.Type == GunType.Machinegun ? 4 : 7;
+    public float RecoilSpeed => weapon.Type == GunType.Machinegun ? 2.5f : 7;
     public float ShakeIntense => 0.006f * Figures.Recoil;
     public int ImpactForce => 20 + Figures.Damage;
     public float CrossHairScale => 4 + 1.5f * MaxSpread;

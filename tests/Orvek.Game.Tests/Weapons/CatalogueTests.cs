@@ -38,6 +38,45 @@ public sealed class CatalogueTests
         }
     }
 
+    [Theory]
+    [InlineData(Key.MouseLeft)]
+    [InlineData(Key.G)]
+    public void EachGrenadeIsThrownOnceForBothPlayersAndTheNextIsTakenOut(Key throwKey)
+    {
+        using var arena = new Arena();
+        var (ann, bob) = (arena.Join("ann"), arena.Join("bob"));
+
+        foreach (var weapon in Arsenal.Weapons.Where(weapon => weapon.Type == GunType.Grenade))
+        {
+            ann.UntilVulnerable();
+            bob.UntilVulnerable();
+            ann.SquareOff(bob, metres: 20);
+            ann.Key(Key.Digit3);
+            Draw(ann, bob, weapon);
+            var grenade = ann.Gun;
+            if (throwKey == Key.G)
+            {
+                ann.Key(Key.Digit1);
+                ann.Wait(Shooting.SwitchSeconds);
+            }
+
+            var held = ann.Gun;
+            ann.Key(throwKey);
+            bob.Until(() => InFlight(bob, weapon) > 0, seconds: 1.5f);
+            Assert.Equal((1, 1), (InFlight(ann, weapon), InFlight(bob, weapon)));
+
+            ann.Wait(1.5f);
+            Assert.Equal((1, weapon.Figures.Spare - 1), (grenade.bulletsLeft, grenade.numberOfClips));
+            Assert.True(held.IsLive && held == ann.Gun);
+            Assert.True(
+                Assert.Single(bob.CopyOf(ann).AllBelow<kx_NetworkGun>(), gun => gun.IsLive).DesactiveOnOffAmmo!.IsLive
+            );
+        }
+
+        static int InFlight(Device viewer, WeaponDesign weapon) =>
+            viewer.Host.Scene.All<kx_Projectile>().Count(thrown => thrown.Name == weapon.Name);
+    }
+
     private static void Draw(Device ann, Device bob, WeaponDesign weapon)
     {
         var gun = ann.TakeUp(weapon.Id);
