@@ -16,6 +16,8 @@ public static class GameDataAsset
             Team2Color = ReconColor,
             Player1 = PlayerTemplate.Player1,
             Player2 = PlayerTemplate.Player2,
+            BotTeam1 = BotTemplates.BotTeam1,
+            BotTeam2 = BotTemplates.BotTeam2,
             DefaultSettings = new(DefaultSensitivityAim: 3),
             playerSkin = OutfitCatalogue.Make(),
             AllScenes = [.. Maps.All.Select(map => new kx_GameData.SceneInfo(map.Title, map.SceneName, map.Portrait))],

@@ -12,7 +12,12 @@ public static class OrvekContent
                 [kx_GameData.AssetName] = GameDataAsset.Make,
                 [kx_ClassManager.AssetName] = () => new kx_ClassManager(),
                 [SpawnableTemplates.AssetName] = () =>
-                    new SpawnableTemplates(PlayerTemplate.Player1, PlayerTemplate.Player2),
+                    new SpawnableTemplates(
+                        PlayerTemplate.Player1,
+                        PlayerTemplate.Player2,
+                        BotTemplates.BotTeam1,
+                        BotTemplates.BotTeam2
+                    ),
                 [kx_Localization.AssetName] = () => new kx_Localization { Languages = LanguageFiles.All },
             },
         };

@@ -21,6 +21,8 @@ public static class MatchScene
         var match = new MatchParts(scene, map, manager, frame, MatchDisplay.Build(frame), pools.RegistreOnStart);
 
         AddSpawnPoints(match);
+        BotGround.AddTo(match);
+        HuntDisplay.AddTo(match);
         BombSites.AddTo(match);
         Flags.AddTo(match);
         MatchConduct.AddTo(match);
@@ -54,7 +56,15 @@ public static class MatchScene
         eye.Add(new kx_SpectatorCamera { Enabled = false });
 
         manager.Add(new NetworkView(SceneViews.MatchManager));
-        manager.Add(new kx_GameManager { m_RoomCamera = camera, killSteakObject = frame.Streak.Entity });
+        manager.Add(
+            new kx_GameManager
+            {
+                m_RoomCamera = camera,
+                killSteakObject = frame.Streak.Entity,
+                gersiSayimClip = MatchSounds.Countdown,
+                HuntClip = MatchSounds.Start,
+            }
+        );
         manager.Add(new kx_RoomSettings());
         manager.Add(new kx_RoundTime());
         manager.Add(new kx_RoomMenu { ButtonsClassPlay = MatchMenus.ClassWindow(frame.Menus) });

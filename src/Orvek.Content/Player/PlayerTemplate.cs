@@ -73,6 +73,9 @@ public static class PlayerTemplate
         );
 
         AddHealth(player, rig, animations);
+        var lifeSign = player.Create("Life sign");
+        lifeSign.Tag = Tags.Living;
+        player.Add(new PlayerTeam { realPlayer = true, LifeSign = lifeSign });
         player.Add(new kx_PlayerVoice());
         player.Add(
             new kx_PlayerSettings

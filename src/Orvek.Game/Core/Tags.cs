@@ -7,6 +7,10 @@ public static class Tags
     public const string BodyPart = "BodyPart";
     public const string Bot = "AI";
 
+    /// <summary>On a child of every character, and on another of every bot, that is active only while it lives.</summary>
+    public const string Living = "gunes",
+        LivingBot = "AIbul";
+
     public const string Concrete = "Concrete";
     public const string Dirt = "Dirt";
     public const string Projectile = "Projectile";

@@ -22,13 +22,15 @@ public sealed class kx_RoomSettings : kx_NetworkHelper, INetworkListener
         : Team_1_Score < Team_2_Score ? Team.Recon
         : Team.None;
 
-    /// <summary>Who has the most kills.</summary>
+    /// <summary>Who has the most kills; a tie between a player and a bot goes to the bot.</summary>
     public (string Name, int Kills, bool IsLocal) Leader
     {
         get
         {
             var star = kx_RoomMenu.Instance.GetPlayerStar;
-            return (star.NickName, star.GetKills(), star.IsLocal);
+            return Find<kx_AIMananger>()?.GetBotWithMoreKills() is { } bot && bot.Kills >= star.GetKills()
+                ? (bot.Name, bot.Kills, false)
+                : (star.NickName, star.GetKills(), star.IsLocal);
         }
     }
 

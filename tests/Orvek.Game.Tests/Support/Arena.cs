@@ -13,7 +13,10 @@ public sealed class Arena(string scene = SceneNames.FreeForAll, int seed = 0) : 
     public RoundStyle Style { get; init; } = RoundStyle.OneMacht;
     public int Seconds { get; init; } = 900;
     public int MaxKills { get; init; } = 50;
+
+    /// <summary>Whether bots fill the places that players have not taken six seconds in. Without, the match is quiet.</summary>
     public bool Bots { get; init; }
+    public int Capacity { get; init; } = 20;
     public bool FriendlyFire { get; init; }
 
     /// <summary>Whether the room puts its players in teams; unless set, only in free-for-all.</summary>
@@ -61,6 +64,7 @@ public sealed class Arena(string scene = SceneNames.FreeForAll, int seed = 0) : 
     private RoomRules Rules() =>
         new()
         {
+            Capacity = Capacity,
             Properties = new PropertyTable
             {
                 [PropertiesKeys.TimeRoomKey] = Seconds,

@@ -13,9 +13,8 @@ public sealed partial class Device
     private const float AimTolerance = 0.15f;
     private const int MostAimingMoves = 40;
 
-    /// <summary>A soldier's chest above the middle of its capsule, and above its feet.</summary>
-    private const float ChestAboveMiddle = 0.3f,
-        ChestAboveFeet = 1.3f;
+    /// <summary>A soldier's chest above the middle of its capsule.</summary>
+    private const float ChestAboveMiddle = 0.3f;
 
     /// <summary>A part of the screen, as fractions of it, on which the touch scheme has no control.</summary>
     private static readonly Vector2 LookPad = new(0.62f, 0.55f);
@@ -45,8 +44,8 @@ public sealed partial class Device
                 )
                 .MinBy(actor => Vector3.Distance(here, actor.Actor!.Position))
             ?? throw Failure($"there is no living character \"{name}\"");
-        var chest = Vector3.Up * (target.isRealPlayer ? ChestAboveMiddle : ChestAboveFeet);
-        Face(() => target.Actor!.Position + chest);
+        var aimPoint = target.Actor!.Find<kx_AIShooterAgent>()?.AimTarget;
+        Face(() => aimPoint?.Position ?? target.Actor.Position + Vector3.Up * ChestAboveMiddle);
     }
 
     /// <summary>Moves the mouse, or drags a finger, until the middle of the view rests on a point that may move.</summary>

@@ -5,7 +5,6 @@ public sealed partial class kx_GameManager
     /// <summary>How far above its spawn point a soldier's middle appears.</summary>
     public const float SpawnHeight = 0.55f;
 
-    private const int NoRole = 3;
     private const int FirstSoloPair = 4500;
     private const int LastSoloPair = 4904;
 
@@ -101,7 +100,7 @@ public sealed partial class kx_GameManager
             (team == Team.Delta ? GameData.Player2 : GameData.Player1)
             ?? throw new InvalidOperationException($"Team {team} has no player template.");
         if (SceneNames.IsTargetMode(Scene.Name))
-            Network.Me.SetTeam(NoRole);
+            Network.Me.SetTeam(HuntRoles.None);
         if (Scene.Name == SceneNames.Duo)
             JoinPair();
 
@@ -109,6 +108,7 @@ public sealed partial class kx_GameManager
         var soldier = Network.Spawn(template, position, rotation, Network.ServerTime);
         (LocalActor.Actor, LocalActor.ActorView) = (soldier, soldier.Get<NetworkView>());
         isEnterinGamePlay = true;
+        TakeRole();
         kx_EventHandler.PlayerLocalSpawnEvent();
     }
 

@@ -54,13 +54,14 @@ public sealed partial class kx_GameManager : kx_NetworkHelper, INetworkListener
     public void OnPlayerLeftRoom(Peer player)
     {
         if (SceneNames.IsTargetMode(Scene.Name))
-            GameData.gotoMenu = false;
+            OnPlayerLeftHunt(player);
         GameData.isRoomCreated = GameData.isRoomCreatedNormal = false;
     }
 
     public void OnMasterClientSwitched(Peer master)
     {
         Log.Info($"The old masterclient left, we have a new masterclient: {master.NickName}");
+        ResumeUnderNewMaster();
     }
 
     public void OnDisconnected(DisconnectCause cause)
@@ -96,7 +97,7 @@ public sealed partial class kx_GameManager : kx_NetworkHelper, INetworkListener
         }
 
         if (SceneNames.IsTargetMode(Scene.Name))
-            killSteakObject.Active = false;
+            OpenTargetMode();
         GameData.SetToplamMac(1);
         Repeat(CountRoomTime, 1, 1);
     }

@@ -26,7 +26,7 @@ public sealed partial class kx_PlayerDamageManager
     /// <summary>Deals a blow. The game on which this is called gets the kill, unless a bot caused it.</summary>
     public void GetDamage(DamageData blow)
     {
-        if (dead)
+        if (dead || blow.Cause == DamageCause.Bot && !IsFairGameFor(blow.From))
             return;
 
         if (DamageEnabled && CanBeHurt)

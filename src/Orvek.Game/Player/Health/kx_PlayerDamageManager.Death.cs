@@ -29,7 +29,7 @@ public sealed partial class kx_PlayerDamageManager
 
     private void Die(DamageData blow, Peer sender)
     {
-        dead = true;
+        dead = kx_GameManager.Instance.orvekIsDead = true;
         CancelAll();
         var mover = Get<CharacterMover>();
         mover.Enabled = false;
@@ -68,6 +68,7 @@ public sealed partial class kx_PlayerDamageManager
         if (blow.Cause == DamageCause.Bot)
         {
             kx_EventHandler.KillEvent(blow.From, Name, WeaponText(blow), $"{LocalTeam}", blow.GunID, OwnDeathMark);
+            kx_AIMananger.Instance.SetBotKill(blow.From);
         }
         else if (sender.IsLocal)
         {

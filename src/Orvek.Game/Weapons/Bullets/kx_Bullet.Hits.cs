@@ -3,9 +3,6 @@ namespace Orvek.Game;
 // What a bullet does to what it strikes. Only the shooter's own client deals damage.
 public sealed partial class kx_Bullet
 {
-    private const int HunterRole = 2;
-    private const int NeutralRole = 3;
-
     private float damage;
     private float impactForce;
     private string GunName = "";
@@ -85,15 +82,25 @@ public sealed partial class kx_Bullet
     }
 
     private bool MayHarmBot(Entity struck) =>
-        Network.Me.GetTeam() switch
-        {
-            HunterRole => struck.FindAbove<kx_AIShooterAgent>() is { aiHedef: true },
-            NeutralRole => false,
-            _ => true,
-        };
+        IsFromBot
+            ? struck.FindAbove<PlayerTeam>() is { } victim && kx_GameManager.Instance.MayHarm(AIViewID, victim)
+            : Network.Me.GetTeam() switch
+            {
+                HuntRoles.Hunter => struck.FindAbove<kx_AIShooterAgent>() is { aiHedef: true },
+                HuntRoles.None => false,
+                _ => true,
+            };
 
     private void HitBodyPart(Hit hit)
     {
+        if (IsFromBot)
+        {
+            if (kx_GameData.Instance.ShowBlood)
+                Impacts.Bleed(hit);
+            HitPlayer(hit.Entity.Root);
+            return;
+        }
+
         var part = isNetwork ? null : hit.Entity.Find<kx_BodyPart>();
         if (part is not null && InTargetMode && IsFriendlyFire(hit.Entity))
             return;

@@ -18,5 +18,10 @@ public sealed class kx_Projectile : Component
         return projectile;
     }
 
+    /// <summary>The bot that threw it, if a bot did.</summary>
+    public (int ViewID, Team Team, string Name)? Bot { get; private set; }
+
+    public void AISetUp(int AIViewID, Team AITeam, string BotName) => Bot = (AIViewID, AITeam, BotName);
+
     public void SetUp(BulletData data) => Find<Body>()?.Velocity = Entity.Forward * (data.Speed + 1);
 }
