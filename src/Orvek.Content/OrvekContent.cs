@@ -10,6 +10,7 @@ public static class OrvekContent
             Assets = new Dictionary<string, Func<object>>
             {
                 [kx_GameData.AssetName] = GameDataAsset.Make,
+                [kx_KillNotifierData.AssetName] = KillDisplay.Streaks,
                 [kx_ClassManager.AssetName] = () => new kx_ClassManager(),
                 [SpawnableTemplates.AssetName] = () =>
                     new SpawnableTemplates(

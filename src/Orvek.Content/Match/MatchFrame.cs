@@ -12,6 +12,10 @@ public sealed class MatchFrame
 
     private const float Edge = Theme.Margin;
     private const float BelowMinimap = Edge + MinimapSize + Theme.Padding;
+    private const float BesideCornerButtons = 204;
+
+    /// <summary>The feed ends here, since an alert may be wide enough to reach under it.</summary>
+    private const float AlertsTop = 192;
     private const float AbovePlates = Edge + PlateHeight + 12;
 
     public MatchFrame(Scene scene)
@@ -30,17 +34,24 @@ public sealed class MatchFrame
         Minimap = Soldier.Stack().Called("Minimap").Sized(MinimapSize, MinimapSize).At(Anchor.TopLeft, Edge, Edge);
         Heading = Soldier.Stack().Called("Heading").Sized(ClockWidth, 22).At(Anchor.Top, y: 76);
         Prompt = Region(Soldier, "Prompt", Align.Centre).At(Anchor.Bottom, y: AbovePlates);
-        Strip = Region(Soldier, "Strip", Align.End).At(Anchor.BottomRight, Edge, AbovePlates);
+        Strip = Region(Soldier, "Strip", Align.End)
+            .ByScheme(
+                it => it.At(Anchor.BottomRight, Edge, AbovePlates),
+                it => it.At(Anchor.TopRight, BesideCornerButtons, Edge)
+            );
         Plates = Soldier
             .Row(12)
             .Called("Plates")
             .ByScheme(it => it.At(Anchor.BottomEdge, Edge, Edge), it => it.At(Anchor.Bottom, y: Edge));
 
         Streak = Region(Common, "Streak", Align.Centre).At(Anchor.Top, y: 112);
-        Alerts = Region(Common, "Alerts", Align.Centre).At(Anchor.Top, y: 192);
+        Alerts = Region(Common, "Alerts", Align.Centre).At(Anchor.Top, y: AlertsTop);
         Kill = Region(Common, "Kill", Align.Centre).At(Anchor.Centre, y: -112);
         Feed = Region(Common, "Feed", Align.End)
-            .ByScheme(it => it.At(Anchor.TopRight, Edge, Edge), it => it.At(Anchor.TopRight, Edge, 84));
+            .ByScheme(
+                it => it.At(Anchor.TopRight, Edge, Edge).NoTallerThan(AlertsTop - Edge),
+                it => it.At(Anchor.TopRight, Edge, 84).NoTallerThan(AlertsTop - 84)
+            );
         Notices = Region(Common, "Notices", Align.Start)
             .ByScheme(it => it.At(Anchor.TopLeft, Edge, BelowMinimap), it => it.At(Anchor.TopLeft, BelowMinimap, Edge));
         Chat = Region(Common, "Chat", Align.Start)
@@ -86,7 +97,7 @@ public sealed class MatchFrame
     /// <summary>Low in the middle: what the soldier can do here.</summary>
     public Widget Prompt { get; }
 
-    /// <summary>Over the lower right corner, where touch has its buttons.</summary>
+    /// <summary>Over the lower right corner; for touch, which has its buttons there, beside the clock.</summary>
     public Widget Strip { get; }
 
     /// <summary>The row of the health and ammunition plates.</summary>

@@ -28,6 +28,10 @@ public static class MatchScene
         MatchConduct.AddTo(match);
         match.Pools.AddRange(WeaponPools.All);
         WeaponDisplay.AddTo(match);
+        KillDisplay.AddTo(match);
+        ChatDisplay.AddTo(match);
+        WeaponStrip.AddTo(match);
+        HeadingStrip.AddTo(match);
         ResultsScreen.Build(match);
         TouchControls.AddTo(match);
         Traversal.AddTo(match);

@@ -21,7 +21,7 @@ public static class PlayerTemplate
             eye.Add(new Camera { Depth = 3, Layers = LayerMask.All.Without(Layers.FirstPerson) });
             eye.Add(new ImageEffects { Antialiasing = true });
             eye.Add(new kx_CameraIdentity());
-            eye.Add(new kx_KillCam());
+            eye.Add(new kx_KillCam { distance = 3 });
         }
     );
 

@@ -10,6 +10,7 @@ public static class TouchControls
         var canvas = match.Frame.Touch;
         var corner = canvas.Row(12).At(Anchor.TopRight, Theme.Margin, 20);
         var talk = Held(corner, "Talk", Icons.Microphone, SmallButton, kx_TouchHelper.EnableMicro).Hidden();
+        Blocking(corner.TouchButton("Chat", Icons.Chat, SmallButton, kx_TouchHelper.OnChat));
         Blocking(corner.TouchButton("Pause", Icons.Pause, SmallButton, kx_TouchHelper.OnPauseClick));
 
         var controls = match.Scene.Create("Controls");

@@ -27,6 +27,7 @@ public sealed partial class kx_UIReferences : kx_NetworkHelper
 
     /// <summary>Active from the local soldier's death to the respawn.</summary>
     public required Widget KillCamPanel { get; init; }
+    public required kx_KillCamUI KillCamUI { get; init; }
     public required Label RespawnCountText { get; init; }
     public required Widget LeftNotifierPanel { get; init; }
     public required Template LeftNotifierTemplate { get; init; }
@@ -41,7 +42,10 @@ public sealed partial class kx_UIReferences : kx_NetworkHelper
         KillCamPanel.Active = active;
         Stop(CountDownToRespawn);
         if (active)
+        {
+            KillCamUI.Show(killer, gunID);
             Run(CountDownToRespawn);
+        }
         if (RoomMenu is { isPlaying: true, isFinish: false })
             Resume();
     }

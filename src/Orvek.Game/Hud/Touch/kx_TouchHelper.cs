@@ -47,6 +47,8 @@ public sealed class kx_TouchHelper : Component
 
     public static void OnPauseClick() => OnPause?.Invoke();
 
+    public static void OnChat() => kx_ChatRoom.Instance.SetChat();
+
     public static void EnableMicro(bool yes) => OnTransmit?.Invoke(yes);
 
     public void SetAim() => isAim = !isAim;

@@ -61,6 +61,7 @@ public sealed partial class kx_GameManager : kx_NetworkHelper, INetworkListener
     public void OnMasterClientSwitched(Peer master)
     {
         Log.Info($"The old masterclient left, we have a new masterclient: {master.NickName}");
+        kx_ChatRoom.Instance.AddLine($"We have a new masterclient: {master.NickName}");
         ResumeUnderNewMaster();
     }
 

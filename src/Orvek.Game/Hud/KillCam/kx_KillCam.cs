@@ -1,0 +1,104 @@
+namespace Orvek.Game;
+
+/// <summary>The camera through which a dead player watches until the respawn: it backs away from the killer and orbits them.</summary>
+public sealed class kx_KillCam : kx_ManagedBehaviour
+{
+    private const float FlyBackSeconds = 1;
+    private const float OrbitStep = 0.02f;
+    private const float MetresPerNotch = 5;
+    private const float StartPitch = 14;
+
+    /// <summary>The room that the camera keeps from walls.</summary>
+    private const float Clearance = 0.25f;
+
+    /// <summary>From a soldier's middle to the chest.</summary>
+    private static readonly Vector3 Lift = new(0, 0.4f, 0);
+
+    private float x;
+    private float flown;
+    private int CurrentTarget;
+    private Vector3 focus;
+
+    public static kx_KillCam? Instance => GameHost.Current.Scene.Find<kx_KillCam>();
+
+    public Entity? target { get; private set; }
+
+    /// <summary>The orbit follows the player's input.</summary>
+    public bool canManipulate { get; private set; }
+    public float distance { get; set; } = 10;
+    public float distanceMin { get; init; } = 0.5f;
+    public float distanceMax { get; init; } = 15;
+    public float xSpeed { get; init; } = 120;
+    public float ySpeed { get; init; } = 120;
+    public float yMinLimit { get; init; } = -20;
+    public float yMaxLimit { get; init; } = 80;
+
+    /// <summary>Degrees by which it looks down.</summary>
+    public float y { get; private set; } = StartPitch;
+
+    private static kx_GameManager Manager => kx_GameManager.Instance;
+
+    /// <summary>Follows the killer if there is one to follow, and otherwise <paramref name="secureTarget"/>.</summary>
+    public void SetTarget(Peer view, DamageCause cause, string killer, Entity secureTarget)
+    {
+        (target, focus, x) = (secureTarget, Position, Entity.Angles.Y);
+        var found =
+            cause == DamageCause.Bot ? Manager.FindActor(killer)?.Actor
+            : view.IsLocal ? null
+            : Manager.FindActor(view);
+        if (found is null || !kx_GameData.Instance.KillCamFollowEnemys)
+            return;
+        (target, canManipulate) = (found, true);
+        if ((found.Position - Position) with { Y = 0 } is var way && way != Vector3.Zero)
+            x = Quaternion.Facing(way).Angles.Y;
+    }
+
+    /// <summary>Watches the next or the previous of the other soldiers who are alive.</summary>
+    public void ChangeTarget(bool next)
+    {
+        var actors = Manager.OthersActorsInScene;
+        CurrentTarget = actors.FindIndex(actor => actor.Actor == target) is >= 0 and var at ? at : CurrentTarget;
+        for (var tried = 0; tried < actors.Count; tried++)
+        {
+            CurrentTarget = (CurrentTarget + (next ? 1 : actors.Count - 1)) % actors.Count;
+            if (actors[CurrentTarget] is { isAlive: true, Actor: { Exists: true } soldier })
+            {
+                SpectPlayer(soldier);
+                return;
+            }
+        }
+    }
+
+    public void SpectPlayer(Entity player)
+    {
+        target = player;
+        kx_UIReferences.Instance.KillCamUI.ShowWatched(player.Name);
+    }
+
+    public override void OnUpdate()
+    {
+        if (!kx_UtilityHelper.GetCursorState || kx_GameData.Instance.isChating)
+            return;
+        if (Input.WasPressed(Key.Left) || Input.WasPressed(Key.Right))
+            ChangeTarget(next: Input.WasPressed(Key.Right));
+        if (!canManipulate)
+            return;
+        var travel = kx_UtilityHelper.isMobile
+            ? kx_TouchPad.Instance.GetInput(1)
+            : new Vector2(Input.Read(Axis.MouseX), Input.Read(Axis.MouseY));
+        x += travel.X * xSpeed * distance * OrbitStep;
+        y = kx_UtilityHelper.ClampAngle(y - travel.Y * ySpeed * OrbitStep, yMinLimit, yMaxLimit);
+        distance = Math.Clamp(distance - Input.Read(Axis.Wheel) * MetresPerNotch, distanceMin, distanceMax);
+    }
+
+    public override void OnLateFrameUpdate()
+    {
+        if (target is { Exists: true })
+            focus = target.DrawnMatrix.Translation + Lift;
+        flown += Clock.Delta / FlyBackSeconds;
+        Rotation = Quaternion.FromAngles(y, x, 0);
+        var (back, reach) = (-Entity.Forward, Maths.Lerp(Math.Min(1, distance), distance, flown));
+        var wall = Host.Physics.SphereCast(focus, Clearance, back, reach, LayerMask.Of(Layers.World));
+        Position = focus + back * (wall?.Distance ?? reach);
+    }
+}
