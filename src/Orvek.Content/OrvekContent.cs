@@ -6,7 +6,7 @@ public static class OrvekContent
     public static GameContent All { get; } =
         new()
         {
-            Scenes = InBuildOrder([SignInScene.Recipe, MainMenuScene.Recipe, .. MatchScene.All]),
+            Scenes = InBuildOrder([SignInScene.Recipe, MainMenuScene.Recipe, WaitingScene.Recipe, .. MatchScene.All]),
             Assets = new Dictionary<string, Func<object>>
             {
                 [kx_GameData.AssetName] = GameDataAsset.Make,

@@ -26,6 +26,14 @@ public static class LobbyWindows
                 ("name.another", () => Lobby.ChooseAnotherName()),
                 field => field.Password()
             ),
+            EnterPasswordUI = Ask(
+                layer,
+                "rooms.locked",
+                "lobby.password",
+                field => Lobby.OnEnterPassworld(field),
+                ("kit.cancel", () => Lobby.Dialogs.EnterPasswordUI.Close()),
+                field => field.Password()
+            ),
             MaxPingMessageUI = PingMessage(layer, "ping.tooHighToJoin"),
             PingKickMessageUI = PingMessage(layer, "ping.kicked"),
             RemovedMessageUI = Tell(

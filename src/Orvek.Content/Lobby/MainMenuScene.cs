@@ -20,6 +20,8 @@ public static class MainMenuScene
         var menu = new MenuParts(scene, frame, play, AddLobby(scene, frame, play), MenuStage.Build(scene));
         foreach (var tab in Tabs)
             tab.Build(menu, frame.AddPage(tab.Title, tab.ShowsSoldier));
+        WaitingScreen.Build(menu);
+        TrafficOverlay.Build(scene);
     }
 
     private static kx_Lobby AddLobby(Scene scene, MenuFrame frame, PlayPage play)
@@ -36,6 +38,7 @@ public static class MainMenuScene
                 NCoinsText = frame.NCoins,
                 OCoinsText = frame.OCoins,
                 Play = play.Controls,
+                Rooms = RoomsPage.Build(frame.AddPage("menu.rooms")),
                 Dialogs = LobbyWindows.Build(frame.Alerts),
             }
         );

@@ -4,6 +4,7 @@ namespace Orvek.Game;
 public static class SceneViews
 {
     public const int Lobby = 1;
+    public const int WaitingScene = 2;
     public const int MatchManager = 10;
     public const int KickVote = 59;
     public const int FirstBombSite = 60;

@@ -5,6 +5,7 @@ public sealed record LobbyDialogs
 {
     public required Prompt NamePrompt { get; init; }
     public required Prompt StaffPasswordPrompt { get; init; }
+    public required Prompt EnterPasswordUI { get; init; }
     public required Notice DisconnectCauseUI { get; init; }
     public required Widget MaxPingMessageUI { get; init; }
     public required Widget PingKickMessageUI { get; init; }

@@ -108,7 +108,7 @@ public sealed partial class kx_Lobby
         Cancel(DelayDisconnect);
         ShowButton(null);
         ForgetRoom();
-        cachedRoomList.Clear();
+        EmptyRoomList();
         if (changesRegion)
         {
             Log.Info("Changing server!");

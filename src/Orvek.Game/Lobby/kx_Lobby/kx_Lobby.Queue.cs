@@ -86,16 +86,16 @@ public sealed partial class kx_Lobby
     {
         var initials = string.Concat(playerName.EnumerateRunes().Take(NameLetters));
         var name = FormattableString.Invariant($"[PUBLIC] {initials}{Dice.Whole(RoomNumberLimit)}");
-        var isTargetMode = SceneNames.IsTargetMode(mode.Scene);
         var properties = ChosenProperties(mode.Scene, shownName: mode.Scene);
-        if (!isTargetMode)
+        if (SceneNames.IsTargetMode(mode.Scene))
+            IsBotAc();
+        else
             properties[PropertiesKeys.TimeRoomKey] = QuickRoundSeconds;
-        Data.isBot |= isTargetMode;
 
         if (mode == QuickMatch.Team)
         {
             Log.Info("No games to join found on matchmaking, creating one.");
-            properties[PropertiesKeys.GameModeKey] = GameModes[0].m_GameMode.ToString();
+            properties[PropertiesKeys.GameModeKey] = GameModes.Choices[0].ToString();
             properties[PropertiesKeys.RoomRoundKey] = RoundStyle.OneMacht;
             properties[PropertiesKeys.RoomMaxKills] = Dice.Pick(RoomKills.Choices);
             properties[PropertiesKeys.RoomFriendlyFire] = false;
@@ -105,9 +105,9 @@ public sealed partial class kx_Lobby
         }
 
         DisconnectChat();
-        properties[PropertiesKeys.GameModeKey] = GameModes[1].m_GameMode.ToString();
+        properties[PropertiesKeys.GameModeKey] = GameModes.Choices[1].ToString();
         properties[PropertiesKeys.TeamSelectionKey] = true;
         properties[PropertiesKeys.WithBotsKey] = true;
-        AskForNewRoom(name, mode.Capacity, properties, ChosenPassword);
+        AskForNewRoom(name, mode.Capacity, properties, Rooms.PassWordField.Text);
     }
 }

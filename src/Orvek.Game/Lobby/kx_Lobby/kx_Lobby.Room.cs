@@ -3,8 +3,6 @@ namespace Orvek.Game;
 // From asking for a room, through the wait in it, to the match scene.
 public sealed partial class kx_Lobby
 {
-    private const int SecondsInMinute = 60;
-
     private bool isAskingForRoom;
 
     /// <summary>The seconds waited in this room.</summary>
@@ -73,13 +71,30 @@ public sealed partial class kx_Lobby
             return;
         }
 
-        IsLeavingForMatch = Network.Paused = true;
-        Cancel(Sayac);
-        DisconnectChat();
+        // Whatever started the match, those who join later must not wait for it.
+        if (Network.IsMaster)
+            room.Properties.Set(PropertiesKeys.WaitingState, WaitingState.Started);
+        StopWaiting();
         if (delay > 0)
             Schedule(LoadMatchScene, delay);
         else
             LoadMatchScene();
+    }
+
+    public void MoveToWaitingScene()
+    {
+        if (IsLeavingForMatch)
+            return;
+
+        StopWaiting();
+        kx_UtilityHelper.LoadLevel(SceneNames.WaitingRoom);
+    }
+
+    private void StopWaiting()
+    {
+        IsLeavingForMatch = Network.Paused = true;
+        Cancel(Sayac);
+        DisconnectChat();
     }
 
     private void LoadMatchScene() => kx_UtilityHelper.LoadLevel(QuickMatch.Of(Network.Room)!.Scene);
@@ -108,14 +123,14 @@ public sealed partial class kx_Lobby
         View.Call(To.AllInServerOrder.Buffered, SyncScene, Network.Me);
     }
 
-    private void ShowCounter() => Play.sayacText.Show($"{sayac / SecondsInMinute:00}:{sayac % SecondsInMinute:00}");
+    private void ShowCounter() => Play.sayacText.Text = RoomTexts.Clock(sayac);
 
     private bool BeginAskingForRoom()
     {
         if (!CanAskForRoom)
             return false;
 
-        (isAskingForRoom, Play.sayacText.Text) = (true, "");
+        (isAskingForRoom, Play.sayacText.Text, Rooms.StatusText.Text) = (true, "", "");
         return true;
     }
 
@@ -138,7 +153,7 @@ public sealed partial class kx_Lobby
     private void Fail(string why)
     {
         ForgetRoom();
-        Play.sayacText.Text = why;
+        Play.sayacText.Text = Rooms.StatusText.Text = why;
         if (Data.UseLobbyChat)
             ConnectChat();
     }

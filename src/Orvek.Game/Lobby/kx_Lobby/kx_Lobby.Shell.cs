@@ -82,7 +82,7 @@ public sealed partial class kx_Lobby
     {
         Play.Connecting.Active = !isConnected && IsOnTheWayIn;
         Play.ConnectButton.Active = !isConnected && !IsOnTheWayIn;
-        Play.playButton.Interactable = CanAskForRoom;
+        Play.playButton.Interactable = Rooms.Page.Interactable = CanAskForRoom;
         Play.Status.Active = Network.InRoom || !Play.sayacText.IsEmpty;
     }
 }

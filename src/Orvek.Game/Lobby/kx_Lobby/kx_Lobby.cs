@@ -30,8 +30,7 @@ public sealed partial class kx_Lobby : kx_NetworkHelper, INetworkListener
     {
         Log.Info($"Player joined to the lobby: {Network.Me.UserId}");
         isLobbyAsked = false;
-        cachedRoomList.Clear();
-        remembered.Clear();
+        EmptyRoomList();
         if (Data.gotoMenu)
             OnBackFromMatch();
 
@@ -49,7 +48,7 @@ public sealed partial class kx_Lobby : kx_NetworkHelper, INetworkListener
         ForgetRoom();
         serverDropdown.Options = Regions.Labels;
         Run(OfferSignedInName);
-        GameModes = [.. Data.m_GameModesAvailables.Where(mode => mode.isEnabled)];
+        SetUpRoomOptions();
         StartMusic();
         Play.NetworkStatisticsUI.Active = ShowNetworkStatistics;
         ShowCoins();
@@ -58,7 +57,11 @@ public sealed partial class kx_Lobby : kx_NetworkHelper, INetworkListener
 
     protected override void OnLateFrame() => ShowPlayControls();
 
-    protected override void OnDisabled() => Network.Unlisten(this);
+    protected override void OnDisabled()
+    {
+        Network.Unlisten(this);
+        Texts.OnLanguageChange -= OnLanguageChange;
+    }
 
     private void OnBackFromMatch()
     {

@@ -1,0 +1,28 @@
+namespace Orvek.Game;
+
+/// <summary>The labels that describe a room to those who wait in it.</summary>
+public sealed record RoomSummary
+{
+    public required Label NameText { get; init; }
+    public required Label PlayerCountText { get; init; }
+    public required Picture mapPreviewImage { get; init; }
+    public required Label ModeText { get; init; }
+
+    /// <summary>The map, the round's length and the kill limit.</summary>
+    public required Label RulesText { get; init; }
+
+    public void Show(Room room, GameMode mode)
+    {
+        var map = RoomTexts.MapOf(QuickMatch.Of(room));
+        NameText.Text = room.Name;
+        PlayerCountText.Show($"{room.PlayerCount} PLAYERS ({room.Capacity} MAX)");
+        mapPreviewImage.Texture = map?.Preview;
+        ModeText.Text = mode.GetName();
+        RulesText.Text = string.Join(
+            "  ·  ",
+            map?.ShowName,
+            RoomTexts.Minutes(room.Properties.Get(PropertiesKeys.TimeRoomKey, 0)),
+            RoomTexts.Kills(room.Properties.Get(PropertiesKeys.RoomMaxKills, 0))
+        );
+    }
+}
