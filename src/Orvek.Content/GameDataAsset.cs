@@ -20,7 +20,12 @@ public static class GameDataAsset
             BotTeam2 = BotTemplates.BotTeam2,
             DefaultSettings = new(DefaultSensitivityAim: 3),
             playerSkin = OutfitCatalogue.Make(),
-            AllScenes = [.. Maps.All.Where(map => SceneNames.IsTimed(map.SceneName)).Select(map => new kx_GameData.SceneInfo(map.Title, map.SceneName, map.Portrait))],
+            AllScenes =
+            [
+                .. Maps
+                    .All.Where(map => SceneNames.IsTimed(map.SceneName))
+                    .Select(map => new kx_GameData.SceneInfo(map.Title, map.SceneName, map.Portrait)),
+            ],
             AllWeapons = Arsenal.Catalogue(),
             m_GameModesAvailables =
             [

@@ -8,9 +8,9 @@ public static class TitlePicture
     /// <summary>Each soldier's place to the right of and ahead of the camera, his turn from facing it, and his kit.</summary>
     private static readonly (Vector2 Place, float Turn, int Uniform, string Weapon)[] Squad =
     [
-        (new(0.78f, 2.7f), 14, 1, "Scar-L"),
-        (new(2.25f, 3.9f), 24, 4, "AWM"),
-        (new(-0.2f, 4.3f), 0, 2, "Marten K4"),
+        (new(0.66f, 2.7f), 14, 1, "Scar-L"),
+        (new(2.15f, 4.1f), 24, 4, "Marten K4"),
+        (new(-0.2f, 4.1f), 0, 2, "AWM"),
     ];
 
     public static Portrait Picture { get; } = new(1920, 1080, Stage);

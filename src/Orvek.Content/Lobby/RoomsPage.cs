@@ -109,7 +109,10 @@ public static class RoomsPage
                 MapNameText = cells[0].PlayerWritten().Tinted(Theme.Quiet),
                 GameModeText = cells[1].PlayerWritten().Tinted(Theme.Quiet),
                 PlayersText = cells[2].Bold(),
-                JoinButton = action.Button("rooms.join", () => root.Get<kx_RoomInfo>().JoinRoom()).Small().Filled(Theme.Good),
+                JoinButton = action
+                    .Button("rooms.join", () => root.Get<kx_RoomInfo>().JoinRoom())
+                    .Small()
+                    .Filled(Theme.Good),
                 FullText = action.Heading("rooms.full").Centred(),
             }
         );

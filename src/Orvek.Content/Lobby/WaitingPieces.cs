@@ -10,6 +10,8 @@ public sealed record WaitingPieces(RoomSummary Summary, Widget Players, Widget N
 
     public static Template PlayerRow { get; } = Kit.Piece("Player", BuildRow);
 
+    public static int RoomCapacity() => GameHost.Current.Network.Room?.Capacity ?? 0;
+
     /// <param name="screen">What it covers.</param>
     /// <param name="leave">Hears the answer to whether the player really means to leave.</param>
     public static WaitingPieces Build(Widget screen, Action<bool> leave)
@@ -39,7 +41,7 @@ public sealed record WaitingPieces(RoomSummary Summary, Widget Players, Widget N
 
     private static void BuildRow(Widget root)
     {
-        var row = root.ListRow().AsRow(10).Tall(44);
+        var row = root.ListRow().AsRow(10).Tall(SeatList.RowHeight);
         var stripe = row.Box(Theme.Text, radius: 2).Sized(4, 24);
         var name = row.Text().Bold().PlayerWritten();
         var you = row.Text("waiting.you").Font(Theme.SmallText).Tinted(Theme.Quiet);
@@ -55,7 +57,9 @@ public sealed record WaitingPieces(RoomSummary Summary, Widget Players, Widget N
                 LocalPlayerUI = you,
                 MasterClientUI = crown,
                 ReadyUI = ready,
-                KickButton = row.IconButton("Kick", Icons.Ban, () => root.Get<kx_WaitingPlayerUI>().Kick()).Small().Ghost(),
+                KickButton = row.IconButton("Kick", Icons.Ban, () => root.Get<kx_WaitingPlayerUI>().Kick())
+                    .Small()
+                    .Ghost(),
             }
         );
     }

@@ -15,7 +15,7 @@ public static class WaitingScene
                     scene.Get<Waitingroom>().LeaveRoom();
             }
         );
-        var list = players.Card(card => card.Heading("rooms.players")).Growing().List(gap: 4, columns: 2);
+        var card = players.Card(it => it.Heading("rooms.players")).Growing();
         next.Spacer();
         next.Heading("waiting.startsIn").Centred();
 
@@ -27,7 +27,7 @@ public static class WaitingScene
                 Summary = summary,
                 TimeText = next.Figure(64).Centred().Tinted(Theme.Accent),
                 TimeBar = next.Bar(),
-                PlayerListPanel = list.Content,
+                PlayerListPanel = SeatList.Add(card, columns: 2, WaitingPieces.RoomCapacity),
                 WaitingPlayerTemplate = WaitingPieces.PlayerRow,
             }
         );

@@ -3,10 +3,8 @@ namespace Orvek.Content;
 /// <summary>The waiting room that covers the main menu.</summary>
 public static class WaitingScreen
 {
-    private const float RowGap = 4;
-
-    /// <summary>Five rows and their gaps.</summary>
-    private const float SideHeight = 236;
+    private const float SideHeight =
+        kx_WaitingRoom.PlayersInSide * (SeatList.RowHeight + SeatList.RowGap) - SeatList.RowGap;
 
     private static kx_WaitingRoom Room => kx_WaitingRoom.Instance;
     private static kx_WaitingRoomUI UI => kx_WaitingRoomUI.Instance;
@@ -21,7 +19,7 @@ public static class WaitingScreen
         var others = players.Card().Growing();
         WaitingGroup[] groups =
         [
-            new(others.Heading(), others.List(gap: RowGap, columns: 2).Content),
+            new(others.Heading(), SeatList.Add(others, columns: 2, () => UI.otm ? WaitingPieces.RoomCapacity() : 0)),
             AddSide(lists, buttons, "Alfa", Team.Delta, () => Room.SetAlfaTeam()),
             AddSide(lists, buttons, "Bravo", Team.Recon, () => Room.SetBravoTeam()),
         ];
@@ -60,11 +58,15 @@ public static class WaitingScreen
         var button = buttons.Button(((Words)"rooms.join").Then($" · {name}"), join).Called($"side {name}");
         return new WaitingGroup(
             head.Figure(),
-            card.List("waiting.nobody", RowGap).Growing(0).Tall(SideHeight).Content,
+            SeatList.Add(card.Column(0).Tall(SideHeight), columns: 1, () => kx_WaitingRoom.PlayersInSide),
             button.Filled(team.GetTeamColor())
         );
     }
 
     private static void AddLoadingCard(Widget scrim) =>
-        scrim.Card(card => card.Waiting("waiting.loading")).Padded((40, 28)).At(Anchor.Centre).Entering(WidgetClips.Pop);
+        scrim
+            .Card(card => card.Waiting("waiting.loading"))
+            .Padded((40, 28))
+            .At(Anchor.Centre)
+            .Entering(WidgetClips.Pop);
 }

@@ -80,7 +80,9 @@ public sealed class kx_NetworkStats : NetworkComponent, INetworkListener
     private string Describe(string side, char arrow, TrafficCount now, TrafficCount before)
     {
         if (m_LogType == LogType.Full)
-            return Invariant($"{side} Bytes: {now.Bytes}\n{side} Packages: {now.Packets}\n{side} Calls: {now.Messages}");
+            return Invariant(
+                $"{side} Bytes: {now.Bytes}\n{side} Packages: {now.Packets}\n{side} Calls: {now.Messages}"
+            );
 
         var (packets, calls) = (EachSecond(now.Packets - before.Packets), EachSecond(now.Messages - before.Messages));
         return Invariant(

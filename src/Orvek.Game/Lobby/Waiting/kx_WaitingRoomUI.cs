@@ -32,7 +32,7 @@ public sealed class kx_WaitingRoomUI : kx_NetworkHelper
     public required Button CountdownButton { get; init; }
 
     /// <summary>Everyone is in one list.</summary>
-    public bool otm => !Waiting.HasSides;
+    public bool otm { get; private set; }
 
     private static kx_WaitingRoom Waiting => kx_WaitingRoom.Instance;
     private static kx_Localization Texts => kx_Localization.Instance;
@@ -52,13 +52,14 @@ public sealed class kx_WaitingRoomUI : kx_NetworkHelper
         if (!Content.Active || Network.Room is not { } room)
             return;
 
+        otm = !Waiting.HasSides;
         UpdateRoomInfoUI(room);
         InstancePlayerList(room);
     }
 
     public void Hide()
     {
-        Content.Active = LoadingMapUI.Active = false;
+        Content.Active = LoadingMapUI.Active = otm = false;
         RemoveRows(player => true);
     }
 

@@ -12,7 +12,8 @@ public sealed partial class kx_Lobby
     private RoomListing? checkingRoom;
 
     /// <summary>The rooms that this player may be offered.</summary>
-    public IEnumerable<RoomListing> ListedRooms => cachedRoomList.Values.Where(room => room.Name != justCreatedRoomName);
+    public IEnumerable<RoomListing> ListedRooms =>
+        cachedRoomList.Values.Where(room => room.Name != justCreatedRoomName);
 
     public void OnRoomListUpdate(IReadOnlyList<RoomListing> rooms)
     {
