@@ -54,8 +54,8 @@ public static class MatchMenus
             {
                 window.Title("match.chooseTeam").ShownWhile(static () => !Menu.isOneTeamMode);
                 var teams = window.Grid(2, Theme.Padding).ShownWhile(static () => !Menu.isOneTeamMode);
-                TeamCard(teams, Team.Delta, static () => Menu.GetPlayerInDeltaCount);
-                TeamCard(teams, Team.Recon, static () => Menu.GetPlayerInReconCount);
+                TeamCard(teams, Team.Delta);
+                TeamCard(teams, Team.Recon);
                 Classes(window);
                 window.Actions(row =>
                 {
@@ -114,17 +114,17 @@ public static class MatchMenus
             .OnKey(Key.Escape)
             .At(Anchor.TopLeft);
 
-    private static void TeamCard(Widget parent, Team team, Func<int> players)
+    private static void TeamCard(Widget parent, Team team)
     {
         var color = team.GetTeamColor();
         var card = parent.CardButton($"Team {team}", () => Hub.JoinTeam((int)team), static _ => { });
         card.AsRow(Theme.Padding).Padded(20).Tall(104).Fill = Theme.Panel.Blend(color, 0.16f);
-        card.Border = color;
+        card.UsableWhile(() => Menu.CanJoin(team)).Border = color;
         card.Icon(Icons.Flag, 40).Tinted(color);
         var lines = card.Column(2).Growing();
         lines.LiteralText(team.GetTeamName()).Font(26, Weight.Bold).Caps().Tinted(color);
         var count = lines.Row(6, row => row.Icon(Icons.Friends, 16).Tinted(Theme.Quiet)).Figure();
-        count.Entity.Add(new Reading(count, players));
+        count.Entity.Add(new Reading(count, () => Menu.PlacesTaken(team)));
     }
 
     private static void Classes(Widget parent)

@@ -14,8 +14,15 @@ public sealed partial class kx_RoomMenu
     public bool isPlaying { get; private set; }
     public bool AutoTeamSelection { get; set; }
 
-    public int GetPlayerInDeltaCount => CountPlayersIn(Team.Delta);
-    public int GetPlayerInReconCount => CountPlayersIn(Team.Recon);
+    public int GetPlayerInDeltaCount => CountPlayers(Team.Delta, PlayerProperties.GetPlayerTeam);
+    public int GetPlayerInReconCount => CountPlayers(Team.Recon, PlayerProperties.GetPlayerTeam);
+
+    /// <summary>The players of a team, with those who chose it in the waiting room and have yet to join it.</summary>
+    public int PlacesTaken(Team team) => CountPlayers(team, SideOf);
+
+    /// <summary>Whether the local player may choose a team: it is not theirs, nor holds half of a full room.</summary>
+    public bool CanJoin(Team team) =>
+        team != Network.Me.GetPlayerTeam() && 2 * PlacesTaken(team) < Network.Room?.Capacity;
 
     /// <summary>Joins and spawns in the team of a button: 1 Delta, 2 Recon, 0 everyone's.</summary>
     public void JoinTeam(int id)
@@ -45,10 +52,10 @@ public sealed partial class kx_RoomMenu
     /// </summary>
     private Team SmallerTeam()
     {
-        var deltaLead = GetPlayerInDeltaCount - GetPlayerInReconCount;
+        var deltaLead = PlacesTaken(Team.Delta) - PlacesTaken(Team.Recon);
         foreach (var player in GetPlayerList.TakeWhile(player => !player.IsLocal))
         {
-            if (player.GetPlayerTeam() == Team.None)
+            if (SideOf(player) == Team.None)
                 deltaLead += deltaLead > 0 ? -1 : 1;
         }
 
@@ -69,11 +76,16 @@ public sealed partial class kx_RoomMenu
         kx_EventHandler.KillEvent(LocalName, "", notice, $"{announcedAs ?? team}", NoticeWeaponId, NoticeMarker);
     }
 
-    private int CountPlayersIn(Team team)
+    private static Team SideOf(Peer player) =>
+        player.GetPlayerTeam() is var team && team == Team.None && (Team)player.GetTeam() is Team.Delta or Team.Recon
+            ? (Team)player.GetTeam()
+            : team;
+
+    private int CountPlayers(Team team, Func<Peer, Team> teamOf)
     {
         var (players, count) = (GetPlayerList, 0);
         for (var i = 0; i < players.Count; i++)
-            count += players[i].GetPlayerTeam() == team ? 1 : 0;
+            count += teamOf(players[i]) == team ? 1 : 0;
         return count;
     }
 }
