@@ -145,12 +145,11 @@ public sealed class FirstMatchTests : IDisposable
         PlayFreeForAll(ann);
         ann.Hold(Key.W);
 
-        ann.Route.Conditions = new LinkConditions(Delay: 1000);
-        ann.Until(DisconnectCause.Timeout.Explain(), 30);
+        ground.Server.Relay.Stop();
+        ann.Until(DisconnectCause.ServerStopped.Explain(), 1);
         Assert.Equal(SceneNames.MainMenu, ann.State.Scene);
         Assert.False(ann.Host.Input.CapturesPointer);
 
-        ann.Route.Conditions = default;
         ann.Click("disconnect.retry");
         ann.UntilInLobby();
     }
