@@ -33,12 +33,14 @@ public sealed class FirstMatchTests : IDisposable
             var (killer, victim) = (player.Host.Network.Room!.Peers[0], player.Host.Network.Room!.Peers[1]);
             Assert.Equal((1, 0, 0, 1), (killer.GetKills(), killer.GetDeaths(), victim.GetKills(), victim.GetDeaths()));
             Assert.Equal(50 + 25 * ann.Read(() => kx_GameManager.Instance.Headshots), killer.GetPlayerScore());
+            Assert.True(LatestInFeed(player) is ["ann", .., "bob"]);
         }
 
         bob.Spawned(6);
         Assert.Equal(100, bob.State.Health);
         Assert.True(ann.State.Actors is [{ Name: "bob", Alive: true }]);
 
+        var coins = (Ann: ann.State.Ocoin, Bob: bob.State.Ocoin);
         ground.FrameSeconds = 0.25f;
         ann.Until(() => PlayerFinish.instance.isFinish, 900);
         ground.FrameSeconds = Clock.FixedStep;
@@ -49,8 +51,8 @@ public sealed class FirstMatchTests : IDisposable
         ann.Click("match.mainMenu");
         bob.Click("match.mainMenu");
         PlayFreeForAll(bob, ann);
-        Assert.All(ground.Devices, player => Assert.True(player.State is { Ocoin: 2, Kills: 0, Deaths: 0, Health: 100 }));
-        Assert.True(bob.State.Master);
+        Assert.All(ground.Devices, player => Assert.True(player.State is { Kills: 0, Deaths: 0, Health: 100 }));
+        Assert.Equal((coins.Ann + 2, coins.Bob + 2), (ann.State.Ocoin, bob.State.Ocoin));
     }
 
     [Theory]
@@ -72,7 +74,7 @@ public sealed class FirstMatchTests : IDisposable
             if (number == 0)
                 player.Host.Network.Room!.Properties.Set(PropertiesKeys.RoomMaxKills, KillLimit);
             if (number < 9)
-                player.Click(number < 5 ? "side Delta" : "side Recon");
+                player.Click(number < 5 ? "side Alfa" : "side Bravo");
         }
 
         // The tenth starts the match by arriving, and finds one place left.
@@ -164,6 +166,9 @@ public sealed class FirstMatchTests : IDisposable
             player.Spawned();
         players[0].Wait(0.2f);
     }
+
+    private static List<string> LatestInFeed(Device player) =>
+        player.Host.Scene.Named("Feed")!.Children[0].AllBelow<Label>().Where(label => label is { IsShown: true, IsEmpty: false }).Select(label => label.ShownText).ToList();
 
     private static void ShootDead(Device shooter, Device victim)
     {

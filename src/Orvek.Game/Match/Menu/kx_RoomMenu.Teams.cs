@@ -5,7 +5,6 @@ public sealed partial class kx_RoomMenu
     /// <summary>Seconds before the automatic choice in a team mode.</summary>
     private const float AutoTeamDelay = 3;
 
-    private const int NoticeWeaponId = 777;
     private const int NoticeMarker = 30;
 
     private float createdAt;
@@ -73,7 +72,7 @@ public sealed partial class kx_RoomMenu
         Rotation = Quaternion.Identity;
         GM.SpawnPlayer(team);
         UIReferences.ShowMenu(false);
-        kx_EventHandler.KillEvent(LocalName, "", notice, $"{announcedAs ?? team}", NoticeWeaponId, NoticeMarker);
+        kx_EventHandler.KillEvent(LocalName, "", notice, $"{announcedAs ?? team}", KillFeed.NoIcon, NoticeMarker);
     }
 
     private static Team SideOf(Peer player) =>

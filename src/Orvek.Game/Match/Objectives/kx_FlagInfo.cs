@@ -8,8 +8,7 @@ public sealed class kx_FlagInfo : kx_FlagBase
     private const int CaptureScoreLimit = 200;
 
     /// <summary>What the kill feed takes for a notice rather than a kill.</summary>
-    private const int NoticeGun = 777,
-        NoticeMark = 15;
+    private const int NoticeMark = 15;
 
     /// <summary>Older calls are a late joiner's replay, and make no sound.</summary>
     private const float NewsSeconds = 2;
@@ -130,5 +129,5 @@ public sealed class kx_FlagInfo : kx_FlagBase
     }
 
     private void Announce(string text) =>
-        kx_EventHandler.KillEvent(LocalName, "", text, Rival.Team.ToString(), NoticeGun, NoticeMark);
+        kx_EventHandler.KillEvent(LocalName, "", text, Rival.Team.ToString(), KillFeed.NoIcon, NoticeMark);
 }
