@@ -107,9 +107,11 @@ public sealed class FirstMatchTests : IDisposable
             Assert.Equal(number < 5, player.Screen.Shows("ALFA TEAM WON"));
         }
 
-        static (int, int) TeamSizes() => (kx_RoomMenu.Instance.GetPlayerInDeltaCount, kx_RoomMenu.Instance.GetPlayerInReconCount);
+        static (int, int) TeamSizes() =>
+            (kx_RoomMenu.Instance.GetPlayerInDeltaCount, kx_RoomMenu.Instance.GetPlayerInReconCount);
 
-        static (int, int) TeamScores() => (kx_RoomSettings.Instance.Team_1_Score, kx_RoomSettings.Instance.Team_2_Score);
+        static (int, int) TeamScores() =>
+            (kx_RoomSettings.Instance.Team_1_Score, kx_RoomSettings.Instance.Team_2_Score);
     }
 
     [Fact]
@@ -168,7 +170,13 @@ public sealed class FirstMatchTests : IDisposable
     }
 
     private static List<string> LatestInFeed(Device player) =>
-        player.Host.Scene.Named("Feed")!.Children[0].AllBelow<Label>().Where(label => label is { IsShown: true, IsEmpty: false }).Select(label => label.ShownText).ToList();
+        player
+            .Host.Scene.Named("Feed")!
+            .Children[0]
+            .AllBelow<Label>()
+            .Where(label => label is { IsShown: true, IsEmpty: false })
+            .Select(label => label.ShownText)
+            .ToList();
 
     private static void ShootDead(Device shooter, Device victim)
     {
@@ -207,6 +215,7 @@ public sealed class FirstMatchTests : IDisposable
     private static void ClearTheLane(List<Device> players)
     {
         foreach (var player in players.Where(player => player.State.Health > 0))
-            player.Body.Position = player.Read(() => kx_GameManager.Instance.GetAnTeamSpawnPoint(Team.Recon, true).Position) + Vector3.Up;
+            player.Body.Position =
+                player.Read(() => kx_GameManager.Instance.GetAnTeamSpawnPoint(Team.Recon, true).Position) + Vector3.Up;
     }
 }

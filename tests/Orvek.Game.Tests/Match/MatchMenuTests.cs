@@ -89,7 +89,10 @@ public sealed class MatchMenuTests
         foreach (var player in players)
         {
             var soldier = player.Read(() => kx_GameManager.Instance.OurPlayer!);
-            var nearest = player.Host.Scene.All<kx_SpawnPoint>().Where(point => point.m_Team != Team.All).MinBy(point => (point.Position - soldier.Position).Length());
+            var nearest = player
+                .Host.Scene.All<kx_SpawnPoint>()
+                .Where(point => point.m_Team != Team.All)
+                .MinBy(point => (point.Position - soldier.Position).Length());
             Assert.Equal(player.Host.Network.Me.GetPlayerTeam(), nearest!.m_Team);
         }
     }
