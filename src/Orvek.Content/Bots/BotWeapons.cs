@@ -1,7 +1,7 @@
 namespace Orvek.Content;
 
 /// <summary>
-/// What bots carry. They never miss at close range and never tire, so each weapon does about a fifth of the harm in a
+/// What bots carry. They never miss at close range and never tire, so each weapon does about a sixth of the harm in a
 /// second that it does in a player's hands.
 /// </summary>
 public static class BotWeapons
@@ -13,14 +13,14 @@ public static class BotWeapons
 
     public static IReadOnlyList<AIWeapon> All { get; } =
     [
-        Carried("Scar-L", rounds: 20, rate: 0.2f, damage: 9),
-        Carried("Korvat 62", rounds: 18, rate: 0.24f, damage: 11),
-        Carried("Marten K4", rounds: 20, rate: 0.18f, damage: 8),
-        Carried("Halberd", rounds: 20, rate: 0.22f, damage: 10),
-        Carried("Wisp", rounds: 24, rate: 0.14f, damage: 6),
-        Carried("Furrow 28", rounds: 28, rate: 0.16f, damage: 7),
-        Carried("Gantry", rounds: 12, rate: 0.4f, damage: 17),
-        Carried("Sable 45", rounds: 8, rate: 0.42f, damage: 18),
+        Carried("Scar-L", rounds: 20, rate: 0.2f, damage: 7),
+        Carried("Korvat 62", rounds: 18, rate: 0.24f, damage: 9),
+        Carried("Marten K4", rounds: 20, rate: 0.18f, damage: 6),
+        Carried("Halberd", rounds: 20, rate: 0.22f, damage: 8),
+        Carried("Wisp", rounds: 24, rate: 0.14f, damage: 5),
+        Carried("Furrow 28", rounds: 28, rate: 0.16f, damage: 5),
+        Carried("Gantry", rounds: 12, rate: 0.4f, damage: 13),
+        Carried("Sable 45", rounds: 8, rate: 0.42f, damage: 14),
     ];
 
     private static AIWeapon Carried(string name, int rounds, float rate, float damage)

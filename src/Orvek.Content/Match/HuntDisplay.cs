@@ -3,6 +3,8 @@ namespace Orvek.Content;
 /// <summary>The target mode's plate under the clock: what the wait is for, or what to do, and how many are left.</summary>
 public static class HuntDisplay
 {
+    private const float TickText = 72;
+
     private static kx_GameManager Manager => kx_GameManager.Instance;
 
     public static void AddTo(MatchParts match)
@@ -18,6 +20,10 @@ public static class HuntDisplay
         plate.Box(Theme.Track, radius: 0).Sized(1, 18);
         plate.Icon(Icons.Friends, 18).Tinted(Theme.Silver);
         plate.Entity.Add(new HuntPlate(icon, task, wait, plate.Figure(18)));
+
+        // A countdown's single figure would be lost in the size of a sentence.
+        var alert = match.Hub.alarmTest;
+        alert.Following(() => alert.Text.Length == 1, static (it, isTick) => it.Font(isTick ? TickText : Theme.BannerText));
 
         var rules = column.Plate().Padded((Theme.Padding, 10)).Wide(440);
         rules.ShownWhile(static () => Manager.Phase == HuntPhase.Opening && !kx_UIReferences.Instance.AFKText.Active);

@@ -86,6 +86,12 @@ public static class Outfits
             "Pockets_Knaki"
         ),
         Named("Shirt_khaki", "Pants_camo1", "Chest_rig_green", "Pockets_green"),
+        Named("Jacket_blue", "Pants_blue", "Chest_rig_black", "Mask_blue", "Pockets_black"),
+        Named("Jacket_khaki", "Pants_green", "Chest_rig", "SHemagh_green"),
+        Named("Shirt_black", "Pants_camo2", "Chest_rig_black", "Mask_red"),
+        Named("Jacket_yellow", "Pants_black", "Chest_rig_black", "Shemagh_black", "Pockets_black"),
+        Named("Jacket_green", "Pants_khaki", "Chest_rig_khaki", "Mask_camo1", "Pockets_Knaki"),
+        Named("Shirt_blue", "Pants_khaki", "Chest_rig", "SHemagh_yellow"),
     ];
 
     /// <summary>Clothes against which an item stands out.</summary>

@@ -15,7 +15,8 @@ public static partial class Kit
         where T : Widget =>
         widget.Following(static () => kx_UtilityHelper.isMobile, (it, isTouch) => (isTouch ? touch : keyboard)(it));
 
-    private static T Following<T>(this T widget, Func<bool> condition, Action<T, bool> apply)
+    /// <summary>Changes the widget by a condition, now and whenever the condition changes.</summary>
+    public static T Following<T>(this T widget, Func<bool> condition, Action<T, bool> apply)
         where T : Widget => widget.With(it => it.Entity.Add(new ConditionWatch(condition, holds => apply(it, holds))));
 
     /// <summary>Reports a condition when its object is activated, and each change of it after that.</summary>

@@ -15,6 +15,11 @@ public sealed partial class kx_AIShooterAgent
     private const float SwitchDistance = 7;
     private const int SwitchesBeforeCharge = 4;
 
+    /// <summary>Whatever its reasons, a bot that has kept within this distance of a place for so long moves on.</summary>
+    private const float SamePlace = 2;
+    private const float LongestStay = 12;
+
+    private (Vector3 Place, float Since) stay;
     private float CoverTime;
     private int SwitchCoverTimes;
     private bool ForceCoverFire;
@@ -52,12 +57,12 @@ public sealed partial class kx_AIShooterAgent
     {
         var near = nearTarget ? Target ?? Entity : Entity;
         if (!change || AgentState != AIAgentState.Covering || !Agent.HasPath)
-            CoverPoint = CoverManager.GetCloseCover(near, excluded: change ? CoverPoint : null);
+            CoverPoint = CoverManager.GetCloseCover(near, excluded: change ? CoverPoint : null, this);
 
         SetCrouch(false);
         if (CoverPoint is not null)
         {
-            (Agent.StopDistance, Agent.Destination) = (CoverGap, CoverPoint.Position);
+            (CoverPoint.Holder, Agent.StopDistance, Agent.Destination) = (this, CoverGap, CoverPoint.Position);
             (AgentState, CoverTime, lastSeenTime, strafeEnd) = (AIAgentState.Covering, Clock.Now, Clock.Now, 0);
             Speed = playerInFront ? defaultSpeed : ToCoverSpeed;
             AIWeapon.Fire(FireReason.OnMove);
@@ -80,7 +85,7 @@ public sealed partial class kx_AIShooterAgent
     private void HoldCover()
     {
         var distance = TargetDistance;
-        if (HasLostSight || IsHunter && distance >= LookRange && TimeInCover >= ShortestCover)
+        if (MustCloseIn && TimeInCover >= ShortestCover)
         {
             AgentState = AIAgentState.Following;
         }
@@ -125,7 +130,7 @@ public sealed partial class kx_AIShooterAgent
 
     private void FightFromCover(float distance)
     {
-        var isRestless = distance <= FollowRange || AllOrNothing ? TimeInCover >= ShortestCover && !strafing : false;
+        var isRestless = (distance <= FollowRange || AllOrNothing) && TimeInCover >= ShortestCover && !strafing;
         if (!isRestless && TimeInCover < LongestEngagement)
         {
             Engage();
@@ -135,6 +140,14 @@ public sealed partial class kx_AIShooterAgent
         Trace(AIDecision.LeftCoverForTarget);
         AllOrNothing |= TimeInCover >= LongestEngagement;
         Follow();
+    }
+
+    private void KeepMoving()
+    {
+        if (Vector3.Distance(stay.Place, Position) > SamePlace)
+            stay = (Position, Clock.Now);
+        else if (Clock.Now - stay.Since >= LongestStay && !Agent.HasPath)
+            Cover(change: true, nearTarget: false);
     }
 
     private void SwitchCover()

@@ -16,6 +16,7 @@ public sealed partial class kx_AIShooterAgent
     private const float StrafeReach = 3;
 
     private float lookTime;
+    private bool isInPack;
     private float strafingTime;
     private float strafeEnd;
     private Vector3 strafingPosition;
@@ -33,9 +34,21 @@ public sealed partial class kx_AIShooterAgent
     /// <summary>Seconds for which it waits for a hidden target to show, before it goes to find them.</summary>
     public float Patience { get; init; } = 3;
 
+    /// <summary>
+    /// So many hunters, the nearest, press a round's target. The others follow to <see cref="StalkRange"/> and fight
+    /// from cover, or no target would ever live through a round.
+    /// </summary>
+    public int PackSize { get; init; } = 3;
+    public float StalkRange { get; init; } = 40;
+
     private bool strafing => Clock.Now < strafeEnd;
     private bool IsWounded => AIHealth.Health <= Wounded;
     private bool HasLostSight => ObstacleBetweenTarget && Clock.Now - lastSeenTime >= Patience;
+
+    private bool MustCloseIn =>
+        !IsHunter ? HasLostSight
+        : isInPack ? HasLostSight || TargetDistance >= LookRange
+        : TargetDistance >= StalkRange;
 
     private void Think()
     {
@@ -53,12 +66,20 @@ public sealed partial class kx_AIShooterAgent
             Decide();
     }
 
+    private int HuntersNearer()
+    {
+        var (quarry, distance, count) = (TargetPosition, TargetDistance, 0);
+        foreach (var bot in AIManager.AllBots)
+            count += !bot.aiHedef && Vector3.Distance(bot.Position, quarry) < distance ? 1 : 0;
+        return count;
+    }
+
     private void Decide()
     {
         var distance = TargetDistance;
         if (distance >= LosseRange)
             LoseTarget();
-        else if (distance <= FollowRange || HasLostSight || IsHunter && distance >= LookRange)
+        else if (distance <= FollowRange || MustCloseIn)
             Follow();
         else
             OnTargetInSight(isFar: distance >= LookRange);

@@ -82,6 +82,7 @@ public sealed partial class kx_AIShooterAgent
     private bool IsEnemy(Entity other) =>
         other.Root != Entity
         && other.Root.Find<PlayerTeam>() is { IsAlive: true } character
+        && character.Find<kx_PlayerDamageManager>() is not { isProtectionEnable: true }
         && GameManager.MayHarm(Marker, character);
 
     private void SetTarget(Entity? target)

@@ -90,7 +90,7 @@ public sealed partial class kx_AIShooterAgent : kx_ManagedBehaviour, IStreamed
             return;
 
         Wardrobe.Team = team;
-        Wardrobe.Outfit = Uniforms[name.Sum(letter => letter) % Uniforms.Count];
+        Wardrobe.Outfit = Uniforms[name.Aggregate(0, (index, letter) => (index * 31 + letter) % 1009) % Uniforms.Count];
         Announce(true);
     }
 
@@ -117,6 +117,7 @@ public sealed partial class kx_AIShooterAgent : kx_ManagedBehaviour, IStreamed
             return;
 
         UpdateEnemies();
+        isInPack = IsHunter && HuntersNearer() < PackSize;
         if (Target is null)
             SearchEnemies();
         else
@@ -126,6 +127,7 @@ public sealed partial class kx_AIShooterAgent : kx_ManagedBehaviour, IStreamed
             Patrol(precise: GetGameMode == GameMode.TDM);
         else
             CheckLineOfFire();
+        KeepMoving();
     }
 
     public void Write(StateWriter writer)

@@ -8,8 +8,11 @@ public sealed partial class kx_AIMananger
     private const int PairLimit = 12555;
 
     /// <summary>A spawn point with anyone nearer than this is drawn again, so that nobody appears in another's face.</summary>
-    private const float ElbowRoom = 18;
-    private const int SpawnDraws = 12;
+    private const float ElbowRoom = 12;
+    private const int SpawnDraws = 20;
+
+    /// <summary>A player is given so many times the room of a bot.</summary>
+    private const float PlayersBerth = 3;
 
     /// <summary>The names that no bot has had yet.</summary>
     private readonly List<string> BotsNames = [.. kx_GameTexts.RandomNames];
@@ -164,8 +167,9 @@ public sealed partial class kx_AIMananger
             var room = float.MaxValue;
             foreach (var character in GameManager.Characters)
             {
+                var distance = Vector3.Distance(character.Position, point.Position);
                 if (character.IsAlive)
-                    room = Math.Min(room, Vector3.Distance(character.Position, point.Position));
+                    room = Math.Min(room, character.realPlayer ? distance / PlayersBerth : distance);
             }
 
             if (room > mostRoom)
