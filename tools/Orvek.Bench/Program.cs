@@ -1,5 +1,9 @@
 using System.CommandLine;
 using Orvek.Bench;
 
-RootCommand benchmarks = new("Measures Orvek, and prints one \"name value\" line per figure.") { RelayBench.Command() };
+RootCommand benchmarks = new("Measures Orvek, and prints one \"name value\" line per figure.")
+{
+    RelayBench.Command(),
+    SimBench.Command(),
+};
 return benchmarks.Parse(args).Invoke();

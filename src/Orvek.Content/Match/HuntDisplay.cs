@@ -23,7 +23,10 @@ public static class HuntDisplay
 
         // A countdown's single figure would be lost in the size of a sentence.
         var alert = match.Hub.alarmTest;
-        alert.Following(() => alert.Text.Length == 1, static (it, isTick) => it.Font(isTick ? TickText : Theme.BannerText));
+        alert.Following(
+            () => alert.Text.Length == 1,
+            static (it, isTick) => it.Font(isTick ? TickText : Theme.BannerText)
+        );
 
         var rules = column.Plate().Padded((Theme.Padding, 10)).Wide(440);
         rules.ShownWhile(static () => Manager.Phase == HuntPhase.Opening && !kx_UIReferences.Instance.AFKText.Active);

@@ -1,10 +1,10 @@
+using System.Buffers;
+
 namespace Orvek.Engine;
 
-/// <summary>The corners of a way, from its start to its end. Keep one and reuse it: it holds the search's memory too.</summary>
+/// <summary>The corners of a way, from its start to its end. Keep one and reuse it.</summary>
 public sealed class NavPath
 {
-    private Visit[] visits = [];
-
     public int Count => Spots.Count;
 
     /// <summary>Whether it ends at its goal, and not merely as near as one can get.</summary>
@@ -32,15 +32,17 @@ public sealed class NavPath
         IsComplete = false;
     }
 
+    /// <summary>The table of a search is as large as the map, so it is only borrowed until <see cref="EndSearch"/>.</summary>
     internal Visit[] BeginSearch(int patches)
     {
-        if (visits.Length < patches)
-            visits = new Visit[patches];
-        Array.Clear(visits);
+        var visits = ArrayPool<Visit>.Shared.Rent(patches);
+        Array.Clear(visits, 0, patches);
         Gates.Clear();
         Open.Clear();
         return visits;
     }
+
+    internal static void EndSearch(Visit[] visits) => ArrayPool<Visit>.Shared.Return(visits);
 
     /// <summary>The best way into a patch that a search has found so far.</summary>
     internal struct Visit

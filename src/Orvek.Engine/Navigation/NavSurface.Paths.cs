@@ -73,6 +73,7 @@ public sealed partial class NavSurface
         for (var number = last; number != first; number = visits[number].From)
             path.Gates.Add(patches[visits[number].From].Gates[visits[number].Gate]);
         path.Gates.Reverse();
+        NavPath.EndSearch(visits);
     }
 
     /// <summary>The point of a gate that makes the shortest way between two others.</summary>

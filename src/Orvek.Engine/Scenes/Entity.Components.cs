@@ -59,9 +59,21 @@ public sealed partial class Entity
 
     /// <summary>Every <typeparamref name="T"/> on this object or below it, active or not.</summary>
     public List<T> AllBelow<T>()
-        where T : class => [.. Family().SelectMany(entity => entity.components).OfType<T>()];
+        where T : class => Gather<T>([]);
 
     internal void Remove(Component component) => components.Remove(component);
+
+    private List<T> Gather<T>(List<T> found)
+    {
+        foreach (var component in components)
+        {
+            if (component is T match)
+                found.Add(match);
+        }
+        foreach (var child in children)
+            child.Gather(found);
+        return found;
+    }
 
     private InvalidOperationException Missing<T>(string where) => new($"There is no {typeof(T).Name} {where} {this}.");
 }

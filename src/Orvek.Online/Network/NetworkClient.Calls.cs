@@ -3,6 +3,9 @@ namespace Orvek.Online;
 public sealed partial class NetworkClient
 {
     private readonly RemoteMethods remoteMethods = new();
+
+    /// <summary>One serves every call, since a call's arguments have been read before it can make another.</summary>
+    private readonly MessageWriter callWriter = new();
     private Caller? caller;
 
     /// <summary>Inside a remote call: who sent it, and when.</summary>
@@ -22,7 +25,7 @@ public sealed partial class NetworkClient
             throw new ArgumentException($"{method.Method.Name} is not a method of a component of {view.Entity}.");
 
         var remote = remoteMethods.Of(target, method.Method);
-        var content = Arguments.Write(new MessageWriter().Count(view.Id).UInt32(remote.Key), arguments);
+        var content = Arguments.Write(callWriter.Clear().Count(view.Id).UInt32(remote.Key), arguments);
         if (!Post(MessageType.Call, to, content))
             return;
 

@@ -41,6 +41,9 @@ public sealed partial class kx_AIShooterAgent
     public int PackSize { get; init; } = 3;
     public float StalkRange { get; init; } = 40;
 
+    /// <summary>It hunts from outside the pack, and so fires as slowly as on the move.</summary>
+    public bool IsStalking => IsHunter && !isInPack;
+
     private bool strafing => Clock.Now < strafeEnd;
     private bool IsWounded => AIHealth.Health <= Wounded;
     private bool HasLostSight => ObstacleBetweenTarget && Clock.Now - lastSeenTime >= Patience;

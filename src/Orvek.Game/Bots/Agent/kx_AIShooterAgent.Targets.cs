@@ -14,6 +14,9 @@ public sealed partial class kx_AIShooterAgent
     /// <summary>An attacker this much nearer than the target becomes the target.</summary>
     private const float RevengeMargin = 7;
 
+    /// <summary>Of the enemies out of sight a player counts as this much nearer, so that the fight comes to them.</summary>
+    private const float PlayersPull = 2;
+
     /// <summary>The aim points of its enemies.</summary>
     private readonly List<Entity> PlayersInRoom = [];
 
@@ -148,6 +151,8 @@ public sealed partial class kx_AIShooterAgent
         foreach (var enemy in PlayersInRoom)
         {
             var distance = enemy.Exists ? Vector3.Distance(Position, enemy.Position) : within;
+            if (!inSight && enemy.Exists && enemy.Find<PlayerTeam>() is { realPlayer: true })
+                distance /= PlayersPull;
             if (distance < within && IsEnemy(enemy) && (!inSight || HasLineTo(enemy.Position)))
                 (nearest, within) = (enemy, distance);
         }

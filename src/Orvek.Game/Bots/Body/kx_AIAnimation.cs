@@ -44,12 +44,15 @@ public sealed class kx_AIAnimation : kx_ManagedBehaviour, IPoseAdjuster
     /// <summary>Parts the body from the bot and lets it fall away from a place.</summary>
     public void Ragdolled(Vector3 from)
     {
-        var (momentum, push) = (AI.vel, ((AI.Position - from) * PushPerMetre).AtMost(HardestPush));
+        var (topple, push) = (
+            new Topple(Entity, from, AI.vel),
+            ((AI.Position - from) * PushPerMetre).AtMost(HardestPush)
+        );
         Enabled = m_animator.Enabled = false;
         Entity.MoveUnder(null);
         foreach (var piece in mRigidBody)
         {
-            (piece.Kinematic, piece.Velocity) = (false, momentum);
+            topple.Release(piece);
             piece.Push(push);
         }
     }

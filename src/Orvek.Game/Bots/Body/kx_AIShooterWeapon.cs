@@ -47,7 +47,8 @@ public sealed partial class kx_AIShooterWeapon : kx_NetworkHelper
         if (reason == FireReason.Normal && !AI.playerInFront || TryGrenade())
             return;
 
-        attackTime = Clock.Now + weapon.AttackRate * (reason == FireReason.OnMove ? Dice.Between(2, 5) : 1);
+        attackTime =
+            Clock.Now + weapon.AttackRate * (reason == FireReason.OnMove || AI.IsStalking ? Dice.Between(2, 5) : 1);
         var (origin, aim) = (FireOrigin, AI.TargetPosition);
         Shoot(weapon, origin, aim, isReplay: false);
         if (Network.Room?.PlayerCount > 1)

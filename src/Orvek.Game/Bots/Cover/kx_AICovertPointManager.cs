@@ -12,8 +12,11 @@ public sealed class kx_AICovertPointManager : Component
         GameHost.Current.Scene.Find<kx_AICovertPointManager>()?.AllCovers.Add(point);
 
     /// <summary>The nearest point closer than <see cref="MaxDistance"/> that no other bot holds.</summary>
-    public kx_AICoverPoint? GetCloseCover(Entity target, kx_AICoverPoint? excluded = null, kx_AIShooterAgent? bot = null) =>
-        Nearest(target.Position, MaxDistance, excluded, bot);
+    public kx_AICoverPoint? GetCloseCover(
+        Entity target,
+        kx_AICoverPoint? excluded = null,
+        kx_AIShooterAgent? bot = null
+    ) => Nearest(target.Position, MaxDistance, excluded, bot);
 
     /// <summary>The nearest free point, however far.</summary>
     public kx_AICoverPoint? GetCloseCoverForced(Entity target) => Nearest(target.Position, float.MaxValue, null, null);

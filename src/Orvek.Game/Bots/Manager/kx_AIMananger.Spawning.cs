@@ -12,7 +12,7 @@ public sealed partial class kx_AIMananger
     private const int SpawnDraws = 20;
 
     /// <summary>A player is given so many times the room of a bot.</summary>
-    private const float PlayersBerth = 3;
+    private const float PlayersBerth = 2;
 
     /// <summary>The names that no bot has had yet.</summary>
     private readonly List<string> BotsNames = [.. kx_GameTexts.RandomNames];

@@ -10,9 +10,6 @@ public sealed class kx_BodyPartManager : Component
 
     private const float RemoteBodySeconds = 10;
 
-    /// <summary>Radians a second at which a body starts to tip away from the blow; without it, it would just squat.</summary>
-    private const float ToppleRate = 1.7f;
-
     public required IReadOnlyList<Part> HitBoxs { get; init; }
     public required kx_PlayerAnimations PlayerAnimation { get; init; }
     public required Entity PelvisBone { get; init; }
@@ -65,16 +62,9 @@ public sealed class kx_BodyPartManager : Component
     {
         PlayerAnimation.m_animator.Enabled = PlayerAnimation.Enabled = false;
 
-        var away = (Position - blowFrom).Flat.Unit is var line && line != Vector3.Zero ? line : Entity.Forward;
-        var spin = Vector3.Cross(Vector3.Up, away) * ToppleRate;
+        var topple = new Topple(Entity, blowFrom, ApplyVelocityToRagdoll ? velocity : default);
         foreach (var part in HitBoxs)
-        {
-            var body = part.m_Collider.Get<Body>();
-            body.Kinematic = false;
-            body.Velocity =
-                (ApplyVelocityToRagdoll ? velocity : default) + Vector3.Cross(spin, body.Position - Position);
-            body.Spin = spin;
-        }
+            topple.Release(part.m_Collider.Get<Body>());
     }
 
     private IEnumerator<Wait> FallAndRespawn(Vector3 velocity, Vector3 blowFrom)
