@@ -9,7 +9,7 @@ public static class BotWeapons
     /// <summary>A flash that is seen from afar must be larger to be seen at all.</summary>
     private const float FlashScale = 2;
 
-    public static Template? Grenade { get; } = WeaponLooks.Projectile(Arsenal.Weapons[Arsenal.Grenade]);
+    public static Template? Grenade { get; } = Projectiles.Of(Arsenal.Weapons[Arsenal.Grenade]);
 
     public static IReadOnlyList<AIWeapon> All { get; } =
     [

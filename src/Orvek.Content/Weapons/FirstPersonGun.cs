@@ -38,7 +38,7 @@ internal static class FirstPersonGun
             pelletsPerShot = handling.PelletsPerShot,
             roundsPerBurst = handling.RoundsPerBurst,
             lagBetweenShots = handling.LagBetweenShots,
-            grenade = WeaponLooks.Projectile(design),
+            grenade = Projectiles.Of(design),
             DelayFire = handling.ThrowDelay,
             OnAmmoLauncher = [rig.Weapon.Coat.Entity],
 

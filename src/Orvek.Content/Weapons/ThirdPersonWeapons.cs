@@ -15,6 +15,8 @@ public static class ThirdPersonWeapons
         using var building = socket.Scene.Building();
         var model = WeaponModel.Build(socket, design, ModelDetail.Distant);
         model.Root.Active = false;
+        if (design.Id == Arsenal.Molotov)
+            FlightEffects.Wick(model.Coat.Entity, model.Muzzle.LocalPosition, inHand: true);
         var muzzle = design.IsFirearm
             ? MuzzleEffects.Build(model.Muzzle, WeaponLooks.FlashSize(design) * FlashScale)
             : null;
@@ -27,7 +29,7 @@ public static class ThirdPersonWeapons
                 Muzzle = model.Muzzle,
                 MuzzleFlash = muzzle is null ? [] : [muzzle.Flash, muzzle.Flame],
                 MuzzleLight = muzzle?.Light,
-                Bullet = WeaponLooks.Projectile(design),
+                Bullet = Projectiles.Of(design),
                 DesactiveOnOffAmmo = model.Coat.Entity,
                 LeftHandPosition = model.Support,
                 QuickKnifeSound = WeaponSounds.KnifeSwing,

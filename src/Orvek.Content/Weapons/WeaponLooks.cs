@@ -9,20 +9,4 @@ public static class WeaponLooks
         : design.Type is GunType.Shotgun or GunType.Sniper ? 1.2f
         : design.Carry == Carry.Pistol ? 0.55f
         : 0.75f;
-
-    /// <summary>What flies when it is thrown; none for a weapon that is not.</summary>
-    public static Template? Projectile(WeaponDesign design) =>
-        design.Type != GunType.Grenade
-            ? null
-            : new(
-                design.Name,
-                thrown =>
-                {
-                    (thrown.Tag, thrown.Layer) = (Tags.Projectile, Layers.Item);
-                    WeaponModel.Plain(thrown, design);
-                    thrown.Add(new Collider { Shape = Shape.Sphere(0.05f) });
-                    thrown.Add(new Body { Mass = 0.5f, Bounce = 0.3f });
-                    thrown.Add(new kx_Projectile());
-                }
-            );
 }
