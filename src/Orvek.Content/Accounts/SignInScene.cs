@@ -13,6 +13,7 @@ public static class SignInScene
     private static void Build(Scene scene)
     {
         var screen = scene.Screen("Sign-in");
+        screen.Backdrop();
         screen.Picture(TitlePicture.Picture).Floating(Anchor.Fill).Fit = PictureFit.Cover;
         var panel = screen.Box(Theme.Background with { A = 0.94f }, radius: 0).Called("Panel");
         panel.AsColumn(Theme.Padding).Wide(PanelWidth).Padded((PanelPadding, Theme.Margin)).Floating(Anchor.LeftEdge);

@@ -11,6 +11,9 @@ public sealed class PlayerFinish : kx_NetworkHelper
     private int secondsToLeave;
     private bool rewardPaid;
 
+    /// <summary>Fixed at the first finish: the time spent on the results earns nothing.</summary>
+    private int? secondsPlayed;
+
     /// <summary>Raised once, when the results are first worked out.</summary>
     public event Action<MatchResult>? Finished;
 
@@ -48,6 +51,10 @@ public sealed class PlayerFinish : kx_NetworkHelper
         if (!isFinish)
             kx_RoomMenu.Instance.Finish();
         isFinish = true;
+
+        // For one who is out of the match, nothing else follows the kill camera.
+        if (kx_GameManager.Instance.OurPlayer is null)
+            kx_GameManager.Instance.DestroyPlayer(ActiveCamera: true);
         CollectData();
     }
 
@@ -61,7 +68,7 @@ public sealed class PlayerFinish : kx_NetworkHelper
             me.GetDeaths(),
             me.GetPlayerScore(),
             manager.Headshots,
-            manager.isEnterinGamePlay ? (int)MathF.Round(manager.PlayedTime) : 0,
+            secondsPlayed ??= manager.isEnterinGamePlay ? (int)MathF.Round(manager.PlayedTime) : 0,
             winner,
             data.ScoreReward
         );

@@ -162,8 +162,7 @@ public sealed class FirstMatchTests : IDisposable
     private static void PlayFreeForAll(params Device[] players)
     {
         foreach (var player in players)
-            player.Queue(SceneNames.FreeForAll);
-        players[0].Host.Network.Room!.Properties.Set(PropertiesKeys.WithBotsKey, false);
+            player.QueueWithoutBots(SceneNames.FreeForAll);
         foreach (var player in players)
             player.Spawned();
         players[0].Wait(0.2f);

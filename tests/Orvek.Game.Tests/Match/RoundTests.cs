@@ -97,8 +97,25 @@ public sealed class RoundTests
         ann.Until("ann won this round!");
         Assert.False(ann.Screen.Shows("Total Score") || ann.Host.Input.CapturesPointer);
 
+        Assert.Empty(ann.Misprints());
+
         ann.Click("match.mainMenu");
         ann.Until(() => ann.Host.Scene.Name == SceneNames.MainMenu, 1);
+    }
+
+    [Fact]
+    public void One_who_is_out_of_a_target_match_sees_the_map_behind_the_results()
+    {
+        using var arena = new Arena(SceneNames.Target);
+        var ann = arena.Join("ann");
+        ann.UntilVulnerable();
+
+        ann.Key(Key.Escape);
+        ann.Click("match.suicide");
+        arena.Wait(6);
+
+        Assert.True(ann.Screen.Shows("You lost") && ann.Screen.Shows("Time Played 00:03"));
+        Assert.Contains(ann.Read(() => kx_GameManager.Instance.m_RoomCamera), ann.Host.Stage.Cameras);
     }
 
     [Fact]
@@ -112,6 +129,8 @@ public sealed class RoundTests
         arena.Wait(0.3f);
         Assert.Equal(2, ann.Read(() => kx_GameData.Instance.VirtualCoins.Ocoin));
 
+        Assert.Empty(ann.Misprints());
+
         ann.Click("match.spectate");
         var camera = ann.Read(() => kx_GameManager.Instance.CameraRendered);
         var from = camera.Position;
@@ -119,6 +138,7 @@ public sealed class RoundTests
         Assert.Equal(30, (camera.Position - from).Length(), 1f);
 
         ann.Key(Key.Escape);
+        Assert.Empty(ann.Misprints());
         ann.Click("match.results");
         ann.Until("Total Score", 1);
 

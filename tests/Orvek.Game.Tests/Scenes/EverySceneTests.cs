@@ -1,4 +1,3 @@
-using System.Numerics;
 using Orvek.Content;
 
 namespace Orvek.Game.Tests;
@@ -6,8 +5,6 @@ namespace Orvek.Game.Tests;
 /// <summary>Opens every scene and builds every template, as nothing else is sure to.</summary>
 public sealed class EverySceneTests
 {
-    private static readonly Vector2[] WindowSizes = [new(1280, 720), new(1920, 1080), new(1024, 768)];
-
     public static IEnumerable<object[]> Scenes =>
         from scene in OrvekContent.All.Scenes.Distinct()
         from touch in (bool[])[false, true]
@@ -29,12 +26,12 @@ public sealed class EverySceneTests
         ann.Wait(0.5f);
 
         var faults = ann.Read(() => ann.Host.Scene.Roots.SelectMany(Wiring.FaultsOf).ToHashSet());
-        faults.UnionWith(Misprints(ann));
+        faults.UnionWith(ann.Misprints());
         foreach (var window in ann.Host.Scene.All<Widget>().Where(IsClosedWindow).ToList())
         {
             ann.Do(() => window.Active = true);
             ann.Wait(0.3f);
-            faults.UnionWith(Misprints(ann));
+            faults.UnionWith(ann.Misprints());
             ann.Do(() => window.Active = false);
         }
 
@@ -44,7 +41,7 @@ public sealed class EverySceneTests
             visited.Add(tab.Widget);
             ann.Click(ann.Screen.PointToClick(tab)!.Value);
             ann.Wait(0.3f);
-            faults.UnionWith(Misprints(ann));
+            faults.UnionWith(ann.Misprints());
         }
 
         faults.UnionWith(ann.Log.Where(line => line.Severity == Severity.Error).Select(line => line.Text));
@@ -87,27 +84,4 @@ public sealed class EverySceneTests
 
     private static bool IsTab(Device player, ScreenItem item) =>
         item is { Widget: Button { Marker: not null }, IsEnabled: true } && !player.Screen.IsCovered(item);
-
-    /// <summary>What is wrong with the screen as it stands, in the last language and window size that show a fault.</summary>
-    private static List<string> Misprints(Device player)
-    {
-        using var scope = player.Host.Enter();
-        List<string> found = [];
-        foreach (var (id, language) in kx_Localization.Instance.Languages.Index().Reverse())
-        {
-            kx_Localization.Instance.SetLanguage(id);
-            foreach (var size in WindowSizes.Reverse())
-            {
-                player.Host.ScreenSize = size;
-                var screen = player.Screen;
-                var problems = screen.Problems();
-                if (screen.Shows("No Defined"))
-                    problems.Add($"a text is missing in\n{screen}");
-                if (problems.Count > 0)
-                    found = problems.ConvertAll(problem => $"{language.Code} {size}: {problem}");
-            }
-        }
-
-        return found;
-    }
 }

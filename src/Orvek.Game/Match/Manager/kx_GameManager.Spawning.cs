@@ -73,7 +73,7 @@ public sealed partial class kx_GameManager
         if (OurPlayer is { } soldier)
         {
             // It goes at the end of the frame; switched off now, it cannot act beside its successor.
-            soldier.Active = false;
+            soldier.Active = isAlive = false;
             Network.Despawn(soldier);
         }
 
