@@ -69,7 +69,8 @@ public static class Shooting
             );
     }
 
-    private static (Vector3 Here, Vector3 There) OpenLane(GameHost host, float metres)
+    /// <summary>Two places for the middles of soldiers, so many metres apart on open, level ground.</summary>
+    public static (Vector3 Here, Vector3 There) OpenLane(GameHost host, float metres)
     {
         const float Room = 0.8f;
         const int Headings = 16;
