@@ -29,7 +29,9 @@ public class BotMatchTests
                 if (!stays.TryGetValue(bot, out var stay) || Vector3.Distance(stay.Place, bot.Position) > 1)
                     stay = stays[bot] = (bot.Position, arena.Ground.Elapsed);
                 Assert.True(arena.Ground.Elapsed - stay.Since < 20, $"{bot.AIName} is stuck at {bot.Position}");
-                covered |= bot is { Crouch: true, CoverPoint: { } cover } && (cover.Position - bot.Position).Flat.Length() < 0.5f;
+                covered |=
+                    bot is { Crouch: true, CoverPoint: { } cover }
+                    && (cover.Position - bot.Position).Flat.Length() < 0.5f;
                 reloaded |= !bot.AIWeapon.canFire;
             }
 
@@ -74,7 +76,15 @@ public class BotMatchTests
         ann.Wait(0.5f);
         var again = ann.Bot(name);
         Assert.Equal((100, outfit), (again.AIHealth.Health, again.Wardrobe.Outfit));
-        Assert.Equal(new BotsStats { Name = name, Deaths = 1, ViewID = again.View.Id }, ann.Bots.BotsStatistics.Single());
+        Assert.Equal(
+            new BotsStats
+            {
+                Name = name,
+                Deaths = 1,
+                ViewID = again.View.Id,
+            },
+            ann.Bots.BotsStatistics.Single()
+        );
         Assert.False(bot.Exists || body.Exists);
     }
 
@@ -83,7 +93,12 @@ public class BotMatchTests
     [InlineData("Zed (die)")]
     public void A_bot_kills_a_player_of_any_name_and_wins_at_the_kill_limit(string name)
     {
-        using var arena = new Arena { Bots = true, Capacity = 2, MaxKills = 1 };
+        using var arena = new Arena
+        {
+            Bots = true,
+            Capacity = 2,
+            MaxKills = 1,
+        };
         var player = arena.Join(name);
         var bot = player.UntilBots().Single();
         (player.Body.Position, bot.Position) = Shooting.OpenLane(player.Host, 8);
@@ -99,13 +114,18 @@ public class BotMatchTests
     [Fact]
     public void In_a_team_mode_a_player_takes_the_place_of_a_bot()
     {
-        using var arena = new Arena { Bots = true, Capacity = 6, Mode = GameMode.TDM };
+        using var arena = new Arena
+        {
+            Bots = true,
+            Capacity = 6,
+            Mode = GameMode.TDM,
+        };
         var ann = arena.Enter(arena.Ground.Add("ann"));
         var bots = ann.UntilBots();
         ann.FreezeBots();
         Assert.Equal([Team.Delta, Team.Delta, Team.Recon, Team.Recon], bots.Select(bot => bot.AITeam));
 
-        ann.Click(nameof(Team.Recon));
+        ann.Click("Team Recon");
         ann.Spawned();
         ann.Wait(0.5f);
         Assert.Null(ann.Bots.FindRow(bots[2].AIName));
@@ -114,9 +134,15 @@ public class BotMatchTests
         ann.Do(() => bots[2].AIHealth.DoDamage(100, "Scar-L", default, bots[1].View.Id, true, Team.Delta, false));
         ann.Wait(0.5f);
         Assert.Equal([true, false, true, false], bots.Select(bot => bot.death));
-        Assert.Equal((1, 1), ann.Read(() => (kx_RoomSettings.Instance.Team_1_Score, kx_RoomSettings.Instance.Team_2_Score)));
+        Assert.Equal(
+            (1, 1),
+            ann.Read(() => (kx_RoomSettings.Instance.Team_1_Score, kx_RoomSettings.Instance.Team_2_Score))
+        );
 
         ann.Wait(5);
-        Assert.Equal(new[] { bots[0], bots[1], bots[3] }.Select(bot => bot.AIName).Order(), ann.Bots.AllBots.Select(bot => bot.AIName).Order());
+        Assert.Equal(
+            new[] { bots[0], bots[1], bots[3] }.Select(bot => bot.AIName).Order(),
+            ann.Bots.AllBots.Select(bot => bot.AIName).Order()
+        );
     }
 }

@@ -7,13 +7,24 @@ public class BotRuleTests
     {
         BotsStats[] rows =
         [
-            new() { Name = "Björn", Kills = 3, Deaths = 1, Score = 150, Team = Team.Delta, ViewID = 1004 },
+            new()
+            {
+                Name = "Björn",
+                Kills = 3,
+                Deaths = 1,
+                Score = 150,
+                Team = Team.Delta,
+                ViewID = 1004,
+            },
             new() { Name = "Uma" },
         ];
         var text = BotsStats.Format(rows);
 
         Assert.Equal("Björn,3,1,150,1,1004|Uma,0,0,0,0,0|", text);
-        Assert.Equal(rows, BotsStats.Parse($"|a,1,2|b,1,x,3,0,5|c,1,2,3,9,5|,1,2,3,0,5|{text}|d,1,2,3,0,99999999999|e,1,2,3,0,5,6"));
+        Assert.Equal(
+            rows,
+            BotsStats.Parse($"|a,1,2|b,1,x,3,0,5|c,1,2,3,9,5|,1,2,3,0,5|{text}|d,1,2,3,0,99999999999|e,1,2,3,0,5,6")
+        );
     }
 
     [Fact]

@@ -28,7 +28,10 @@ public class HuntTests
             Assert.True(arena.Ground.Elapsed < 900);
             ann.Wait(0.5f);
             var quarry = ann.Read(() => ann.Match.bootHedef);
-            Assert.All(ann.Bots.AllBots, bot => Assert.True(bot.aiHedef || bot.Target?.Root == quarry || bot.Target is null));
+            Assert.All(
+                ann.Bots.AllBots,
+                bot => Assert.True(bot.aiHedef || bot.Target?.Root == quarry || bot.Target is null)
+            );
         }
 
         Assert.Contains(bots, bot => bot.death);
@@ -171,7 +174,14 @@ public class HuntTests
         Array.ForEach(all, player => player.Spawned());
         all[0].UntilBots();
         all[2].Until(() => all[2].Bots.AllBots.Count == 10);
-        Assert.All(all, player => Assert.Equal([1, 2, 2, 2, 2, 2, 2], player.Match.Characters.CountBy(one => one.dataTeamIndex).Select(pair => pair.Value).Order()));
+        Assert.All(
+            all,
+            player =>
+                Assert.Equal(
+                    [1, 2, 2, 2, 2, 2, 2],
+                    player.Match.Characters.CountBy(one => one.dataTeamIndex).Select(pair => pair.Value).Order()
+                )
+        );
 
         Array.ForEach(all, player => player.FreezeBots());
         PlayOut(all);
@@ -220,14 +230,23 @@ public class HuntTests
                     from one in player.Match.Characters
                     where one.IsAlive
                     orderby one.View.Id
-                    select (one.playerName, player.Match.IsTarget(one), one.Find<kx_PlayerDamageManager>()?.maxHealth ?? one.Get<kx_AIShooterHealth>().Health)
+                    select (
+                        one.playerName,
+                        player.Match.IsTarget(one),
+                        one.Find<kx_PlayerDamageManager>()?.maxHealth ?? one.Get<kx_AIShooterHealth>().Health
+                    )
                 )
             )
         );
         var agreed = Assert.Single(roles.Distinct());
         Assert.DoesNotContain("True, 100", agreed);
         Assert.DoesNotContain("False, 300", agreed);
-        return [.. players.Where(player => player.Read(() => kx_GameManager.isAlive) && player.Host.Network.Me.GetTeam() == HuntRoles.Target)];
+        return
+        [
+            .. players.Where(player =>
+                player.Read(() => kx_GameManager.isAlive) && player.Host.Network.Me.GetTeam() == HuntRoles.Target
+            ),
+        ];
     }
 
     /// <summary>Kills each round's targets one by one, and sees that the right players have won.</summary>
@@ -262,7 +281,10 @@ public class HuntTests
         Assert.True(left.Count == 1 || left.Count == 2 && lastTargets != 0);
         foreach (var player in players)
         {
-            var deserves = lastTargets == 0 ? player.Read(() => kx_GameManager.isAlive) : player.Host.Network.Me.GetDuo() == (isOneSide ? left[0].dataTeamIndex : lastTargets);
+            var deserves =
+                lastTargets == 0
+                    ? player.Read(() => kx_GameManager.isAlive)
+                    : player.Host.Network.Me.GetDuo() == (isOneSide ? left[0].dataTeamIndex : lastTargets);
             Assert.Equal((HuntPhase.Decided, true, deserves), (player.Match.Phase, HasResults(player), HasWon(player)));
         }
     }

@@ -17,8 +17,12 @@ public class SharedBotTests
         var (feed, blows) = (new List<(string, string, int)>(), new List<float>());
         bob.Do(() => kx_EventHandler.OnKillFeed += (killer, killed, _, _, gun, _) => feed.Add((killer, killed, gun)));
         (bob.Body.Position, bot.Position) = Shooting.OpenLane(ann.Host, 5);
-        var farOff = Maps.ByName(SceneNames.FreeForAll).Marks.Spawns.MaxBy(spawn => Vector3.Distance(spawn.Spot.Position, bot.Position))!;
-        (ann.Body.Position, all[2].Body.Position) = (farOff.Spot.Position + new Vector3(1, 1.1f, 0), farOff.Spot.Position + new Vector3(-1, 1.1f, 0));
+        var farOff = Maps.ByName(SceneNames.FreeForAll)
+            .Marks.Spawns.MaxBy(spawn => Vector3.Distance(spawn.Spot.Position, bot.Position))!;
+        (ann.Body.Position, all[2].Body.Position) = (
+            farOff.Spot.Position + new Vector3(1, 1.1f, 0),
+            farOff.Spot.Position + new Vector3(-1, 1.1f, 0)
+        );
 
         var vitals = bob.Vitals;
         for (var health = vitals.health; !vitals.dead && arena.Ground.Elapsed < 90; health = vitals.health)
@@ -32,19 +36,33 @@ public class SharedBotTests
         var weapon = bot.AIWeapon.Weapon!;
         Assert.Equal([weapon.Damage], blows.Distinct());
         Assert.Equal([(bot.AIName, "bob", weapon.GunID)], feed);
-        Assert.All(all, player => Assert.Equal((0, 1, 50), (player.State.Kills, player.Bots.BotsStatistics[0].Kills, player.Bots.BotsStatistics[0].Score)));
+        Assert.All(
+            all,
+            player =>
+                Assert.Equal(
+                    (0, 1, 50),
+                    (player.State.Kills, player.Bots.BotsStatistics[0].Kills, player.Bots.BotsStatistics[0].Score)
+                )
+        );
     }
 
     [Fact]
     public void Two_fatal_blows_at_once_pay_one_player_and_a_forged_one_nobody()
     {
-        using var arena = new Arena { Bots = true, Capacity = 3, Link = new(Delay: 0.1) };
+        using var arena = new Arena
+        {
+            Bots = true,
+            Capacity = 3,
+            Link = new(Delay: 0.1),
+        };
         var (ann, bob) = (arena.Join("ann"), arena.Join("bob"));
         var name = bob.UntilBots().Single().AIName;
         ann.FreezeBots();
 
         var copy = bob.Bot(name);
-        bob.Do(() => copy.AIHealth.DoDamage(100, "AWM", default, ann.Body.Get<NetworkView>().Id, false, Team.All, false));
+        bob.Do(() =>
+            copy.AIHealth.DoDamage(100, "AWM", default, ann.Body.Get<NetworkView>().Id, false, Team.All, false)
+        );
         bob.Do(() => copy.AIHealth.DoDamage(100, "AWM", default, copy.View.Id, fromBot: true, Team.None, false));
         bob.Hurt(copy, -500);
         arena.Wait(1);
@@ -63,7 +81,13 @@ public class SharedBotTests
     [InlineData(true, 7)]
     public void A_new_master_carries_on_with_the_same_bots(bool vanishes, float after)
     {
-        using var arena = new Arena { Bots = true, Capacity = 12, MaxKills = 0, Link = new(Delay: 0.05, Loss: 0.05) };
+        using var arena = new Arena
+        {
+            Bots = true,
+            Capacity = 12,
+            MaxKills = 0,
+            Link = new(Delay: 0.05, Loss: 0.05),
+        };
         var (ann, bob, cy) = (arena.Join("ann"), arena.Join("bob"), arena.Join("cy"));
         arena.Wait(after - (float)arena.Ground.Elapsed);
         var before = ann.Bots.BotsStatistics.Select(row => row.Name).ToList();
@@ -80,7 +104,12 @@ public class SharedBotTests
         bob.Until(
             () =>
             {
-                walked.UnionWith(cy.Bots.AllBots.Where(bot => bot.vel.Length() > 1 && bob.Bots.GetBot(bot.View.Id)?.Target is not null).Select(bot => bot.AIName));
+                walked.UnionWith(
+                    cy.Bots.AllBots.Where(bot =>
+                            bot.vel.Length() > 1 && bob.Bots.GetBot(bot.View.Id)?.Target is not null
+                        )
+                        .Select(bot => bot.AIName)
+                );
                 return walked.Count == 9;
             },
             seconds: 40
@@ -114,6 +143,8 @@ public class SharedBotTests
         bob.Until(() => bob.Bots.AllBots.Exists(bot => bot.AIName == bots[1].AIName));
 
         static IEnumerable<object> Describe(Device player) =>
-            player.Bots.AllBots.Select(bot => (object)(bot.Name, bot.AIHealth.Health, bot.AIWeapon.Weapon, bot.Wardrobe.Outfit));
+            player.Bots.AllBots.Select(bot =>
+                (object)(bot.Name, bot.AIHealth.Health, bot.AIWeapon.Weapon, bot.Wardrobe.Outfit)
+            );
     }
 }

@@ -23,12 +23,15 @@ public static class BotHandling
         }
 
         /// <summary>On the master, stops the present bots from thinking and walking.</summary>
-        public void FreezeBots() => player.Do(() => player.Bots.AllBots.ForEach(bot => bot.Enabled = bot.Agent.Enabled = false));
+        public void FreezeBots() =>
+            player.Do(() => player.Bots.AllBots.ForEach(bot => bot.Enabled = bot.Agent.Enabled = false));
 
         /// <summary>Deals a bot a blow as a hit of this player's would, without the aiming.</summary>
         public void Hurt(kx_AIShooterAgent bot, int damage) =>
             player.Do(() =>
-                new BotBlow(damage, "Scar-L", bot.Position, BotBlow.LocalViewID, false, BotBlow.LocalTeam).DealTo(bot.Entity)
+                new BotBlow(damage, "Scar-L", bot.Position, BotBlow.LocalViewID, false, BotBlow.LocalTeam).DealTo(
+                    bot.Entity
+                )
             );
     }
 }
