@@ -35,6 +35,7 @@ internal static class Launcher
         using var host = StartHost(options, window, log);
         using var speakers = Speakers.Open(host);
         host.Provide<IClipboard>(new SystemClipboard());
+        host.Provide<IBrowser>(new SystemBrowser());
         host.Provide<IServerRoute>(new UdpRoute(server));
         host.Provide<IWebRoute>(web);
         using (host.Enter())

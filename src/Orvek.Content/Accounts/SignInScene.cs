@@ -22,8 +22,8 @@ public static class SignInScene
         panel.Spacer();
         AddTitle(panel.Column(4).Spaced(new Edges(Bottom: Theme.Padding)));
         var forms = panel.Column(Theme.Padding).Called("Forms");
-        var guestName = AddGuestForm(forms.Column(12).Called("Guest"));
-        var status = panel.Column(4).With(it => it.MinHeight = Theme.SmallControlHeight);
+        var pages = new SignInPages(forms);
+        var status = panel.Row(12).Justified(Align.Centre).With(it => it.MinHeight = Theme.SmallControlHeight);
         panel.Spacer();
         scene
             .Create("Login system")
@@ -31,27 +31,33 @@ public static class SignInScene
                 new LoginSystem
                 {
                     Forms = forms,
-                    guestName = guestName,
-                    loadingObject = status.Waiting("kit.loading").Hidden(),
-                    statusText = status.Note().Centred(),
+                    guestName = pages.GuestName,
+                    Login = pages.Login,
+                    Register = pages.Register,
+                    Recovery = pages.Recovery,
+                    Change = pages.Change,
+                    loadingObject = status.Spinner(22).Hidden(),
+                    statusText = status.Note().Centred().Font(14, Weight.Medium),
                 }
             );
         AddFoot(panel.Row(Theme.Gap));
+        AddLinks(screen.Row(Theme.Gap).Called("Links").At(Anchor.BottomRight, Theme.Margin, Theme.Margin));
     }
 
     private static void AddTitle(Widget column)
     {
-        column.Logo(64);
+        column.Logo(56);
         column.Text("signIn.motto").Font(17, Weight.Medium).Tinted(Theme.Quiet);
     }
 
-    private static TextField AddGuestForm(Widget form)
+    private static void AddLinks(Widget row)
     {
-        var name = form.LabelledField("name.field", "signIn.guestHint").Called("guest name").Tall(48);
-        name.MaxLength = kx_Lobby.LongestPlayerName;
-        name.Submitted += _ => Login.GuestLogin(name);
-        form.MainButton("signIn.guest", () => Login.GuestLogin(name));
-        return name;
+        Link("Facebook", () => Login.OpenFacebook(), told => told.FacebookPage);
+        Link("YouTube", () => Login.OpenYouTube(), told => told.YouTubePage);
+        Link("Steam", () => Login.OpenSteam(), told => told.SteamPage);
+
+        void Link(string name, Action open, Func<Deployment, string> page) =>
+            row.Button(Words.Literal(name), open).ShownWhile(() => page(kx_GameData.Instance.Deployment) != "");
     }
 
     private static void AddFoot(Widget row)

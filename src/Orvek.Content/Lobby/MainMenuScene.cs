@@ -7,6 +7,7 @@ public static class MainMenuScene
     // csharpier-ignore
     private static readonly MenuTab[] Tabs =
     [
+        new("menu.missions", MissionsPage.Build),
     ];
 
     private static readonly Template NetworkGame = new("Network game", root => root.Add(new kx_NetworkGame()));
@@ -22,6 +23,7 @@ public static class MainMenuScene
             tab.Build(menu, frame.AddPage(tab.Title, tab.ShowsSoldier));
         WaitingScreen.Build(menu);
         TrafficOverlay.Build(scene);
+        FriendsCard.AddTo(menu);
     }
 
     private static kx_Lobby AddLobby(Scene scene, MenuFrame frame, PlayPage play)

@@ -36,6 +36,7 @@ public enum Statement
     ClearOwnRequests,
     QueryIncomingRequests,
     MarkAccepted,
+    ClearAccepted,
     ClearIncomingRequest,
     QueryAccepted,
     MarkInviterReady,

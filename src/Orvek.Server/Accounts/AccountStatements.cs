@@ -37,6 +37,7 @@ internal sealed class AccountStatements(Backend backend)
         [QueryIncomingRequests] =
             "SELECT username, friendusername, request FROM friends WHERE id_friend = @me AND request = 1 ORDER BY id",
         [MarkAccepted] = $"UPDATE friends SET accept = 1 WHERE {Theirs} AND request = 1 RETURNING accept",
+        [ClearAccepted] = $"UPDATE friends SET request = 0, accept = 0, friendready = 0 WHERE {Theirs}",
         [ClearIncomingRequest] = "UPDATE friends SET request = 0 WHERE id_friend = @me",
         [QueryAccepted] = $"SELECT username, friendusername, request, accept FROM friends WHERE {Mine} AND accept = 1",
         [MarkInviterReady] = $"UPDATE friends SET meready = 1, teamno = @me WHERE {Mine} AND accept = 1",

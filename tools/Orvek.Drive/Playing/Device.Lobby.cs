@@ -18,6 +18,8 @@ public sealed partial class Device
     /// <summary>Asks to play as a guest and does not wait, so that many devices can be on their way at once.</summary>
     public void BeginAsGuest(string? name = null)
     {
+        if (Screen.Find("guest name") is null)
+            Click("tab signIn.guestTab");
         Fill("guest name", name ?? Name);
         Click("signIn.guest");
     }

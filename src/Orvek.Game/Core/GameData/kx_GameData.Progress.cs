@@ -75,15 +75,15 @@ public sealed partial class kx_GameData
         public ProgressCounter<int> awmHeadShotSet { get; } = new("awmheadodul");
         public ProgressCounter<int> twoAxeBesKisiSet { get; } = new("twoaxebesodul");
 
-        public bool isOnkisi { get; set; }
-        public bool isOnheadShot { get; set; }
-        public bool isHmodBesDak { get; set; }
-        public bool isHmodBitti { get; set; }
-        public bool isScarlOnkisi { get; set; }
-        public bool isScarlOnHeadShot { get; set; }
-        public bool isAwmBesKisi { get; set; }
-        public bool isAwmHeadShot { get; set; }
-        public bool isTwoAxeBesKisi { get; set; }
+        public bool isOnkisi;
+        public bool isOnheadShot;
+        public bool isHmodBesDak;
+        public bool isHmodBitti;
+        public bool isScarlOnkisi;
+        public bool isScarlOnHeadShot;
+        public bool isAwmBesKisi;
+        public bool isAwmHeadShot;
+        public bool isTwoAxeBesKisi;
     }
 
     /// <summary>The lifetime statistics: wins, matches, seconds played, kills and head shots.</summary>

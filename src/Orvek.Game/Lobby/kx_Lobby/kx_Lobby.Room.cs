@@ -34,6 +34,7 @@ public sealed partial class kx_Lobby
     public void OnJoinedRoom()
     {
         isAskingForRoom = false;
+        FriendsPanel?.CancelRequests();
         ShowButton(Play.cancelButton);
         Log.Info($"RoomJoined {Network.Room!.Name}");
         View.Call(To.AllInServerOrder, RPC_Join, Network.Me);

@@ -47,6 +47,7 @@ public sealed partial class kx_Lobby
 
     protected override void OnQuit()
     {
+        ResetStatus();
         ForgetRoom();
         (AppQuit, kx_GameData.isDataCached) = (true, false);
         Disconect();

@@ -36,6 +36,7 @@ public sealed partial class kx_Lobby : kx_NetworkHelper, INetworkListener
 
         Cancel(Sayac);
         (Data.dataTeamIndex, Data.menuIndex, Data.friendName) = (0, PlayModes.Target, "");
+        BeginAccountSession();
     }
 
     protected override void OnCreated()
@@ -52,6 +53,7 @@ public sealed partial class kx_Lobby : kx_NetworkHelper, INetworkListener
         StartMusic();
         Play.NetworkStatisticsUI.Active = ShowNetworkStatistics;
         ShowCoins();
+        LoadStats();
         ShowWhyMatchEnded();
     }
 

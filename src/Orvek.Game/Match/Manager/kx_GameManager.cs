@@ -89,6 +89,8 @@ public sealed partial class kx_GameManager : kx_NetworkHelper, INetworkListener
         Network.Unlisten(this);
     }
 
+    protected override void OnQuit() => LoginSystem.MarkOffline();
+
     protected override void OnFirstFrame()
     {
         if (Network.Room?.PlayerCount == (Scene.Name == SceneNames.FreeForAll ? FullFreeForAll : FullRoom))
