@@ -28,7 +28,11 @@ public static class FriendsCard
         (list.MinHeight, list.MaxHeight) = (RowHeight, 6.5f * RowHeight);
         AddField(lists.Row(Theme.Gap));
 
-        var party = menu.Frame.Windows.Column(Theme.Gap).Called("Party").Wide(PartyWidth).At(Anchor.Bottom, y: Theme.Margin);
+        var party = menu
+            .Frame.Windows.Column(Theme.Gap)
+            .Called("Party")
+            .Wide(PartyWidth)
+            .At(Anchor.Bottom, y: Theme.Margin);
         var log = AddLog(party);
         var (invited, countdown) = AddInvitation(party);
         var (news, answers, finding) = AddParty(party);
@@ -158,7 +162,9 @@ public static class FriendsCard
         var head = card.Row(12);
         head.Icon(Icons.Friends, 28).Tinted(Theme.Accent);
         var news = head.Paragraph().Font(16, Weight.Bold).Growing().With(it => it.Literal = true);
-        head.IconButton("party.leave", Icons.Leave, () => Panel.LeaveParty()).Small().ShownWhile(() => Panel.Stage >= PartyStage.Formed);
+        head.IconButton("party.leave", Icons.Leave, () => Panel.LeaveParty())
+            .Small()
+            .ShownWhile(() => Panel.Stage >= PartyStage.Formed);
         card.Note("party.pressReady").ShownWhile(() => Panel.Stage == PartyStage.Formed);
         card.ShownWhile(() => !news.IsEmpty);
         var answers = card.Actions(actions =>

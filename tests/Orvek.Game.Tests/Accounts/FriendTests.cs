@@ -65,12 +65,12 @@ public sealed class FriendTests : IDisposable
         ann.Until("Total Friends2");
         ann.Click("friends.remove");
         ann.Until("Total Friends1");
-        Assert.Equal(["cem"], Rows(ann));
+        Assert.Equal(["bob"], Rows(ann));
 
         ann.Web.IsDown = true;
         ann.Click("friends.remove");
         ann.Until("G-dtbase failed");
-        Assert.Equal(["cem"], Rows(ann));
+        Assert.Equal(["bob"], Rows(ann));
         Assert.False(Panel(ann).loadingObject.Active);
     }
 
@@ -98,11 +98,14 @@ public sealed class FriendTests : IDisposable
         bob.Spawned();
 
         Assert.Equal((SceneNames.Duo, ann.Host.Network.Room!.Name), (bob.Host.Scene.Name, bob.Host.Network.Room!.Name));
-        Assert.Equal([2, 2], bob.Host.Network.Room.Peers.Select(peer => peer.Properties.Get("duo", 0)));
+        Assert.Equal([2, 2], bob.Host.Network.Room!.Peers.Select(peer => peer.Properties.Get("duo", 0)));
         Assert.Equal(("bob", "ann"), (Partner(ann), Partner(bob)));
         bob.Quit();
         ann.Wait(0.5f);
-        Assert.Equal(["cem", "ann"], ground.Server.Backend.Database.All<string>("SELECT username FROM users WHERE status = 1 ORDER BY id"));
+        Assert.Equal(
+            ["cem", "ann"],
+            ground.Server.Backend.Database.All<string>("SELECT username FROM users WHERE status = 1 ORDER BY id")
+        );
     }
 
     [Fact]

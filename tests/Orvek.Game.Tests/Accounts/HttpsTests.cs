@@ -14,7 +14,12 @@ public sealed class HttpsTests : IDisposable
     [Fact]
     public async Task A_game_signs_in_over_HTTPS_by_the_printed_address_and_refuses_another_certificate()
     {
-        var settings = ServerSettings.Load(data.FullName) with { Listen = "0.0.0.0", Port = 0, PublicHost = "127.0.0.1" };
+        var settings = ServerSettings.Load(data.FullName) with
+        {
+            Listen = "0.0.0.0",
+            Port = 0,
+            PublicHost = "127.0.0.1",
+        };
         await using var server = await RunningServer.StartAsync(settings, NullLoggerFactory.Instance);
         var printed = ServerAddress.TryParse(server.Address.ToString())!;
         Assert.Equal("https", printed.WebRoot.Scheme);
@@ -41,7 +46,9 @@ public sealed class HttpsTests : IDisposable
 
         public RealGame(ServerAddress server)
         {
-            Host = new GameHost(new HostOptions { Content = OrvekContent.All, Log = line => Assert.Null(line.Exception) });
+            Host = new GameHost(
+                new HostOptions { Content = OrvekContent.All, Log = line => Assert.Null(line.Exception) }
+            );
             Host.Provide<IWebRoute>(web = new HttpRoute(server));
             Host.Provide<IServerRoute>(new UdpRoute(server));
             Host.LoadScene(0);

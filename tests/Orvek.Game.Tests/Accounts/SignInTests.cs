@@ -11,7 +11,10 @@ public sealed class SignInTests : IDisposable
     {
         var ann = ground.Add("ann").SignUp();
         ann.Wait(4);
-        Assert.Equal((true, 1, "ann"), ann.Read(() => (LoginSystem.AccountSignedIn, kx_GameData.Instance.userId, ann.Host.Network.NickName)));
+        Assert.Equal(
+            (true, 1, "ann"),
+            ann.Read(() => (LoginSystem.AccountSignedIn, kx_GameData.Instance.userId, ann.Host.Network.NickName))
+        );
         Assert.Equal(1, Status());
         ann.Click("friends.appearOffline");
         ann.Wait(0.1f);
@@ -29,7 +32,8 @@ public sealed class SignInTests : IDisposable
         Assert.Equal("", Screen(ann).Login.userName.Text);
         Assert.DoesNotContain(ann.Log, line => line.Text.Contains(Accounts.Password));
 
-        ann.Web.Intercept = order => order.Address == Deployment.Path ? null : throw new InvalidOperationException(order.Address);
+        ann.Web.Intercept = order =>
+            order.Address == Deployment.Path ? null : throw new InvalidOperationException(order.Address);
         ann.Guest().Wait(10);
         Assert.Equal(0, Status());
     }

@@ -158,7 +158,15 @@ public sealed class kx_FriendList : kx_NetworkHelper, INetworkListener
         if (!int.TryParse(reply, CultureInfo.InvariantCulture, out var friendId))
             yield break;
 
-        yield return Ask(new Form { { "friendGir", "Friendgir" }, { "id_user", userId }, { "id_friend", friendId }, { "status", 1 } });
+        yield return Ask(
+            new Form
+            {
+                { "friendGir", "Friendgir" },
+                { "id_user", userId },
+                { "id_friend", friendId },
+                { "status", 1 },
+            }
+        );
         FriendUI.ReloadAccountList();
         yield return Wait.Seconds(SecondsBetweenSteps);
         yield return Ask(new Form { { "cevrimcimi", "evetCevrimici" }, { "username", name } });

@@ -55,7 +55,10 @@ public sealed partial class LoginSystem
             yield break;
         }
 
-        var login = AccountDatabase.Run(Statement.QueryLogin, new Form { { "name", name }, { "password", password.Text } });
+        var login = AccountDatabase.Run(
+            Statement.QueryLogin,
+            new Form { { "name", name }, { "password", password.Text } }
+        );
         yield return login.Answer;
         if (login.Failed)
             line.Complain(Explain(login));
@@ -70,26 +73,38 @@ public sealed partial class LoginSystem
     private IEnumerator<Wait> LoggingIn()
     {
         var name = Login.userName.Text.Trim();
-        yield return Wait.For(Prove(name, Login.password, Login.loginStatusText, token =>
-        {
-            Login.loginStatusText.Confirm("Logged Please Wait");
-            Host.Web.Token = token;
-            Prefs.SetText(UserNameKey, name);
-            Enter(name, provenByPassword: true);
-        }));
+        yield return Wait.For(
+            Prove(
+                name,
+                Login.password,
+                Login.loginStatusText,
+                token =>
+                {
+                    Login.loginStatusText.Confirm("Logged Please Wait");
+                    Host.Web.Token = token;
+                    Prefs.SetText(UserNameKey, name);
+                    Enter(name, provenByPassword: true);
+                }
+            )
+        );
         Login.password.Text = "";
     }
 
     private IEnumerator<Wait> Registering()
     {
-        var (name, email, line) = (Register.registerName.Text.Trim(), Register.registerEmail.Text.Trim(), Register.registerStatusText);
+        var (name, email, line) = (
+            Register.registerName.Text.Trim(),
+            Register.registerEmail.Text.Trim(),
+            Register.registerStatusText
+        );
         var form = new Form { { "name", name }, { "email", email } };
         var taken = AccountDatabase.Run(Statement.QueryNameOrEmail, form);
         yield return taken.Answer;
         var problem =
             taken.Failed ? Explain(taken)
             : taken.HasRow ? AlreadyRegistered
-            : name == "" || email == "" || Register.registerpassword.Text == "" ? "Error : Name,password and e-mail can not be null or empty"
+            : name == "" || email == "" || Register.registerpassword.Text == ""
+                ? "Error : Name,password and e-mail can not be null or empty"
             : !AccountRules.IsUsableName(name) ? Translated("name.refused")
             : null;
         if (problem is not null)
@@ -115,7 +130,10 @@ public sealed partial class LoginSystem
     private IEnumerator<Wait> Recovering()
     {
         Recovery.OutboxText.Text = "";
-        var mail = AccountDatabase.Run(Statement.QueryByEmail, new Form { { "email", Recovery.emailAddress.Text.Trim() } });
+        var mail = AccountDatabase.Run(
+            Statement.QueryByEmail,
+            new Form { { "email", Recovery.emailAddress.Text.Trim() } }
+        );
         yield return mail.Answer;
         if (mail.HasRow)
         {

@@ -18,7 +18,9 @@ public sealed partial class kx_Lobby
     {
         var whole = float.IsFinite(seconds) ? (long)Math.Max(0, seconds) : 0;
         var (minutes, hours) = (whole / TimeSpan.SecondsPerMinute, whole / TimeSpan.SecondsPerHour);
-        return FormattableString.Invariant($"{hours:00}:{minutes % TimeSpan.MinutesPerHour:00}:{whole % TimeSpan.SecondsPerMinute:00}");
+        return FormattableString.Invariant(
+            $"{hours:00}:{minutes % TimeSpan.MinutesPerHour:00}:{whole % TimeSpan.SecondsPerMinute:00}"
+        );
     }
 
     public void LoadStats()

@@ -108,6 +108,6 @@ public sealed partial class kx_Lobby
         properties[PropertiesKeys.GameModeKey] = GameModes.Choices[1].ToString();
         properties[PropertiesKeys.TeamSelectionKey] = true;
         properties[PropertiesKeys.WithBotsKey] = true;
-        AskForNewRoom(name, mode.Capacity, properties, Rooms.PassWordField.Text);
+        AskForNewRoom(name, mode.Capacity, properties, mode == QuickMatch.Duo ? "" : Rooms.PassWordField.Text);
     }
 }
