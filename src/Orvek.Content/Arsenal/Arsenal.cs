@@ -10,6 +10,7 @@ public static class Arsenal
     public const int Grenade = 3;
     public const int Molotov = 5;
     public const int SmokeGrenade = 6;
+    public const int Monolith = 28;
 
     /// <summary>
     /// The weapons by ID. IDs are stored and sent, so rows are only ever added. The kill feed shows a head for ID 6,
@@ -74,6 +75,7 @@ public static class Arsenal
             silverSandik = weapon.Offer.InDOrods,
             goldSandik = weapon.Offer.InOCoins,
             GunIcon = weapon.Icon,
+            PickUpTemplate = WeaponPickUps.Of(weapon),
             Gunskin =
             [
                 .. Camouflage

@@ -50,6 +50,9 @@ public sealed class WeaponHandling(WeaponDesign weapon, bool selective)
     /// <summary>It comes with a telescope, and shows no crosshair.</summary>
     public bool IsScoped => weapon.Options(AttachmentSlot.Sight) is [{ Magnification: > 1 }, ..];
 
+    /// <summary>Its telescope's picture fills the screen. Every other telescope shows its picture in its lens.</summary>
+    public bool ScopeCoversScreen => IsScoped && weapon.Id != Arsenal.Monolith;
+
     /// <summary>The field of view while aiming with the sight it comes with.</summary>
     public float AimFieldOfView =>
         IsScoped ? FieldOfViewAt(weapon.Options(AttachmentSlot.Sight)[0].Magnification)

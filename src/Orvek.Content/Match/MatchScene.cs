@@ -35,6 +35,9 @@ public static class MatchScene
         ResultsScreen.Build(match);
         TouchControls.AddTo(match);
         Traversal.AddTo(match);
+        WorkingAttachments.AddTo(match);
+        WeaponPickUps.AddTo(match);
+        Supplies.AddTo(match);
     }
 
     private static kx_ObjectPooling AddServices(Scene scene)
@@ -56,6 +59,7 @@ public static class MatchScene
         eye.Place(map.Overview.Position, map.Overview.Rotation);
         var camera = eye.Add(new Camera { Near = 0.3f });
         eye.Add(new ImageEffects { Antialiasing = true });
+        eye.Add(new PostProcessingDetector());
         eye.Add(new kx_CameraIdentity());
         eye.Add(new kx_SpectatorCamera { Enabled = false });
 

@@ -14,8 +14,8 @@ public sealed record DropProp(Entity Package, Entity Marker, ClipPlayer MarkerAn
     private const float CanopyHem = 3.4f;
     private const float CanopyHeight = 1.35f;
 
-    /// <summary>A delivery stands 0.1 m under the point that was called; this lifts the scaled marker clear of the ground.</summary>
-    private const float MarkerLift = 0.04f;
+    /// <summary>Lifts the scaled marker clear of the ground.</summary>
+    private const float MarkerLift = 0.012f;
 
     /// <summary>How far the package has fallen by the share of its time: fast at first, then drifting down.</summary>
     public static readonly Curve Fall = Curve.Linear(

@@ -2,11 +2,15 @@ using static Orvek.Content.PropKit;
 
 namespace Orvek.Content;
 
-/// <summary>The models of the two kits and of the kit caller. A kit hovers and turns over a ring at its object's feet.</summary>
+/// <summary>The models of the kits, the kit caller and a weapon to pick up. A kit hovers and turns over a ring at its object's feet.</summary>
 public static class KitProps
 {
     private const string Case = "Case";
     private const float HoverHeight = 0.5f;
+    private const float WeaponHeight = 0.75f;
+    private const float StockLength = 0.28f;
+
+    private static readonly Material Lifted = WeaponDesign.PlainMaterial with { Rim = Color.Hex(0x9FE2FF, 0.45f) };
 
     private static readonly Mesh MedicalMesh = MeshBuilder.Lazy(ModelMedical);
     private static readonly Mesh AmmoMesh = MeshBuilder.Lazy(ModelAmmo);
@@ -30,6 +34,24 @@ public static class KitProps
     public static void Medical(Entity kit) => Present(kit, MedicalMesh, Color.Hex(0x5AD17F));
 
     public static void Ammo(Entity kit) => Present(kit, AmmoMesh, Amber);
+
+    /// <summary>A weapon, larger than life, that turns about its middle. Gives the object that holds it up.</summary>
+    public static Entity Weapon(Entity pickUp, WeaponDesign design)
+    {
+        var display = pickUp.Create("Display");
+        var holder = display.Create("Holder", Vector3.Up * WeaponHeight);
+        var turntable = holder.Create(Case);
+        var weapon = WeaponModel.Plain(turntable, design);
+        var isLong = design.Carry == Carry.Shouldered;
+        weapon.Root.Get<Model>().Material = Lifted;
+        weapon.Root.LocalPosition = Vector3.Back * (weapon.Muzzle.LocalPosition.Z - (isLong ? StockLength : 0)) / 2;
+        turntable.LocalScale = new(isLong ? 1.2f : 2);
+
+        var ring = display.Show("Ring", RingMesh, Glowing);
+        (ring.Tint, ring.Entity.LocalScale) = (Color.Hex(0x6FD3FF), new(1.4f, 1, 1.4f));
+        display.Add(new ClipPlayer(Hover));
+        return holder;
+    }
 
     /// <summary>A smoking beacon about 0.2 m long, centred on its object.</summary>
     public static void Caller(Entity caller)

@@ -16,6 +16,7 @@ internal static class FirstPersonGun
 
         var gun = rig.Gun.Add(Gun(rig, holder.GetAbove<kx_GunManager>()));
         gun.Initialized();
+        WorkingAttachments.AddTo(rig, gun);
         return gun;
     }
 

@@ -21,7 +21,7 @@ public static class ThirdPersonWeapons
             ? MuzzleEffects.Build(model.Muzzle, WeaponLooks.FlashSize(design) * FlashScale)
             : null;
 
-        return model.Root.Add(
+        var gun = model.Root.Add(
             new kx_NetworkGun
             {
                 LocalGun = new(design.Id, design.Handling.BulletSpeed) { FireSound = design.Audio.Fire },
@@ -35,5 +35,7 @@ public static class ThirdPersonWeapons
                 QuickKnifeSound = WeaponSounds.KnifeSwing,
             }
         );
+        WorkingAttachments.AddTo(model, design, gun);
+        return gun;
     }
 }

@@ -9,4 +9,6 @@ public static class SceneViews
     public const int KickVote = 59;
     public const int FirstBombSite = 60;
     public const int FirstFlag = 70;
+    public const int WeaponPickUps = 80;
+    public const int Items = 81;
 }

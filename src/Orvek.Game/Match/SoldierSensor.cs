@@ -11,6 +11,8 @@ public sealed class SoldierSensor : Component
     // Asked anew in every step, since a soldier who is destroyed inside a trigger never leaves it.
     protected override void OnFixedStep() => (inside, touching) = (touching, null);
 
+    protected override void OnDisabled() => inside = touching = null;
+
     protected override void OnTouching(Collider other)
     {
         if (other.Tag == Tags.LocalPlayer)

@@ -77,6 +77,41 @@ public sealed class CatalogueTests
             viewer.Host.Scene.All<kx_Projectile>().Count(thrown => thrown.Name == weapon.Name);
     }
 
+    [Theory]
+    [InlineData(Arsenal.Grenade)]
+    [InlineData(Arsenal.Molotov)]
+    public void EachHarmfulGrenadeKillsInItsThrowersName(int id)
+    {
+        using var arena = new Arena();
+        var (ann, bob, weapon) = (arena.Join("ann"), arena.Join("bob"), Arsenal.Weapons[id]);
+        bob.UntilVulnerable();
+        ann.SquareOff(bob, metres: 12);
+        var (feed, victim) = (new List<(string, string, int)>(), bob.Vitals);
+        foreach (var player in (Device[])[ann, bob])
+            player.Do(() =>
+                kx_EventHandler.OnKillFeed += (killer, killed, _, _, gun, _) => feed.Add((killer, killed, gun))
+            );
+        Draw(ann, bob, weapon);
+
+        ann.Mouse();
+        ann.Until(() => ann.Host.Scene.Find<kx_Projectile>() is not null);
+        if (id == Arsenal.Grenade)
+        {
+            ann.Wait(Projectiles.GrenadeFuse - 0.4f);
+            bob.StandAt(ann.Host.Scene.Get<kx_Projectile>().Position);
+        }
+        else
+        {
+            ann.Until(() => ann.Host.Scene.Find<kx_DamageArea>() is not null);
+            bob.StandAt(ann.Host.Scene.Get<kx_DamageArea>().Position);
+        }
+        bob.Until(() => victim.dead, seconds: AreaEffects.FireSeconds);
+        bob.Wait(0.3f);
+
+        Assert.Equal(("ann", "bob", id), Assert.Single(feed));
+        Assert.Equal(1, KillsSeenBy(bob, ann));
+    }
+
     private static void Draw(Device ann, Device bob, WeaponDesign weapon)
     {
         var gun = ann.TakeUp(weapon.Id);
@@ -94,7 +129,8 @@ public sealed class CatalogueTests
 
         var eye = ann.Guns.PlayerCamera;
         Assert.InRange((eye.Entity.ToLocal(ann.Gun.Position) - ann.Gun.AimPosition).Length(), 0, Centred);
-        Assert.Equal(weapon.Handling.AimFieldOfView, eye.FieldOfView, tolerance: 0.1f);
+        var hasLens = weapon.Handling is { IsScoped: true, ScopeCoversScreen: false };
+        Assert.Equal(hasLens ? ann.Guns.DefaultFog : weapon.Handling.AimFieldOfView, eye.FieldOfView, tolerance: 0.1f);
         Assert.Equal(PlayerFPState.Aiming, StateSeenBy(bob, ann));
     }
 

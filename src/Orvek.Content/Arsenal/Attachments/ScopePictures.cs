@@ -7,7 +7,7 @@ public static class ScopePictures
     public static Texture Overlay { get; } = Shadow(1920, 1080, Reticle);
 
     /// <summary>The darkening round a telescope that shows its own picture.</summary>
-    public static Texture Vignette { get; } = Shadow(256, 144, point => 0.3f * Grain.Ramp(0.5f, 1.7f, point.Length()));
+    public static Texture Vignette { get; } = Shadow(256, 144, point => 0.66f * Grain.Ramp(0.5f, 1.7f, point.Length()));
 
     private static float Reticle(Vector2 point)
     {

@@ -3,6 +3,8 @@ namespace Orvek.Game;
 /// <summary>The in-match keys and what the menu's buttons do: pausing, teams, suicide, spectating and leaving.</summary>
 public sealed partial class kx_RoomMenu : kx_ManagedBehaviour
 {
+    private const float UsualScopeSensitivity = 2;
+
     private const int SuicidesAllowed = 2;
 
     private bool holdsScoreboard;
@@ -22,7 +24,16 @@ public sealed partial class kx_RoomMenu : kx_ManagedBehaviour
     public float CameraRotationSpeed { get; init; } = 5;
 
     public float m_sensitive { get; set; } = 2;
-    public float SensitivityAim { get; set; } = 1;
+
+    /// <summary>The sensitivity while aiming: that of the scope in hand, or else what was set.</summary>
+    public float SensitivityAim
+    {
+        get => ScopeSensitivityKey is { } key ? Prefs.GetFloat(key, UsualScopeSensitivity) : field;
+        set;
+    } = 1;
+
+    /// <summary>The preference that holds the sensitivity of the scope in hand, if there is one.</summary>
+    public string? ScopeSensitivityKey { get; set; }
 
     /// <summary>The weapon camera's field of view.</summary>
     public int WeaponCameraFog { get; set; } = 60;

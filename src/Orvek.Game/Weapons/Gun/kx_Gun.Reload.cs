@@ -8,6 +8,7 @@ public sealed partial class kx_Gun
 
     private AmmunitionType AmmoType;
     private Routine? reloading;
+    private int extraRounds;
 
     /// <summary>A reload was cut short by a switch, and resumes at the next draw.</summary>
     private bool inReloadMode;
@@ -53,6 +54,18 @@ public sealed partial class kx_Gun
         bulletsLeft = bulletsPerClip;
         numberOfClips = CountsRounds ? magazines * bulletsPerClip : magazines;
         inReloadMode = false;
+    }
+
+    /// <summary>Exchanges the magazine for one that holds so many rounds more than the standard one. A full one stays full.</summary>
+    public void FitMagazine(int extra)
+    {
+        if (extra == extraRounds)
+            return;
+
+        var wasFull = bulletsLeft >= bulletsPerClip;
+        (bulletsPerClip, extraRounds) = (bulletsPerClip + extra - extraRounds, extra);
+        bulletsLeft = wasFull ? bulletsPerClip : Math.Min(bulletsLeft, bulletsPerClip);
+        UpdateUI();
     }
 
     /// <summary>The reload button was pressed.</summary>
