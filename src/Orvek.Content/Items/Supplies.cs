@@ -34,7 +34,15 @@ public static class Supplies
             caller.Layer = Layers.Item;
             KitProps.Caller(caller);
             caller.Add(new Collider { Shape = Shape.Box(new(0.09f, 0.19f, 0.09f)) });
-            caller.Add(new Body { Bounce = 0.2f, Grip = 1.2f, Drag = 0.4f, SpinDrag = 4 });
+            caller.Add(
+                new Body
+                {
+                    Bounce = 0.2f,
+                    Grip = 1.2f,
+                    Drag = 0.4f,
+                    SpinDrag = 4,
+                }
+            );
             caller.Add(new kx_DropCaller { DestroyEffect = BlastEffects.Vanish });
         }
     );

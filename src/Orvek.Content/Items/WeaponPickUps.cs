@@ -29,7 +29,14 @@ public static class WeaponPickUps
                 root.Spawn(Of(Arsenal.Weapons[first + index]), it => it.Place(spot.Position, spot.Rotation))
                     .Get<kx_GunPickUp>()
         );
-        root.Add(new GunRespawn { gunPickup = [.. pickUps], each_id = first, PickSound = MatchSounds.PickUp });
+        root.Add(
+            new GunRespawn
+            {
+                gunPickup = [.. pickUps],
+                each_id = first,
+                PickSound = MatchSounds.PickUp,
+            }
+        );
     }
 
     /// <summary>A weapon's pick-up. Clients know it by its name, so a scene has no two of one weapon.</summary>

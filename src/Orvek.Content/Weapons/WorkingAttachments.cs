@@ -88,7 +88,14 @@ internal static class WorkingAttachments
         var eye = gun.PlayerCamera;
         var holder = eye.Entity.Create("Lens camera");
         holder.Active = false;
-        var camera = holder.Add(new Camera { Target = LensPicture, Layers = eye.Layers, Near = eye.Near });
+        var camera = holder.Add(
+            new Camera
+            {
+                Target = LensPicture,
+                Layers = eye.Layers,
+                Near = eye.Near,
+            }
+        );
         holder.Add(new Vignette());
         var setup = new kx_ScopeProSetup
         {

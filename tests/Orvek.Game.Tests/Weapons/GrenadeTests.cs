@@ -169,14 +169,25 @@ public sealed class GrenadeTests
     }
 
     /// <summary>Lets a thrown weapon fall on a point of the floor, on one client alone.</summary>
-    private static kx_Projectile Drop(Device player, int id, Vector3 floor, float damage = 130, bool isReplay = false) =>
+    private static kx_Projectile Drop(
+        Device player,
+        int id,
+        Vector3 floor,
+        float damage = 130,
+        bool isReplay = false
+    ) =>
         player.Read(() =>
             kx_Projectile.Launch(
                 Projectiles.Of(Arsenal.Weapons[id])!,
                 floor + Vector3.Up * 0.2f,
                 Quaternion.Facing(Vector3.Down, Vector3.Forward),
                 spin: default,
-                new BulletData { WeaponID = id, Damage = damage, isNetwork = isReplay }
+                new BulletData
+                {
+                    WeaponID = id,
+                    Damage = damage,
+                    isNetwork = isReplay,
+                }
             )
         );
 }

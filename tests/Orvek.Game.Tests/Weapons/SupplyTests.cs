@@ -38,7 +38,9 @@ public sealed class SupplyTests
                 Assert.False(kit.IsLive);
             }
         );
-        Assert.True(All<kx_GunPickUp>(ann).Count > 2 && All<kx_MedicalKit>(ann).Count > 1 && All<kx_AmmoKit>(ann).Count > 1);
+        Assert.True(
+            All<kx_GunPickUp>(ann).Count > 2 && All<kx_MedicalKit>(ann).Count > 1 && All<kx_AmmoKit>(ann).Count > 1
+        );
     }
 
     [Theory]
