@@ -27,6 +27,7 @@ public sealed class PlayPage
         Friends = right.Column(Theme.Gap).Called("Friends place").Growing();
         Controls = AddControls(right);
         frame.Manager.PlayButton = corner;
+        AddReminder(frame.Windows, corner, Controls.sayacText);
         frame.Manager.teamSelectPanel = frame
             .Pages.Page(it => it.Card(card => card.Waiting("queue.findingRoom")).Wide(LeftWidth).Aligned(Align.Start))
             .Hidden();
@@ -107,6 +108,15 @@ public sealed class PlayPage
         return counter;
     }
 
+    /// <summary>Keeps the waiting counter in sight on the other pages.</summary>
+    private static void AddReminder(Widget layer, Widget corner, Label counter)
+    {
+        var plate = layer.Box(Theme.Raised, Theme.Radius).Called("Queue reminder").AsRow(12).Padded((Theme.Padding, 10));
+        (plate.Border, plate.IgnoresPointer) = (Theme.Accent, true);
+        plate.At(Anchor.Bottom, y: Theme.Gap).Hidden().Waiting("queue.finding");
+        layer.Entity.Add(new Reminder(plate, plate.Figure().Tinted(Theme.Accent), corner, counter));
+    }
+
     private static Widget AddPing(Widget row)
     {
         var ping = row.Column(3).Called("Ping").Wide(72).Padded(new Edges(Right: Theme.Padding));
@@ -128,6 +138,16 @@ public sealed class PlayPage
     private sealed class LockedInRoom(Widget widget) : Component
     {
         protected override void OnLateFrame() => widget.Interactable = !Host.Network.InRoom;
+    }
+
+    private sealed class Reminder(Widget plate, Label copy, Widget corner, Label counter) : Component
+    {
+        protected override void OnLateFrame()
+        {
+            plate.Active = Host.Network.InRoom && !corner.Active;
+            if (plate.Active)
+                copy.Text = counter.Text;
+        }
     }
 
     /// <summary>The one label is a large clock in a room, and a sentence outside it.</summary>

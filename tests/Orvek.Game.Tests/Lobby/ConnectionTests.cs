@@ -95,7 +95,7 @@ public sealed class ConnectionTests : IDisposable
     public void An_unreachable_server_is_explained_and_can_be_tried_again()
     {
         var ann = ground.Add("ann");
-        (ann.Route.Conditions, ann.Web.IsDown) = (new LinkConditions(Loss: 1), true);
+        (ann.Route.Conditions, ann.Web.IsDown) = (new LinkConditions(Delay: 1000), true);
         ann.BeginAsGuest();
         ann.Until("No server answers", 30);
 
@@ -113,13 +113,13 @@ public sealed class ConnectionTests : IDisposable
         ann.Click("waiting.start");
         ann.Spawned();
 
-        ann.Route.Conditions = new LinkConditions(Loss: 1);
-        ann.Until("The server stopped answering.", 20);
+        ground.Server.Relay.Stop();
+        ann.Until("The server was stopped.");
         Assert.Equal(SceneNames.MainMenu, ann.Host.Scene.Name);
 
-        ann.Route.Conditions = default;
         ann.Click("disconnect.retry");
-        ann.UntilInLobby(20);
+        ann.UntilInLobby();
+        Assert.False(ann.Sees("Not connected"));
     }
 
     public void Dispose() => ground.Dispose();
