@@ -111,7 +111,11 @@ public sealed class PlayPage
     /// <summary>Keeps the waiting counter in sight on the other pages.</summary>
     private static void AddReminder(Widget layer, Widget corner, Label counter)
     {
-        var plate = layer.Box(Theme.Raised, Theme.Radius).Called("Queue reminder").AsRow(12).Padded((Theme.Padding, 10));
+        var plate = layer
+            .Box(Theme.Raised, Theme.Radius)
+            .Called("Queue reminder")
+            .AsRow(12)
+            .Padded((Theme.Padding, 10));
         (plate.Border, plate.IgnoresPointer) = (Theme.Accent, true);
         plate.At(Anchor.Bottom, y: Theme.Gap).Hidden().Waiting("queue.finding");
         layer.Entity.Add(new Reminder(plate, plate.Figure().Tinted(Theme.Accent), corner, counter));
@@ -144,7 +148,7 @@ public sealed class PlayPage
     {
         protected override void OnLateFrame()
         {
-            plate.Active = Host.Network.InRoom && !corner.Active;
+            plate.Active = Host.Network.InRoom && !corner.Active && !kx_WaitingRoomUI.Instance.Content.Active;
             if (plate.Active)
                 copy.Text = counter.Text;
         }

@@ -95,11 +95,11 @@ public sealed class ConnectionTests : IDisposable
     public void An_unreachable_server_is_explained_and_can_be_tried_again()
     {
         var ann = ground.Add("ann");
-        (ann.Route.Conditions, ann.Web.IsDown) = (new LinkConditions(Delay: 1000), true);
+        ann.Route.IsDown = ann.Web.IsDown = true;
         ann.BeginAsGuest();
-        ann.Until("No server answers", 30);
+        ann.Until("No server answers");
 
-        ann.Route.Conditions = default;
+        ann.Route.IsDown = false;
         ann.Click("disconnect.retry");
         ann.UntilInLobby();
         ann.Queue(SceneNames.FreeForAll);

@@ -108,7 +108,9 @@ public sealed class CustomRoomTests : IDisposable
         ann.CreateRoom(Den);
         bob.Click("tab menu.rooms");
         bob.Click("rooms.mode next");
-        foreach (var (name, why) in new[] { (" ", "needs a name"), (new('x', 33), "at most 32"), (Den, "exists already") })
+        foreach (
+            var (name, why) in new[] { (" ", "needs a name"), (new('x', 33), "at most 32"), (Den, "exists already") }
+        )
         {
             bob.Fill("rooms.name", name);
             bob.Click("rooms.create");

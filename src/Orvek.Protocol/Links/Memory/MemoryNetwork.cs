@@ -25,7 +25,7 @@ public sealed class MemoryNetwork(int seed)
 
     internal MemoryLink Dial(MemoryRoute route, string address)
     {
-        var answers = servers.TryGetValue(address, out var server);
+        var answers = servers.TryGetValue(address, out var server) && !route.IsDown;
         var (near, far) = MemoryLink.Pair(this, route, server.Distance);
         if (answers)
             serverEnds.Add((far, server.Accept(far)));

@@ -6,5 +6,8 @@ public sealed class MemoryRoute(MemoryNetwork network) : IServerRoute
     /// <summary>May be changed at any time; it applies to packets sent from then on.</summary>
     public LinkConditions Conditions { get; set; }
 
+    /// <summary>While set, no new connection finds its server.</summary>
+    public bool IsDown { get; set; }
+
     public IClientLink Dial(string address = "") => network.Dial(this, address);
 }
