@@ -9,7 +9,7 @@ public static class OrvekContent
             Scenes = InBuildOrder([SignInScene.Recipe, MainMenuScene.Recipe, WaitingScene.Recipe, .. MatchScene.All]),
             Assets = new Dictionary<string, Func<object>>
             {
-                [kx_GameData.AssetName] = GameDataAsset.Make,
+                [kx_GameData.AssetName] = () => Ownership.Restore(GameDataAsset.Make()),
                 [kx_KillNotifierData.AssetName] = KillDisplay.Streaks,
                 [kx_ClassManager.AssetName] = () => new kx_ClassManager(),
                 [SpawnableTemplates.AssetName] = () =>

@@ -1,7 +1,7 @@
 namespace Orvek.Game;
 
 /// <summary>One weapon of the catalogue.</summary>
-public sealed class kx_GunInfo
+public sealed class kx_GunInfo : IWare
 {
     public required string Name { get; init; }
     public GunType Type { get; init; } = GunType.Machinegun;

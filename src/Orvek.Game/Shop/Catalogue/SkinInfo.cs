@@ -1,7 +1,7 @@
 namespace Orvek.Game;
 
 /// <summary>A weapon camouflage or a piece of outfit, as the shops list it.</summary>
-public sealed class SkinInfo
+public sealed class SkinInfo : IWare
 {
     public int skinID { get; init; }
     public required string skinName { get; init; }
@@ -30,4 +30,13 @@ public sealed class SkinInfo
     // The currency of its price: D-Orod or O-Coin. With neither it is free.
     public bool nCoin { get; init; }
     public bool oCoin { get; init; }
+
+    /// <summary>Its name in the chosen language.</summary>
+    public string Title => kx_Localization.Instance.GetText(TitleKey(skinName));
+
+    string IWare.Name => skinName;
+    int IWare.Price => ucret;
+
+    /// <summary>The text key of an outfit item's or a camouflage's name.</summary>
+    public static string TitleKey(string skinName) => "skin." + skinName.Replace(" ", "");
 }
