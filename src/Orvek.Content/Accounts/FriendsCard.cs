@@ -4,7 +4,10 @@ namespace Orvek.Content;
 public static class FriendsCard
 {
     private const float RowHeight = 44;
-    private const float PartyWidth = 336;
+    private const float PartyWidth = 368;
+
+    /// <summary>From the middle of the screen to the middle of the soldier's stand.</summary>
+    private const float PartyOffset = 112;
 
     private static readonly Template Row = Kit.Piece("Friend", BuildRow);
 
@@ -32,7 +35,7 @@ public static class FriendsCard
             .Frame.Windows.Column(Theme.Gap)
             .Called("Party")
             .Wide(PartyWidth)
-            .At(Anchor.Bottom, y: Theme.Margin);
+            .At(Anchor.Bottom, PartyOffset, Theme.Margin);
         var log = AddLog(party);
         var (invited, countdown) = AddInvitation(party);
         var (news, answers, finding) = AddParty(party);
@@ -48,6 +51,7 @@ public static class FriendsCard
                 FriendsCountText = count,
                 ConnectFriendsText = online,
                 LogText = log,
+                LogPlate = log.Parent!,
                 ArrowImage = arrow,
                 UpArrowSprite = Icons.Up,
                 BottomArrowSprite = Icons.Down,

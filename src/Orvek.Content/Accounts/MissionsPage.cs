@@ -5,7 +5,6 @@ public static class MissionsPage
 {
     private const float SideWidth = 300;
     private const float BadgeSize = 48;
-    private const float TallestCard = 192;
 
     public static void Build(MenuParts menu, Widget page)
     {
@@ -16,7 +15,6 @@ public static class MissionsPage
         foreach (var three in Mission.All.Chunk(3))
         {
             var row = left.Row(Theme.Padding).Growing().Justified(Align.Start, across: Align.Stretch);
-            row.MaxHeight = TallestCard;
             cards.AddRange(three.Select(mission => AddCard(row, mission)));
         }
 
@@ -56,10 +54,10 @@ public static class MissionsPage
 
     private static MissionCard AddCard(Widget row, Mission mission)
     {
-        var card = row.Card().Wide(0).Growing();
+        var card = row.Card().Growing();
         var head = card.Row(12).Growing();
         var badge = AddBadge(head, IconOf(mission));
-        head.Paragraph(mission.Text).Font(16, Weight.Bold).Growing();
+        head.Paragraph(mission.Text).Font(Theme.BodyText, Weight.Bold).Growing();
         var mark = badge.Dot(Theme.Good, 22).Floating(Anchor.BottomRight, -6, -6);
         mark.Icon(Icons.Check, 14).Tinted(Theme.Background).At(Anchor.Centre);
 

@@ -27,7 +27,10 @@ public sealed class MissionTests
         {
             ann.Wait(3.5f);
             var shown = ann.Read(() => kx_Lobby.Instance.Statistics!.tamamlananGorevText.Text);
-            Assert.Equal(shown != "", ann.Screen.Shows("Mission completed") && ann.Screen.Shows("00:50:00"));
+            Assert.Equal(
+                shown != "",
+                new[] { "Mission completed", "00:50:00", "Get 10 head shots" }.All(ann.Screen.Shows)
+            );
             Assert.Empty(ann.Screen.Problems());
             if (shown != "")
                 ann.Click("kit.ok");

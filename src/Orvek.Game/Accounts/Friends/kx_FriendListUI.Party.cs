@@ -69,7 +69,8 @@ public sealed partial class kx_FriendListUI
     public void CheckTimeInvoke()
     {
         Cancel(CheckTime);
-        ShowCountdown(InvitationSeconds);
+        ShowCountdown(InvitationSeconds - 1);
+        sayac = InvitationSeconds;
         Repeat(CheckTime, delay: 1, interval: 1);
     }
 
@@ -150,7 +151,7 @@ public sealed partial class kx_FriendListUI
 
     private void CheckTime()
     {
-        ShowCountdown(sayac - 1);
+        ShowCountdown(--sayac);
         if (sayac > 0)
             return;
 
@@ -158,11 +159,7 @@ public sealed partial class kx_FriendListUI
         Vazgec();
     }
 
-    private void ShowCountdown(int seconds)
-    {
-        sayac = seconds;
-        CountdownText.Show($"{sayac / TimeSpan.SecondsPerMinute:00}:{sayac % TimeSpan.SecondsPerMinute:00}");
-    }
+    private void ShowCountdown(int seconds) => CountdownText.Show($"00:{seconds:00}");
 
     private void StopCountdown()
     {

@@ -20,6 +20,9 @@ public sealed partial class kx_FriendListUI : kx_NetworkHelper, INetworkListener
     public required Label FriendsCountText { get; init; }
     public required Label ConnectFriendsText { get; init; }
     public required Label LogText { get; init; }
+
+    /// <summary>The log line with its backing, which fade together.</summary>
+    public required Widget LogPlate { get; init; }
     public required Picture ArrowImage { get; init; }
     public required Texture UpArrowSprite { get; init; }
     public required Texture BottomArrowSprite { get; init; }
@@ -111,7 +114,7 @@ public sealed partial class kx_FriendListUI : kx_NetworkHelper, INetworkListener
 
     protected override void OnCreated()
     {
-        (LogText.Text, LogText.Opacity) = ("", 0);
+        (LogText.Text, LogPlate.Opacity) = ("", 0);
         foreach (var widget in disabledObjects)
             widget.Active = false;
         SetOnlineFirst(onlineFirst);
@@ -161,7 +164,7 @@ public sealed partial class kx_FriendListUI : kx_NetworkHelper, INetworkListener
         CleanCacheList();
         foreach (var name in friendUserName)
             AddRow(name).GetInfoTest(name);
-        FriendsCountText.Show($"Total Friends{friendUserName.Count}");
+        FriendsCountText.Show($"Total Friends<b><size=16>{friendUserName.Count}</size></b>");
     }
 
     private IEnumerator<Wait> AddToAccount(TextField field, string name)
@@ -205,10 +208,10 @@ public sealed partial class kx_FriendListUI : kx_NetworkHelper, INetworkListener
 
     private IEnumerator<Wait> FadeLog()
     {
-        for (; LogText.Opacity < 1; LogText.Opacity += Clock.Delta / LogFadeIn)
+        for (; LogPlate.Opacity < 1; LogPlate.Opacity += Clock.Delta / LogFadeIn)
             yield return Wait.NextFrame;
         yield return Wait.Seconds(LogSeconds - LogFadeIn);
-        for (; LogText.Opacity > 0; LogText.Opacity -= Clock.Delta / LogFadeOut)
+        for (; LogPlate.Opacity > 0; LogPlate.Opacity -= Clock.Delta / LogFadeOut)
             yield return Wait.NextFrame;
         LogText.Text = "";
     }
