@@ -89,7 +89,7 @@ public static class RoomsPage
             );
 
         Label Count(int caption) =>
-            row.Card(card => card.Text(caption).Font(Theme.SmallText).Tinted(Theme.Quiet))
+            row.Card(card => card.Note(caption).Font(Theme.SmallText))
                 .AsColumn(2)
                 .Padded((Theme.Padding, 10))
                 .Figure(Theme.NameText);

@@ -17,7 +17,8 @@ public sealed record RoomSummary
         NameText.Text = room.Name;
         PlayerCountText.Show($"{room.PlayerCount} PLAYERS ({room.Capacity} MAX)");
         mapPreviewImage.Texture = map?.Preview;
-        ModeText.Text = mode.GetName();
+        ModeText.Text =
+            kx_GameData.Instance.m_GameModesAvailables.Find(it => it.m_GameMode == mode)?.ModeName ?? mode.GetName();
         RulesText.Text = string.Join(
             "  ·  ",
             map?.ShowName,
