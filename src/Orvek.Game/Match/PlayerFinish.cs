@@ -107,7 +107,9 @@ public sealed class PlayerFinish : kx_NetworkHelper
     /// <summary>Puts the results away and lets the player fly over the map.</summary>
     public void Spectator()
     {
-        Content.Active = false;
+        // The banner counts down to the automatic leave, which would otherwise come unannounced.
+        Cancel(HideBanner);
+        (Content.Active, UIReferences.FinalUI.Active) = (false, true);
         kx_RoomMenu.Instance.OnSpectator(true);
     }
 
