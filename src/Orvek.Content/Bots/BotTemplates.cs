@@ -17,6 +17,8 @@ public static class BotTemplates
         bot.Add(new PoseSync());
         bot.Add(new PlayerTeam { LifeSign = Tagged(bot.Create("Life sign"), Tags.Living) });
 
+        CharacterMarks.AddTo(bot);
+
         var rig = SoldierRig.Build(bot, SoldierRig.UnderCapsule, team: team);
         var animation = rig.Entity.Add(
             new kx_AIAnimation

@@ -12,7 +12,15 @@ public static class PlayWidgets
         return control;
     }
 
-    /// <summary>Cuts off the rows of a column that would grow past a height.</summary>
+    /// <summary>Hides the rows of a column that would reach past a height.</summary>
     public static T NoTallerThan<T>(this T column, float height)
-        where T : Widget => column.With(it => (it.MaxHeight, it.Clips) = (height, true));
+        where T : Widget => column.With(it => (it.MaxHeight, it.HidesOverflow) = (height, true));
+
+    /// <summary>Makes a layer clear while something covers it, and leaves showing and hiding it to its owner.</summary>
+    public static void ClearWhile(this Canvas layer, Func<bool> covered) => layer.Entity.Add(new Clearing(layer, covered));
+
+    private sealed class Clearing(Canvas layer, Func<bool> covered) : Component
+    {
+        protected override void OnLateFrame() => layer.Opacity = covered() ? 0 : 1;
+    }
 }

@@ -8,6 +8,7 @@ public static class MainMenuScene
     private static readonly MenuTab[] Tabs =
     [
         new("menu.missions", MissionsPage.Build),
+        new("menu.settings", SettingsScreens.BuildTab),
     ];
 
     private static readonly Template NetworkGame = new("Network game", root => root.Add(new kx_NetworkGame()));

@@ -14,10 +14,10 @@ public static class MatchDisplay
 
     private static kx_RoomMenu Menu => kx_RoomMenu.Instance;
 
-    public static kx_UIReferences Build(MatchFrame frame)
+    public static kx_UIReferences Build(MatchFrame frame, MapPlan map)
     {
         frame.Common.ShownWhile(static () => Menu is { isPlaying: true, isFinish: false });
-        foreach (var region in (Widget[])[frame.Plates, frame.Prompt, frame.Strip, frame.Minimap, frame.Heading])
+        foreach (var region in (Widget[])[frame.Plates, frame.Prompt, frame.Strip, frame.Heading])
             region.ShownWhile(static () => !Menu.isFinish);
         frame.KillCam.ShownWhile(static () => !Menu.isFinish);
         var owner = frame.Menus.Entity;
@@ -61,7 +61,8 @@ public static class MatchDisplay
                 LeftNotifierTemplate = Notice,
                 mobilCanvas = frame.Touch,
                 ScoreboardUI = frame.Scoreboard,
-                OptionsUI = frame.Options,
+                Scoreboard = ScoreboardScreen.Build(frame.Scoreboard, map),
+OptionsUI = frame.Options,
                 TeamChoiceUI = MatchMenus.TeamChoice(frame.Menus),
                 TopMenu = MatchMenus.Pause(frame.Menus),
                 LeaveComfirmUI = MatchMenus.LeaveQuestion(frame.Menus),

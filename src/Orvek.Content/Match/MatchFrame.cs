@@ -12,6 +12,7 @@ public sealed class MatchFrame
 
     private const float Edge = Theme.Margin;
     private const float BelowMinimap = Edge + MinimapSize + Theme.Padding;
+    private const float TallestNotices = 182;
     private const float BesideCornerButtons = 204;
 
     /// <summary>The feed ends here, since an alert may be wide enough to reach under it.</summary>
@@ -25,13 +26,17 @@ public sealed class MatchFrame
         Touch = scene.Screen("Touch", 5).Hidden().ShownWhile(static () => kx_UtilityHelper.isMobile);
         Soldier = scene.Screen("Soldier", 10);
         Common = scene.Screen("Match", 20);
+        Minimap = scene.Screen("Map", 25).ShownWhile(static () => kx_GameManager.isAlive && !kx_RoomMenu.Instance.isFinish);
         KillCam = scene.Screen("Kill camera", 30).Hidden();
         Menus = scene.Screen("Menus", 40);
         Scoreboard = scene.Screen("Scoreboard", 50).Hidden();
         Options = scene.Screen("Options", 60).Hidden();
 
+        foreach (var layer in (Canvas[])[Markers, Touch, Soldier, Common, KillCam])
+            layer.ClearWhile(() => Scoreboard.Active || Options.Active || kx_MiniMap.Instance is { isFullScreen: true });
+        Minimap.ClearWhile(() => Scoreboard.Active || Options.Active);
+
         Flash = Soldier.Stack().Called("Flash").Floating(Anchor.Fill);
-        Minimap = Soldier.Stack().Called("Minimap").Sized(MinimapSize, MinimapSize).At(Anchor.TopLeft, Edge, Edge);
         Heading = Soldier.Stack().Called("Heading").Sized(ClockWidth, 22).At(Anchor.Top, y: 76);
         Prompt = Region(Soldier, "Prompt", Align.Centre).At(Anchor.Bottom, y: AbovePlates);
         Strip = Region(Soldier, "Strip", Align.End)
@@ -53,7 +58,7 @@ public sealed class MatchFrame
                 it => it.At(Anchor.TopRight, Edge, 84).NoTallerThan(AlertsTop - 84)
             );
         Notices = Region(Common, "Notices", Align.Start)
-            .ByScheme(it => it.At(Anchor.TopLeft, Edge, BelowMinimap), it => it.At(Anchor.TopLeft, BelowMinimap, Edge));
+            .ByScheme(it => it.At(Anchor.TopLeft, Edge, BelowMinimap), it => it.At(Anchor.TopLeft, BelowMinimap, Edge)).NoTallerThan(TallestNotices);
         Chat = Region(Common, "Chat", Align.Start)
             .Wide(360)
             .ByScheme(
@@ -77,6 +82,9 @@ public sealed class MatchFrame
     /// <summary>Shown from the first spawn to the results, dead or alive.</summary>
     public Canvas Common { get; }
 
+    /// <summary>The minimap takes its upper left corner, and the full map all of it.</summary>
+    public Canvas Minimap { get; }
+
     /// <summary>Active from a death to the respawn. The countdown takes the lowest 96 units.</summary>
     public Canvas KillCam { get; }
     public Canvas Menus { get; }
@@ -89,7 +97,6 @@ public sealed class MatchFrame
 
     /// <summary>The whole window, under the soldier's other widgets.</summary>
     public Widget Flash { get; }
-    public Widget Minimap { get; }
 
     /// <summary>Under the clock.</summary>
     public Widget Heading { get; }

@@ -105,12 +105,10 @@ public static class MatchMenus
         Classes(card);
     }
 
-    /// <summary>Dims what lies under the scoreboard and leads back to it, unless a key is holding the scoreboard up.</summary>
+    /// <summary>Dims what lies under the scoreboard and, unless a key is holding the scoreboard up, leads back to it.</summary>
     public static void ScoreboardWayBack(Widget layer) =>
         layer
-            .Scrim()
-            .ShownWhile(static () => Menu.isMenuOpen)
-            .Button("kit.back", () => Hub.FFAScoreBoardPassive(), Icons.Back)
+.Scrim().Button("kit.back", () => Hub.FFAScoreBoardPassive(), Icons.Back).ShownWhile(static () => Menu.isMenuOpen)
             .OnKey(Key.Escape)
             .At(Anchor.TopLeft);
 

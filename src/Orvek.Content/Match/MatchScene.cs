@@ -18,7 +18,7 @@ public static class MatchScene
         var pools = AddServices(scene);
         var frame = new MatchFrame(scene);
         var manager = AddManager(scene, map, frame);
-        var match = new MatchParts(scene, map, manager, frame, MatchDisplay.Build(frame), pools.RegistreOnStart);
+        var match = new MatchParts(scene, map, manager, frame, MatchDisplay.Build(frame, map), pools.RegistreOnStart);
 
         AddSpawnPoints(match);
         BotGround.AddTo(match);
@@ -32,6 +32,8 @@ public static class MatchScene
         ChatDisplay.AddTo(match);
         WeaponStrip.AddTo(match);
         HeadingStrip.AddTo(match);
+MinimapDisplay.AddTo(match);
+SettingsScreens.AddTo(match);
         ResultsScreen.Build(match);
         TouchControls.AddTo(match);
         Traversal.AddTo(match);

@@ -76,6 +76,7 @@ public static class PlayerTemplate
         var lifeSign = player.Create("Life sign");
         lifeSign.Tag = Tags.Living;
         player.Add(new PlayerTeam { realPlayer = true, LifeSign = lifeSign });
+        CharacterMarks.AddTo(player);
         player.Add(new kx_PlayerVoice());
         player.Add(
             new kx_PlayerSettings

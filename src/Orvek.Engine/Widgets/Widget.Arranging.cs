@@ -2,6 +2,8 @@ namespace Orvek.Engine;
 
 public partial class Widget
 {
+    private const float Rounding = 0.5f;
+
     /// <summary>Its rectangle in its parent's frame.</summary>
     internal Rect Slot { get; private set; }
 
@@ -21,6 +23,8 @@ public partial class Widget
                 child.Place(Box, child.Anchor ?? Engine.Anchor.Fill, confined: false);
             else if (child.Anchor is { } anchor)
                 child.Place(inner, anchor, confined: !inner.IsEmpty);
+            else if (HidesOverflow)
+                child.Concealed = child.Slot.Y < -Rounding || child.Slot.Top > Slot.Height + Rounding;
         }
     }
 

@@ -133,6 +133,9 @@ public partial class Widget : Component, IArranger
     /// <summary>Hides whatever its children draw outside its rounded rectangle.</summary>
     public bool Clips { get; set; }
 
+    /// <summary>Hides each child of a column that does not fit in it whole.</summary>
+    public bool HidesOverflow { get; set; }
+
     /// <summary>Off, every control on or below it is dimmed and deaf.</summary>
     public bool Interactable { get; set; } = true;
 

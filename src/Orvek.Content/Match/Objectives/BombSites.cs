@@ -56,7 +56,7 @@ public static class BombSites
         var fuse = frame.Notices.Plate();
         fuse.Icon(Icons.Bomb, 18).Tinted(Theme.Danger);
         var fuseText = fuse.Text().Font(Theme.SmallText, Weight.Bold).With(it => it.EvenDigits = true);
-        fuse.ShownWith(fuseText);
+        fuse.ShownWhile(() => !fuseText.IsEmpty);
 
         return new BombDisplay
         {

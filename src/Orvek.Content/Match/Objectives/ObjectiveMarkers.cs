@@ -1,9 +1,10 @@
 namespace Orvek.Content;
 
-/// <summary>The round badge that shows through walls where a flag or a bomb is.</summary>
+/// <summary>The round badge that shows through walls, and on the minimap, where a flag or a bomb is.</summary>
 internal static class ObjectiveMarkers
 {
     private const float Size = 30;
+private const float MapCircle = 6;
 
     public static void ObjectiveMarker(this MatchFrame frame, Texture icon, Team team, Entity over, float height)
     {
@@ -15,5 +16,6 @@ internal static class ObjectiveMarkers
         (badge.Border, badge.BorderWidth, badge.IgnoresPointer) = (team.GetTeamColor(), 2, true);
         badge.Icon(icon, 16).Tinted(team.GetTeamColor()).At(Anchor.Centre);
         badge.Pinned(over, Vector3.Up * height);
+over.Add(new kx_MiniMapItem { Icon = icon, IconColor = team.GetTeamColor(), Size = 14, CircleAreaRadius = MapCircle, m_Effect = ItemEffect.Fade, InfoItem = team.GetTeamName() });
     }
 }

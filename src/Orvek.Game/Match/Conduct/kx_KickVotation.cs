@@ -3,7 +3,7 @@ namespace Orvek.Game;
 /// <summary>The vote by which a room removes a player: more than half of the others must say yes.</summary>
 public sealed class kx_KickVotation : kx_ManagedBehaviour, INetworkListener
 {
-    private const int FewestPlayers = 3;
+    public const int FewestPlayers = 3;
 
     /// <summary>Those who may still vote.</summary>
     private readonly List<Peer> undecided = [];

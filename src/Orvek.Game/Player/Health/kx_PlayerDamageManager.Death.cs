@@ -62,12 +62,14 @@ public sealed partial class kx_PlayerDamageManager
         BodyManager.Entity.Name = OwnBodyName;
         BodyManager.KillCameraCache = Scene.Spawn(KillCamTemplate, Position, Rotation);
         BodyManager.KillCameraCache.Get<kx_KillCam>().SetTarget(sender, blow.Cause, blow.From, BodyManager.PelvisBone);
-        kx_UIReferences.Instance.OnKillCam(true, blow.From, blow.GunID);
+        var isSuicide = sender.IsLocal && blow.Cause == DamageCause.Player;
+kx_UIReferences.Instance.OnKillCam(true, blow.From, isSuicide ? NoWeapon : blow.GunID);
         kx_PlayerUIBank.instance.DamageAlpha.Opacity = damageAlphaValue = 0;
 
         if (blow.Cause == DamageCause.Bot)
         {
-            kx_EventHandler.KillEvent(blow.From, Name, WeaponText(blow), $"{LocalTeam}", blow.GunID, OwnDeathMark);
+            var side = kx_AIMananger.Instance.FindRow(blow.From)?.Team;
+kx_EventHandler.KillEvent(blow.From, Name, WeaponText(blow), $"{side}", blow.GunID, OwnDeathMark);
             kx_AIMananger.Instance.SetBotKill(blow.From);
         }
         else if (sender.IsLocal)

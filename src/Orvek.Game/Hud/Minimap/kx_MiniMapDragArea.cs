@@ -1,0 +1,26 @@
+namespace Orvek.Game;
+
+/// <summary>Lets one pointer at a time drag the full map, and opens the small one at a tap.</summary>
+public sealed class kx_MiniMapDragArea : Component, IPointerListener
+{
+    private int? pointerID;
+
+    public required kx_MiniMap MiniMap { get; init; }
+
+    public void OnPointerDown(PointerEvent pointer) => pointerID ??= pointer.Id;
+
+    public void OnPointerDrag(PointerEvent pointer)
+    {
+        if (pointer.Id == pointerID && Get<Widget>().Canvas is { } canvas)
+            MiniMap.SetDragPosition(pointer.Travel / canvas.PixelsPerUnit);
+    }
+
+    public void OnPointerUp(PointerEvent pointer)
+    {
+        if (pointer.Id != pointerID)
+            return;
+        pointerID = null;
+        if (!pointer.Cancelled && !MiniMap.isFullScreen)
+            MiniMap.ToggleSize();
+    }
+}

@@ -1,0 +1,60 @@
+using System.Numerics;
+
+namespace Orvek.Game.Tests;
+
+/// <summary>What a dead player sees.</summary>
+public sealed class KillCamTests
+{
+    [Fact]
+    public void The_victim_watches_the_killer_and_can_circle_them_and_look_at_others()
+    {
+        using var arena = new Arena();
+        var (ann, bob, cy) = (arena.Join("ann"), arena.Join("bob"), arena.Join("cy"));
+        cy.UntilVulnerable();
+        ann.SquareOff(bob, 8);
+        ann.Hurt(bob, 30.5f);
+        bob.Hurt(ann, 500);
+        arena.Wait(1.3f);
+
+        var (watcher, killer) = (ann.The<kx_KillCam>(), ann.CopyOf(bob));
+        var view = ann.Read(() => kx_GameManager.Instance.CameraRendered.ToView(killer.Position));
+        Assert.True(view is { X: > 0.45f and < 0.55f, Y: > 0.3f and < 0.55f, Z: > 2 and < 4 }, $"{view}");
+        Assert.True(ann.Screen.Shows("HEALTH: 69") && ann.Screen.Shows("Scar-L"));
+
+        var before = watcher.Position;
+        ann.Look(300, -9000);
+        ann.Scroll(-9);
+        Assert.True(Vector3.Distance(before, watcher.Position) > 1);
+        Assert.Equal((80, 15), (watcher.y, watcher.distance));
+
+        ann.Key(Key.Left);
+        Assert.Same(ann.CopyOf(cy), watcher.target);
+        Assert.EndsWith("cy", ann.Hub.KillCamUI.KillCamSpectatingText.ShownText);
+
+        ann.UntilVulnerable();
+        Assert.False(watcher.Exists || ann.Screen.Shows("HEALTH:"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void It_stays_with_the_body_after_a_suicide_or_when_told_not_to_follow(bool suicide)
+    {
+        using var arena = new Arena();
+        var (ann, bob) = (arena.Join("ann"), arena.Join("bob"));
+        bob.UntilVulnerable();
+        ann.SquareOff(bob, 10);
+        var fell = ann.Body.Position;
+        ann.Do(() => kx_GameData.Instance.KillCamFollowEnemys = suicide);
+        if (suicide)
+            ann.Do(ann.Vitals.Suicide);
+        else
+            bob.Hurt(ann, 500);
+        arena.Wait(1.3f);
+
+        var watcher = ann.The<kx_KillCam>();
+        Assert.False(watcher.canManipulate);
+        Assert.InRange(Vector3.Distance(fell, watcher.Position), 0, 5);
+        Assert.Equal(!suicide, ann.Hub.KillCamUI.GunImage.IsShown);
+    }
+}

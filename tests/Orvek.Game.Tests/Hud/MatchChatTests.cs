@@ -1,0 +1,66 @@
+using System.Numerics;
+
+namespace Orvek.Game.Tests;
+
+/// <summary>The chat of a match.</summary>
+public sealed class MatchChatTests
+{
+    [Fact]
+    public void A_line_is_sent_once_shown_literally_and_for_the_team_reaches_only_the_team()
+    {
+        using var arena = new Arena(SceneNames.TeamMap);
+        var (ann, mate, rival) = (arena.Join("ann"), arena.Join("mate"), arena.Join("rival", Team.Recon));
+        ann.Say("<color=red>hi</color>");
+        ann.Say("left side", Key.Y);
+
+        string[] both = ["[ALL] [ann]:<color=red>hi</color>", "[TEAM] [ann]:left side"];
+        Assert.Equal(both, Heard(ann));
+        Assert.Equal(both, Heard(mate));
+        Assert.Equal(both[..1], Heard(rival));
+        Assert.True(rival.Screen.Shows(both[0]));
+        Assert.False(ann.Read(() => kx_GameData.Instance.isChating) || ann.Host.Widgets.IsTyping);
+
+        arena.Wait(8);
+        Assert.False(rival.Screen.Shows(both[0]));
+        rival.Key(Key.T);
+        Assert.True(rival.Screen.Shows(both[0]));
+    }
+
+    [Fact]
+    public void Keys_are_text_while_typing_and_Escape_only_closes_the_input()
+    {
+        using var arena = new Arena();
+        var ann = arena.Join("ann");
+        ann.Wait(0.5f);
+        var place = ann.Body.Position;
+        ann.Key(Key.T);
+        ann.Keys([Key.W, Key.Tab, Key.M], 0.4f);
+        ann.Type("unsent");
+        ann.Key(Key.Escape);
+
+        Assert.InRange(Vector3.Distance(place, ann.Body.Position), 0, 0.05f);
+        Assert.False(ann.Hub.isMenuActive || ann.The<kx_ChatRoom>().InputUI.Active || ann.The<kx_MiniMap>().isFullScreen);
+        Assert.Empty(Heard(ann));
+    }
+
+    [Fact]
+    public void Touch_can_write_to_the_team_and_only_seven_bounded_lines_are_kept()
+    {
+        using var arena = new Arena(SceneNames.TeamMap);
+        var ann = arena.Join("ann", touch: true);
+        ann.Click("Chat");
+        ann.Click("Chat target");
+        ann.Type("go");
+        ann.Click("Send");
+        ann.Until("[TEAM] [ann]:go");
+
+        var chat = ann.The<kx_ChatRoom>();
+        for (var line = 0; line < 8; line++)
+            ann.Do(() => chat.SetChat($"{line}\n{new string('x', 500)}"));
+        ann.Wait(0.3f);
+        Assert.Equal(7, chat.messages.Count);
+        Assert.Equal($"[TEAM] [ann]:1 {new string('x', kx_ChatRoom.LongestText - 2)}", chat.messages[0]);
+    }
+
+    private static string[] Heard(Device player) => [.. player.The<kx_ChatRoom>().messages.Skip(1)];
+}

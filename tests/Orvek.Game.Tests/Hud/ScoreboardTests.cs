@@ -1,0 +1,75 @@
+namespace Orvek.Game.Tests;
+
+/// <summary>The scoreboard's rows and controls.</summary>
+public sealed class ScoreboardTests
+{
+    [Fact]
+    public void There_is_one_row_for_every_player_and_bot_also_late_ones_and_after_a_master_switch()
+    {
+        using var arena = new Arena { Bots = true, Capacity = 6 };
+        var (ann, bob) = (arena.Join("ann"), arena.Join("bob"));
+        var panel = bob.Hub.Scoreboard.TeamFFAPanel;
+        bob.Hold(Key.N);
+        Assert.Equal(["ann", "bob"], Names(panel).Order());
+
+        bob.Until(() => kx_AIMananger.Instance.BotsStatistics.Count == 4, seconds: 20);
+        string[] bots = [.. bob.The<kx_AIMananger>().BotsStatistics.Select(bot => bot.Name)];
+        Assert.Equal(bots.Concat(["ann", "bob"]).Order(), Reopened().Order());
+
+        ann.Quit();
+        bob.Until(() => bob.Host.Network.IsMaster);
+        Assert.Equal(bots.Append("bob").Order(), Reopened().Order());
+        Assert.Contains("We have a new masterclient: bob", bob.The<kx_ChatRoom>().messages);
+
+        string[] Reopened()
+        {
+            bob.Release(Key.N);
+            bob.Hold(Key.N);
+            return Names(panel);
+        }
+    }
+
+    [Fact]
+    public void Rows_follow_scores_and_teams_while_it_is_open()
+    {
+        using var arena = new Arena(SceneNames.TeamMap);
+        var (ann, bob) = (arena.Join("ann"), arena.Join("<i>bob"));
+        arena.Enter(arena.Ground.Add("undecided"));
+        var board = ann.Hub.Scoreboard;
+        ann.Hold(Key.N);
+        Assert.Equal(["<i>bob", "ann"], Names(board.Team1Panel));
+
+        ann.Do(() => ann.Host.Network.Me.PostScore(600));
+        arena.Wait(1.1f);
+        Assert.Equal(["ann", "<i>bob"], Names(board.Team1Panel));
+        Assert.True(ann.Screen.Shows("600"));
+
+        bob.Do(() => bob.Hub.JoinTeam((int)Team.Recon));
+        arena.Wait(1.2f);
+        Assert.Equal(["ann"], Names(board.Team1Panel));
+        Assert.Equal(["<i>bob"], Names(board.Team2Panel));
+    }
+
+    [Fact]
+    public void Anyone_can_ask_for_a_vote_and_only_the_master_can_kick()
+    {
+        using var arena = new Arena();
+        var (ann, bob, cy) = (arena.Join("ann"), arena.Join("bob"), arena.Join("cy"));
+        foreach (var player in new[] { ann, bob })
+        {
+            player.Key(Key.Escape);
+            player.Click("match.scoreboard");
+            player.Wait(0.3f);
+        }
+
+        // Of equal scores the newest row is on top, and so takes the click.
+        Assert.Null(bob.Screen.Find("Kick"));
+        bob.Click("Vote");
+        ann.Until(() => kx_KickVotation.Instance.TargetPlayer?.NickName == "cy");
+        ann.Click("Kick");
+        cy.Until(() => cy.Host.Scene.Name == SceneNames.MainMenu);
+    }
+
+    private static string[] Names(Widget panel) =>
+        [.. panel.Entity.AllBelow<kx_PlayerScoreboardUI>().Where(row => row.IsLive).Select(row => row.NameText.ShownText)];
+}
