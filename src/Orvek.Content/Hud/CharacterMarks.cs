@@ -32,7 +32,10 @@ public static class CharacterMarks
         var target = over.Stack().Called("Target").Sized(30, 30);
         target.Icon(Pin, 34).Tinted(Theme.Background).Floating(Anchor.Centre);
         target.Icon(Pin, 30).Tinted(Theme.Danger).Floating(Anchor.Centre);
-        target.Icon(Icons.Aim, 16).At(Anchor.Top, y: 4).ShownWhile(() => plate.Root.Find<kx_AIShooterAgent>() is not null);
+        target
+            .Icon(Icons.Aim, 16)
+            .At(Anchor.Top, y: 4)
+            .ShownWhile(() => plate.Root.Find<kx_AIShooterAgent>() is not null);
         target.Entity.Add(new Hedeforvek { orvekText = target.Text().Font(15, Weight.Bold).At(Anchor.Top, y: 3) });
         plate.Add(
             new NamePlate

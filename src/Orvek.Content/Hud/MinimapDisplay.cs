@@ -18,8 +18,20 @@ public static class MinimapDisplay
 
     private static readonly MotionGraph IconMotion = MotionGraph.Of(
         new Clip(nameof(ItemEffect.None), 0),
-        new Clip(nameof(ItemEffect.Pulsing), 0.8f, loops: true).Vary(Clip.Self, WidgetClips.Scale, (0, 1), (0.4f, 0.7f), (0.8f, 1)),
-        new Clip(nameof(ItemEffect.Fade), 1.4f, loops: true).Vary(Clip.Self, WidgetClips.Opacity, (0, 1), (0.7f, 0.5f), (1.4f, 1))
+        new Clip(nameof(ItemEffect.Pulsing), 0.8f, loops: true).Vary(
+            Clip.Self,
+            WidgetClips.Scale,
+            (0, 1),
+            (0.4f, 0.7f),
+            (0.8f, 1)
+        ),
+        new Clip(nameof(ItemEffect.Fade), 1.4f, loops: true).Vary(
+            Clip.Self,
+            WidgetClips.Opacity,
+            (0, 1),
+            (0.7f, 0.5f),
+            (1.4f, 1)
+        )
     );
 
     private static readonly Template Item = Kit.Piece("Minimap icon", BuildIcon);

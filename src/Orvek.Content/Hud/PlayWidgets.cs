@@ -17,7 +17,8 @@ public static class PlayWidgets
         where T : Widget => column.With(it => (it.MaxHeight, it.HidesOverflow) = (height, true));
 
     /// <summary>Makes a layer clear while something covers it, and leaves showing and hiding it to its owner.</summary>
-    public static void ClearWhile(this Canvas layer, Func<bool> covered) => layer.Entity.Add(new Clearing(layer, covered));
+    public static void ClearWhile(this Canvas layer, Func<bool> covered) =>
+        layer.Entity.Add(new Clearing(layer, covered));
 
     private sealed class Clearing(Canvas layer, Func<bool> covered) : Component
     {

@@ -64,7 +64,9 @@ public static class ScoreboardScreen
         Legend(head, Icons.Hand, "scoreboard.vote")
             .ShownWhile(static () => Menu.isMenuOpen && Menu.GetPlayerList.Count >= kx_KickVotation.FewestPlayers);
         Legend(head, Icons.Ban, "scoreboard.kick")
-            .ShownWhile(static () => Menu is { isMenuOpen: true, GetPlayerList.Count: > 1 } && GameHost.Current.Network.IsMaster);
+            .ShownWhile(static () =>
+                Menu is { isMenuOpen: true, GetPlayerList.Count: > 1 } && GameHost.Current.Network.IsMaster
+            );
         return card;
     }
 

@@ -58,17 +58,29 @@ public static class LobbyWindows
         Confirm(layer, "menu.quit.title", "menu.quit", confirmed => Lobby.QuitGame(confirmed));
 
     /// <summary>A question that closes at either answer.</summary>
-    public static Widget Confirm(Widget layer, Words question, Words action, Action<bool> answered, Words note = default)
+    public static Widget Confirm(
+        Widget layer,
+        Words question,
+        Words action,
+        Action<bool> answered,
+        Words note = default
+    )
     {
         Widget? window = null;
         return window = layer
             .Window(
                 question,
                 Width,
-body => { if (!note.IsBlank) body.Note(note);
- body.Actions(actions => {
- actions.Button("kit.cancel", () => Answer(false));
- actions.DangerButton(action, () => Answer(true)).Called("Confirm").OnKey(Key.Enter); }); },
+                body =>
+                {
+                    if (!note.IsBlank)
+                        body.Note(note);
+                    body.Actions(actions =>
+                    {
+                        actions.Button("kit.cancel", () => Answer(false));
+                        actions.DangerButton(action, () => Answer(true)).Called("Confirm").OnKey(Key.Enter);
+                    });
+                },
                 () => Answer(false)
             )
             .Hidden();

@@ -62,7 +62,7 @@ public static class MatchDisplay
                 mobilCanvas = frame.Touch,
                 ScoreboardUI = frame.Scoreboard,
                 Scoreboard = ScoreboardScreen.Build(frame.Scoreboard, map),
-OptionsUI = frame.Options,
+                OptionsUI = frame.Options,
                 TeamChoiceUI = MatchMenus.TeamChoice(frame.Menus),
                 TopMenu = MatchMenus.Pause(frame.Menus),
                 LeaveComfirmUI = MatchMenus.LeaveQuestion(frame.Menus),

@@ -26,14 +26,18 @@ public sealed class MatchFrame
         Touch = scene.Screen("Touch", 5).Hidden().ShownWhile(static () => kx_UtilityHelper.isMobile);
         Soldier = scene.Screen("Soldier", 10);
         Common = scene.Screen("Match", 20);
-        Minimap = scene.Screen("Map", 25).ShownWhile(static () => kx_GameManager.isAlive && !kx_RoomMenu.Instance.isFinish);
+        Minimap = scene
+            .Screen("Map", 25)
+            .ShownWhile(static () => kx_GameManager.isAlive && !kx_RoomMenu.Instance.isFinish);
         KillCam = scene.Screen("Kill camera", 30).Hidden();
         Menus = scene.Screen("Menus", 40);
         Scoreboard = scene.Screen("Scoreboard", 50).Hidden();
         Options = scene.Screen("Options", 60).Hidden();
 
         foreach (var layer in (Canvas[])[Markers, Touch, Soldier, Common, KillCam])
-            layer.ClearWhile(() => Scoreboard.Active || Options.Active || kx_MiniMap.Instance is { isFullScreen: true });
+            layer.ClearWhile(() =>
+                Scoreboard.Active || Options.Active || kx_MiniMap.Instance is { isFullScreen: true }
+            );
         Minimap.ClearWhile(() => Scoreboard.Active || Options.Active);
 
         Flash = Soldier.Stack().Called("Flash").Floating(Anchor.Fill);
@@ -58,7 +62,8 @@ public sealed class MatchFrame
                 it => it.At(Anchor.TopRight, Edge, 84).NoTallerThan(AlertsTop - 84)
             );
         Notices = Region(Common, "Notices", Align.Start)
-            .ByScheme(it => it.At(Anchor.TopLeft, Edge, BelowMinimap), it => it.At(Anchor.TopLeft, BelowMinimap, Edge)).NoTallerThan(TallestNotices);
+            .ByScheme(it => it.At(Anchor.TopLeft, Edge, BelowMinimap), it => it.At(Anchor.TopLeft, BelowMinimap, Edge))
+            .NoTallerThan(TallestNotices);
         Chat = Region(Common, "Chat", Align.Start)
             .Wide(360)
             .ByScheme(

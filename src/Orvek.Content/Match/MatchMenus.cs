@@ -108,7 +108,9 @@ public static class MatchMenus
     /// <summary>Dims what lies under the scoreboard and, unless a key is holding the scoreboard up, leads back to it.</summary>
     public static void ScoreboardWayBack(Widget layer) =>
         layer
-.Scrim().Button("kit.back", () => Hub.FFAScoreBoardPassive(), Icons.Back).ShownWhile(static () => Menu.isMenuOpen)
+            .Scrim()
+            .Button("kit.back", () => Hub.FFAScoreBoardPassive(), Icons.Back)
+            .ShownWhile(static () => Menu.isMenuOpen)
             .OnKey(Key.Escape)
             .At(Anchor.TopLeft);
 

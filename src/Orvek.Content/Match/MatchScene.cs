@@ -32,8 +32,8 @@ public static class MatchScene
         ChatDisplay.AddTo(match);
         WeaponStrip.AddTo(match);
         HeadingStrip.AddTo(match);
-MinimapDisplay.AddTo(match);
-SettingsScreens.AddTo(match);
+        MinimapDisplay.AddTo(match);
+        SettingsScreens.AddTo(match);
         ResultsScreen.Build(match);
         TouchControls.AddTo(match);
         Traversal.AddTo(match);

@@ -25,7 +25,10 @@ public static class SettingsScreens
         var foot = column.Row(Theme.Gap);
         foot.Button("settings.erase", () => erase.Active = true, Icons.Bin).Ghost();
         foot.Spacer();
-        foot.Text("settings.unsaved").Tinted(Theme.Accent).Padded((Theme.Gap, 0)).ShownWhile(() => panel.HasUnsavedChanges);
+        foot.Text("settings.unsaved")
+            .Tinted(Theme.Accent)
+            .Padded((Theme.Gap, 0))
+            .ShownWhile(() => panel.HasUnsavedChanges);
         foot.Button("settings.undo", panel.ResetSettings, Icons.Refresh)
             .Tall(Theme.MainButtonHeight)
             .UsableWhile(() => panel.HasUnsavedChanges);
@@ -105,12 +108,20 @@ public static class SettingsScreens
         panel.Bind(Voice("settings.muteVoice"), state.MuteVoice);
         panel.Bind(Voice("settings.pushToTalk"), state.PushToTalk);
 
-        void Share(string label, NumberSetting setting) => panel.Bind(Narrow(card.SliderRow(label, 0, 1, step: 0.05f, format: "0%")), setting, unit: setting.Max);
+        void Share(string label, NumberSetting setting) =>
+            panel.Bind(Narrow(card.SliderRow(label, 0, 1, step: 0.05f, format: "0%")), setting, unit: setting.Max);
 
         Toggle Voice(string label) => card.ToggleRow(label).ShownWhile(static () => kx_GameData.Instance.UseVoiceChat);
     }
 
-    private static void Number(Widget card, SettingsPanel panel, string label, NumberSetting setting, float step = 0.1f, string format = "0.0") => panel.Bind(Narrow(card.SliderRow(label, setting.Min, setting.Max, step: step, format: format)), setting);
+    private static void Number(
+        Widget card,
+        SettingsPanel panel,
+        string label,
+        NumberSetting setting,
+        float step = 0.1f,
+        string format = "0.0"
+    ) => panel.Bind(Narrow(card.SliderRow(label, setting.Min, setting.Max, step: step, format: format)), setting);
 
     private static Slider Narrow(Slider slider) => slider.With(it => it.Parent?.Wide(ControlWidth));
 

@@ -34,10 +34,10 @@ public sealed class Preferences(IPreferenceStore store)
     public void Delete(string key) => changed |= values.Remove(key);
 
     public void Clear()
-{
-values.Clear();
-changed = true;
-}
+    {
+        values.Clear();
+        changed = true;
+    }
 
     internal void Commit()
     {

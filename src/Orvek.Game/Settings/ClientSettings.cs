@@ -10,11 +10,41 @@ public sealed class ClientSettings
 
     public ClientSettings(kx_GameData.DefaultSettingsData defaults)
     {
-        Quality = Add(new LevelSetting(PropertiesKeys.Quality, "quality", defaults.DefaultQualityLevel, "VERY LOW", "LOW", "MEDIUM", "HIGH", "VERY HIGH", "ULTRA"));
-        Filtering = Add(new LevelSetting(PropertiesKeys.Aniso, "aniso", defaults.DefaultAnisoTropic, "DISABLE", "ENABLE", "FORCE ENABLE"));
-        Shadows = Add(new LevelSetting(PropertiesKeys.Shadow, "shadow", defaults.DefaultShadow, "DISABLE", "HARD ONLY", "ALL"));
+        Quality = Add(
+            new LevelSetting(
+                PropertiesKeys.Quality,
+                "quality",
+                defaults.DefaultQualityLevel,
+                "VERY LOW",
+                "LOW",
+                "MEDIUM",
+                "HIGH",
+                "VERY HIGH",
+                "ULTRA"
+            )
+        );
+        Filtering = Add(
+            new LevelSetting(
+                PropertiesKeys.Aniso,
+                "aniso",
+                defaults.DefaultAnisoTropic,
+                "DISABLE",
+                "ENABLE",
+                "FORCE ENABLE"
+            )
+        );
+        Shadows = Add(
+            new LevelSetting(PropertiesKeys.Shadow, "shadow", defaults.DefaultShadow, "DISABLE", "HARD ONLY", "ALL")
+        );
         Volume = Add(new NumberSetting(PropertiesKeys.Volume, defaults.DefaultVolume, 0, 1));
-        BackgroundVolume = Add(new NumberSetting(PropertiesKeys.BackgroundVolume, kx_Lobby.MaxBackgroundVolume, 0, kx_Lobby.MaxBackgroundVolume));
+        BackgroundVolume = Add(
+            new NumberSetting(
+                PropertiesKeys.BackgroundVolume,
+                kx_Lobby.MaxBackgroundVolume,
+                0,
+                kx_Lobby.MaxBackgroundVolume
+            )
+        );
         Sensitivity = Look(PropertiesKeys.Sensitivity, defaults.DefaultSensitivity, max: 20);
         AimSensitivity = Look(PropertiesKeys.SensitivityAim, defaults.DefaultSensitivityAim);
         AimSensitive2x = Look(PropertiesKeys.SensitivityAimxx);

@@ -54,10 +54,9 @@ public sealed class LevelSetting(string key, string labelKey, int fallback, para
     }
 
     public override void Load() =>
-        Level =
-            Array.IndexOf(labels, Prefs.GetText(labelKey)) is >= 0 and var chosen
-                ? chosen
-                : Math.Clamp(Prefs.GetInt(key, fallback), 0, labels.Length - 1);
+        Level = Array.IndexOf(labels, Prefs.GetText(labelKey)) is >= 0 and var chosen
+            ? chosen
+            : Math.Clamp(Prefs.GetInt(key, fallback), 0, labels.Length - 1);
 
     public override void Store() => Prefs.SetInt(key, Level);
 }

@@ -56,7 +56,9 @@ public sealed class DisplayLayoutTests
         ann.Wait(Shooting.SwitchSeconds);
         var (group, _, icon) = strip.SlotsGroups[1];
         Assert.Equal(group.ScreenRect, strip.BackRect.ScreenRect);
-        Assert.True(icon.IsShown && icon.Texture == ann.Gun.Info.GunIcon && icon.Tint.R < strip.SlotsGroups[0].Icon.Tint.R);
+        Assert.True(
+            icon.IsShown && icon.Texture == ann.Gun.Info.GunIcon && icon.Tint.R < strip.SlotsGroups[0].Icon.Tint.R
+        );
 
         ann.Wait(3);
         Assert.False(strip.Alpha.IsShown);

@@ -39,7 +39,9 @@ public sealed class MatchChatTests
         ann.Key(Key.Escape);
 
         Assert.InRange(Vector3.Distance(place, ann.Body.Position), 0, 0.05f);
-        Assert.False(ann.Hub.isMenuActive || ann.The<kx_ChatRoom>().InputUI.Active || ann.The<kx_MiniMap>().isFullScreen);
+        Assert.False(
+            ann.Hub.isMenuActive || ann.The<kx_ChatRoom>().InputUI.Active || ann.The<kx_MiniMap>().isFullScreen
+        );
         Assert.Empty(Heard(ann));
     }
 

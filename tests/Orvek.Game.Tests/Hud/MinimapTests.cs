@@ -18,7 +18,15 @@ public sealed class MinimapTests
         var dot = Assert.Single(map.IconRoot.Entity.AllBelow<kx_IconItem>());
         AssertNear(middle + new Vector2(0, 10 * map.UnitsPerMetre), dot.Badge.ScreenRect.Centre);
 
-        foreach (var (letter, way) in new[] { ("E", Vector3.Right), ("S", -Vector3.Forward), ("W", -Vector3.Right), ("N", Vector3.Forward) })
+        foreach (
+            var (letter, way) in new[]
+            {
+                ("E", Vector3.Right),
+                ("S", -Vector3.Forward),
+                ("W", -Vector3.Right),
+                ("N", Vector3.Forward),
+            }
+        )
         {
             ann.AimAt(ann.Body.Position + way * 50);
             ann.Wait(1);
@@ -27,7 +35,10 @@ public sealed class MinimapTests
             Assert.Contains(shown, x => Math.Abs(x - ann.Host.ScreenSize.X / 2) < 3);
             AssertNear(middle, map.PlayerIcon.ScreenRect.Centre);
             AssertNear(OnPicture(ann.Body.Position), map.MapPlane.ToLocal(middle));
-            AssertNear(OnPicture(ann.Body.Position + way * 10), map.MapPlane.ToLocal(middle + new Vector2(0, 10 * map.UnitsPerMetre)));
+            AssertNear(
+                OnPicture(ann.Body.Position + way * 10),
+                map.MapPlane.ToLocal(middle + new Vector2(0, 10 * map.UnitsPerMetre))
+            );
         }
 
         ann.AimAt(ann.Body.Position + Vector3.Right * 50);

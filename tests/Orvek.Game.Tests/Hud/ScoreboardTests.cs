@@ -62,14 +62,24 @@ public sealed class ScoreboardTests
             player.Wait(0.3f);
         }
 
-        // Of equal scores the newest row is on top, and so takes the click.
         Assert.Null(bob.Screen.Find("Kick"));
-        bob.Click("Vote");
+        ClickOnRow(bob, "cy", "Vote");
         ann.Until(() => kx_KickVotation.Instance.TargetPlayer?.NickName == "cy");
-        ann.Click("Kick");
+        ClickOnRow(ann, "cy", "Kick");
         cy.Until(() => cy.Host.Scene.Name == SceneNames.MainMenu);
     }
 
+    private static void ClickOnRow(Device player, string name, string button)
+    {
+        var row = player.Host.Scene.All<kx_PlayerScoreboardUI>().Single(row => row.cachePlayer?.NickName == name);
+        player.Click(row.Entity.Named(button)!.Get<Button>().ScreenRect.Centre);
+    }
+
     private static string[] Names(Widget panel) =>
-        [.. panel.Entity.AllBelow<kx_PlayerScoreboardUI>().Where(row => row.IsLive).Select(row => row.NameText.ShownText)];
+        [
+            .. panel
+                .Entity.AllBelow<kx_PlayerScoreboardUI>()
+                .Where(row => row.IsLive)
+                .Select(row => row.NameText.ShownText),
+        ];
 }

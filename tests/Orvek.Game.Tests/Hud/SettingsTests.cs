@@ -54,7 +54,10 @@ public sealed class SettingsTests
         Slide(ann, "settings.volume", 0);
         Slide(ann, "settings.aim", 1);
         Slide(ann, "settings.weaponFov", 0);
-        foreach (var toggle in (string[])["invertHorizontal", "autoFire", "antialiasing", "aberration", "occlusion", "muteVoice", "rotateMap"])
+        foreach (
+            var toggle in (string[])
+                ["invertHorizontal", "autoFire", "antialiasing", "aberration", "occlusion", "muteVoice", "rotateMap"]
+        )
             ann.Click($"settings.{toggle}");
         ann.Key(Key.Escape);
         ann.Click("match.resume");
@@ -62,7 +65,9 @@ public sealed class SettingsTests
         AssertDevice(ann, 5, TextureFiltering.Everything, Shadows.None, volume: 0);
         Assert.Equal(45, ann.Guns.WeaponCamera.FieldOfView);
         Assert.True(Effects(ann) is { Antialiasing: false, ChromaticAberration: false, Bloom: true });
-        Assert.False(ann.Guns.PlayerCamera.Get<ImageEffects>().AmbientOcclusion || ann.The<kx_MiniMap>().DynamicRotation);
+        Assert.False(
+            ann.Guns.PlayerCamera.Get<ImageEffects>().AmbientOcclusion || ann.The<kx_MiniMap>().DynamicRotation
+        );
         Assert.True(ann.The<kx_AutoWeaponFire>().Enabled);
         Assert.Equal(-10, Turn(ann).X, 0.1f);
         ann.Hold(Key.MouseRight);
@@ -137,7 +142,13 @@ public sealed class SettingsTests
         return new Vector2(Maths.TurnBetween(before.Y, head.Angles.Y), Maths.TurnBetween(head.Angles.X, before.X));
     }
 
-    private static void AssertDevice(Device player, int quality, TextureFiltering filtering, Shadows shadows, float volume)
+    private static void AssertDevice(
+        Device player,
+        int quality,
+        TextureFiltering filtering,
+        Shadows shadows,
+        float volume
+    )
     {
         var graphics = player.Host.Graphics;
         Assert.Equal((quality, filtering, shadows), (graphics.Quality, graphics.Filtering, graphics.Shadows));

@@ -4,7 +4,7 @@ namespace Orvek.Content;
 internal static class ObjectiveMarkers
 {
     private const float Size = 30;
-private const float MapCircle = 6;
+    private const float MapCircle = 6;
 
     public static void ObjectiveMarker(this MatchFrame frame, Texture icon, Team team, Entity over, float height)
     {
@@ -16,6 +16,16 @@ private const float MapCircle = 6;
         (badge.Border, badge.BorderWidth, badge.IgnoresPointer) = (team.GetTeamColor(), 2, true);
         badge.Icon(icon, 16).Tinted(team.GetTeamColor()).At(Anchor.Centre);
         badge.Pinned(over, Vector3.Up * height);
-over.Add(new kx_MiniMapItem { Icon = icon, IconColor = team.GetTeamColor(), Size = 14, CircleAreaRadius = MapCircle, m_Effect = ItemEffect.Fade, InfoItem = team.GetTeamName() });
+        over.Add(
+            new kx_MiniMapItem
+            {
+                Icon = icon,
+                IconColor = team.GetTeamColor(),
+                Size = 14,
+                CircleAreaRadius = MapCircle,
+                m_Effect = ItemEffect.Fade,
+                InfoItem = team.GetTeamName(),
+            }
+        );
     }
 }

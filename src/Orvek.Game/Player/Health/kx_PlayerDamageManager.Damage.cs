@@ -134,7 +134,7 @@ public sealed partial class kx_PlayerDamageManager
             damageAlphaValue += ((maxHealth - health) * Clock.FixedStep * MathF.PI + blow.Damage) * FlashPerDamage;
             kx_EventHandler.PlayerLocalShakeEvent(ShakeAmount, ShakeTime, ShakeIntensity, aim: false);
             Entity.GetBelow<kx_DamageIndicator>().AttackFrom(blow.Direction);
-kx_MiniMap.Instance?.DoHitEffect();
+            kx_MiniMap.Instance?.DoHitEffect();
         }
         else if (IsLocalPlayers(blow, sender))
         {

@@ -63,13 +63,13 @@ public sealed partial class kx_PlayerDamageManager
         BodyManager.KillCameraCache = Scene.Spawn(KillCamTemplate, Position, Rotation);
         BodyManager.KillCameraCache.Get<kx_KillCam>().SetTarget(sender, blow.Cause, blow.From, BodyManager.PelvisBone);
         var isSuicide = sender.IsLocal && blow.Cause == DamageCause.Player;
-kx_UIReferences.Instance.OnKillCam(true, blow.From, isSuicide ? NoWeapon : blow.GunID);
+        kx_UIReferences.Instance.OnKillCam(true, blow.From, isSuicide ? NoWeapon : blow.GunID);
         kx_PlayerUIBank.instance.DamageAlpha.Opacity = damageAlphaValue = 0;
 
         if (blow.Cause == DamageCause.Bot)
         {
             var side = kx_AIMananger.Instance.FindRow(blow.From)?.Team;
-kx_EventHandler.KillEvent(blow.From, Name, WeaponText(blow), $"{side}", blow.GunID, OwnDeathMark);
+            kx_EventHandler.KillEvent(blow.From, Name, WeaponText(blow), $"{side}", blow.GunID, OwnDeathMark);
             kx_AIMananger.Instance.SetBotKill(blow.From);
         }
         else if (sender.IsLocal)
