@@ -37,6 +37,7 @@ public static class BotTemplates
             new kx_AIShooterWeapon
             {
                 m_AIWeapons = BotWeapons.All,
+                DrawSeconds = 2,
                 Anim = animation,
                 FireSource = bot.Add(new Speaker { Blend = 1 }),
                 Grenade = BotWeapons.Grenade,

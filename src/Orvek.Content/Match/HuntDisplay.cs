@@ -13,6 +13,7 @@ public static class HuntDisplay
             return;
 
         var column = match.Frame.Common.Column(Theme.Gap).Called("Hunt").Justified(Align.Start, Align.Centre);
+        column.ShownWhile(static () => kx_GameManager.isAlive);
         var plate = column.At(Anchor.Top, y: 112).Plate().AsRow(10).Padded((Theme.Padding, 0)).Tall(36);
         var icon = plate.Icon(Icons.Clock, 18);
         var task = plate.Text().Font(Theme.BodyText, Weight.Bold);
@@ -65,7 +66,6 @@ public static class HuntDisplay
 
             shown = (briefing, texts.GetCurrentLanguage);
             (task.Text, icon.Texture) = (texts.GetText(briefing.Key), briefing.Icon);
-            task.Tinted(briefing.Color);
             icon.Tinted(briefing.Color);
         }
     }

@@ -17,7 +17,7 @@ public sealed partial class kx_AIShooterAgent
 
     /// <summary>Whatever its reasons, a bot that has kept within this distance of a place for so long moves on.</summary>
     private const float SamePlace = 2;
-    private const float LongestStay = 12;
+    private const float LongestStay = 11;
 
     private (Vector3 Place, float Since) stay;
     private float CoverTime;
@@ -59,16 +59,14 @@ public sealed partial class kx_AIShooterAgent
         if (!change || AgentState != AIAgentState.Covering || !Agent.HasPath)
             CoverPoint = CoverManager.GetCloseCover(near, excluded: change ? CoverPoint : null, this);
 
-        SetCrouch(false);
         if (CoverPoint is not null)
         {
-            (CoverPoint.Holder, Agent.StopDistance, Agent.Destination) = (this, CoverGap, CoverPoint.Position);
-            (AgentState, CoverTime, lastSeenTime, strafeEnd) = (AIAgentState.Covering, Clock.Now, Clock.Now, 0);
-            Speed = playerInFront ? defaultSpeed : ToCoverSpeed;
+            MakeFor(CoverPoint);
             AIWeapon.Fire(FireReason.OnMove);
             return true;
         }
 
+        SetCrouch(false);
         if (Target is not null)
         {
             (Agent.Destination, AgentState, personal) = (TargetFeet, AIAgentState.Searching, true);
@@ -80,6 +78,15 @@ public sealed partial class kx_AIShooterAgent
         }
 
         return false;
+    }
+
+    private void MakeFor(kx_AICoverPoint point)
+    {
+        (CoverPoint, point.Holder, AgentState) = (point, this, AIAgentState.Covering);
+        (Agent.StopDistance, Agent.Destination) = (CoverGap, point.Position);
+        (CoverTime, lastSeenTime, strafeEnd, strafingTime) = (Clock.Now, Clock.Now, 0, 0);
+        SetCrouch(false);
+        Speed = playerInFront ? defaultSpeed : ToCoverSpeed;
     }
 
     private void HoldCover()
@@ -146,8 +153,12 @@ public sealed partial class kx_AIShooterAgent
     {
         if (Vector3.Distance(stay.Place, Position) > SamePlace)
             stay = (Position, Clock.Now);
-        else if (Clock.Now - stay.Since >= LongestStay && !Agent.HasPath)
-            Cover(change: true, nearTarget: false);
+        if (Clock.Now - stay.Since < LongestStay || AgentState == AIAgentState.Covering && Agent.HasPath && !strafing)
+            return;
+
+        // Not the nearest other cover, which may be a step away.
+        if (CoverManager.GetCoverOnRadius(Entity, PatrolCoverRadius) is { } point && point.IsFreeFor(this))
+            MakeFor(point);
     }
 
     private void SwitchCover()

@@ -25,6 +25,9 @@ public sealed partial class kx_AIShooterWeapon : kx_NetworkHelper
     public required kx_AIAnimation Anim { get; init; }
     public required Speaker FireSource { get; init; }
 
+    /// <summary>Seconds from its spawn to its first shot, so that nobody is killed by a bot they could not have seen.</summary>
+    public float DrawSeconds { get; init; }
+
     public AIWeapon? Weapon => WeaponID < 0 ? null : m_AIWeapons[WeaponID];
 
     /// <summary>The rounds left in the magazine.</summary>
@@ -73,7 +76,11 @@ public sealed partial class kx_AIShooterWeapon : kx_NetworkHelper
             View.Call(To.Peer(player), SyncAIWeapon, WeaponID);
     }
 
-    protected override void OnCreated() => Run(DrawWhenOwner());
+    protected override void OnCreated()
+    {
+        attackTime = Clock.Now + DrawSeconds;
+        Run(DrawWhenOwner());
+    }
 
     /// <summary>A master who goes at once leaves the choice to the next.</summary>
     private IEnumerator<Wait> DrawWhenOwner()
