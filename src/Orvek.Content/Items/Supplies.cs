@@ -3,25 +3,19 @@ namespace Orvek.Content;
 /// <summary>The medical and ammunition kits of a map, and those that come by air.</summary>
 public static class Supplies
 {
-    private const float CountdownHeight = 1.7f;
+    private const float CountdownHeight = 2.6f;
 
     private static readonly Shape Reach = Shape.Cylinder(0.5f, 1.2f, Vector3.Up * 0.6f);
 
-    private static readonly Template MedicalKit = new(
-        "Medical kit",
-        kit =>
-        {
-            KitProps.Medical(kit);
-            kit.Add(new Collider { Shape = Reach, IsTrigger = true });
-            kit.Add(new kx_MedicalKit { PickSound = MatchSounds.MedicalKit });
-        }
-    );
+    private static readonly Template MedicalKit = Medical(health: 25);
+    private static readonly Template DroppedMedicalKit = Medical(health: 50);
 
     private static readonly Template AmmoKit = new(
         "Ammunition kit",
         kit =>
         {
             KitProps.Ammo(kit);
+            kit.Add(new OnTheFloor());
             kit.Add(new Collider { Shape = Reach, IsTrigger = true });
             kit.Add(new kx_AmmoKit { PickSound = MatchSounds.AmmoKit });
         }
@@ -62,7 +56,7 @@ public static class Supplies
             new kx_DropDispacher
             {
                 DropDeliveryTemplate = Delivery,
-                AvailableDrops = [new("Ammunition", AmmoKit), new("Medical", MedicalKit)],
+                AvailableDrops = [new("Medical", DroppedMedicalKit), new("Ammunition", AmmoKit)],
             }
         );
     }
@@ -75,6 +69,18 @@ public static class Supplies
                 DropCallerTemplate = Caller,
                 InstancePoint = inside.Create("Caller point", new(-0.15f, -0.1f, 0.15f)),
                 SpawnSound = WeaponSounds.Throw,
+            }
+        );
+
+    private static Template Medical(int health) =>
+        new(
+            "Medical kit",
+            kit =>
+            {
+                KitProps.Medical(kit);
+                kit.Add(new OnTheFloor());
+                kit.Add(new Collider { Shape = Reach, IsTrigger = true });
+                kit.Add(new kx_MedicalKit { m_amount = health, PickSound = MatchSounds.MedicalKit });
             }
         );
 

@@ -14,7 +14,7 @@ public static class WeaponPickUps
             SceneNames.FreeForAll => 4,
             SceneNames.Target => 11,
             SceneNames.Duo => 16,
-            _ => 23,
+            _ => 24,
         };
 
     public static void AddTo(MatchParts match)
@@ -46,6 +46,7 @@ public static class WeaponPickUps
             pickUp =>
             {
                 KitProps.Weapon(pickUp, design).Add(new kx_ItemFloater { amount = 0.1f, speed = 1.4f });
+                pickUp.Add(new OnTheFloor());
                 pickUp.Add(new Collider { Shape = Reach, IsTrigger = true });
                 pickUp.Add(new SoldierSensor());
                 pickUp.Add(

@@ -7,6 +7,7 @@ public static class KitProps
 {
     private const string Case = "Case";
     private const float HoverHeight = 0.5f;
+    private const float RingLift = 0.03f;
     private const float WeaponHeight = 0.75f;
     private const float StockLength = 0.28f;
 
@@ -19,8 +20,8 @@ public static class KitProps
     private static readonly Mesh RingMesh = MeshBuilder.Lazy(builder =>
         builder
             .Paint(Color.White)
-            .Arc(0.4f, 0.43f, 0.025f)
-            .Around(4, Vector3.Up, side => side.Arc(0.47f, 0.53f, 0.025f, 20, 70))
+            .Arc(0.4f, 0.43f, RingLift)
+            .Around(4, Vector3.Up, side => side.Arc(0.47f, 0.53f, RingLift, 20, 70))
     );
 
     private static readonly MotionGraph Hover = new MotionGraphBuilder()

@@ -3,8 +3,8 @@ namespace Orvek.Content;
 /// <summary>Gives each attachment of a weapon its effect, which it has while its object is active.</summary>
 internal static class WorkingAttachments
 {
-    /// <summary>About as many pixels as the widest lens covers in a window 720 high.</summary>
-    private const int LensPixels = 448;
+    /// <summary>About as many pixels as a lens covers in a window 720 high.</summary>
+    private const int LensPixels = 384;
 
     // Only one lens is ever at the eye.
     private static readonly CameraTexture LensPicture = new(LensPixels, LensPixels);
@@ -15,12 +15,13 @@ internal static class WorkingAttachments
     {
         var layer = match.Frame.Scope;
         var (shade, scope) = (Cover("Scope shade", PictureFit.Stretch), Cover("Scope picture", PictureFit.Cover));
+        var range = scope.Plate().Padded((10, 2)).At(Anchor.Centre, 150, -150);
         layer.Entity.Add(
             new ScopeDisplay
             {
                 Vignette = shade,
                 SniperScope = scope,
-                DistanceText = scope.Figure(22).Tinted(Theme.Accent).Shadowed().At(Anchor.Centre, 120, -44),
+                DistanceText = range.Figure(22),
             }
         );
 

@@ -156,9 +156,10 @@ public sealed class SupplyTests
         Assert.Equal(kit.Position, Assert.Single(Dropped(ann), own => own.Name == kit.Name).Position);
         Assert.Equal(2, Dropped(ann).Count);
 
-        var reserve = bob.Gun.numberOfClips;
+        ann.Hurt(bob, 60);
+        bob.Wait(0.2f);
         bob.StandAt(kit.Position);
-        Assert.True(bob.Gun.numberOfClips > reserve);
+        Assert.Equal(90, bob.Vitals.health);
         Assert.Empty(Dropped(bob));
         Assert.NotEqual(kit.Name, Assert.Single(Dropped(ann)).Name);
 
