@@ -91,8 +91,8 @@ public static class PlayerProperties
 
     /// <summary>Markup: the staff tag in bold, if the player has one, and the nickname as it was typed.</summary>
     public static string NickNameAndRole(this Peer player) =>
-        player.Properties.Get(PropertiesKeys.UserRole, "") is not "" and var role
-            ? $"<b>{role}</b> {Markup.Escape(player.NickName)}"
+        player.Properties.Has(PropertiesKeys.UserRole)
+            ? $"<b>{player.Properties.Get(PropertiesKeys.UserRole, "")}</b> {Markup.Escape(player.NickName)}"
             : Markup.Escape(player.NickName);
 
     public static string GetName(this GameMode mode) =>

@@ -48,7 +48,7 @@ public sealed class kx_PlayerScoreboardUI : kx_NetworkHelper
         if (Bot?.Team == InitTeam)
             return Show(Markup.Escape(Bot.Name), Bot.Kills, Bot.Deaths);
         if (cachePlayer?.GetPlayerTeam() == InitTeam && Network.Room?.Peers.Contains(cachePlayer) == true)
-            return Show(cachePlayer.NickNameAndRole(), cachePlayer.GetKills(), cachePlayer.GetDeaths());
+            return Show(NameOf(cachePlayer), cachePlayer.GetKills(), cachePlayer.GetDeaths());
         Entity.Active = false;
         Entity.Destroy();
         return false;
@@ -70,6 +70,12 @@ public sealed class kx_PlayerScoreboardUI : kx_NetworkHelper
     }
 
     public void AskForVote() => kx_KickVotation.Instance.RequestKick(cachePlayer);
+
+    // An empty staff tag would still indent the name by its space.
+    private static string NameOf(Peer player) =>
+        player.Properties.Get(PropertiesKeys.UserRole, "") is ""
+            ? Markup.Escape(player.NickName)
+            : player.NickNameAndRole();
 
     private bool Show(string name, int kills, int deaths)
     {
