@@ -51,7 +51,7 @@ public sealed partial class kx_GameData
         answer(isRight);
     }
 
-    private static GameTeamInfo EntryFor(StaffMember member) =>
+    internal static GameTeamInfo EntryFor(StaffMember member) =>
         new()
         {
             UserName = member.Name,

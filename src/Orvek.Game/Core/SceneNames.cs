@@ -11,6 +11,9 @@ public static class SceneNames
     public const string Duo = "duoscene";
     public const string WaitingRoom = "waitingroom";
     public const string Customizer = "Customizer";
+    public const string WebSignIn = "WebSignIn";
+    public const string AdminPanel = "AdminPanel";
+    public const string ClanMenu = "ClanMenu";
 
     /// <summary>Whether a scene plays the target mode, alone or in pairs.</summary>
     public static bool IsTargetMode(string scene) => scene is Target or Duo;

@@ -26,6 +26,7 @@ public sealed partial class Backend : IDisposable
         (Settings, database, Passwords, Mail, this.clock, Log) = (settings, new(open), passwords, mail, clock, log);
         (Sessions, Secrets) = (new Sessions(this), new Secrets(this));
 
+        Office = new BackOffice(this);
         new DeploymentService(this).Map();
         new SignInService(this).Map();
         new AccountStatements(this).Map();
@@ -36,6 +37,7 @@ public sealed partial class Backend : IDisposable
     public Passwords Passwords { get; }
     public Sessions Sessions { get; }
     public Secrets Secrets { get; }
+    public BackOffice Office { get; }
     public IMailer Mail { get; }
     public ILogger Log { get; }
 

@@ -26,6 +26,10 @@ public sealed class BackendSettings
 
     public List<StaffEntry> Staff { get; set; } = [];
 
+    /// <summary>Whether a web account needs a mail address, and is activated by a link sent there.</summary>
+    public bool RequiredEmailVerification { get; set; } = true;
+    public bool CanRegisterSameEmail { get; set; }
+
     /// <summary>A reserved name, as the <c>staff</c> command prints it.</summary>
     public sealed class StaffEntry
     {

@@ -14,6 +14,7 @@ public static class ServeCommand
         {
             Description = $"The folder of {ServerSettings.FileName} and of what the server stores",
             HelpName = "DIR",
+            Recursive = true,
             DefaultValueFactory = _ => DefaultFolder(),
         };
         var listen = new Option<string?>("--listen")
@@ -32,6 +33,7 @@ public static class ServeCommand
             listen,
             port,
             StaffCommand.Build(),
+            AdminCommand.Build(data),
         };
         command.SetAction(
             (given, _) => ServeAsync(given.GetValue(data)!, given.GetValue(listen), given.GetValue(port))

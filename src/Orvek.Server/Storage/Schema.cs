@@ -37,6 +37,26 @@ internal static class Schema
             CREATE INDEX friends_by_friend ON friends (id_friend);
             """
         ),
+        (
+            "back office",
+            """
+            CREATE TABLE web_accounts (
+                id {id}, name TEXT NOT NULL, name_key TEXT NOT NULL UNIQUE,
+                nick TEXT NOT NULL, nick_key TEXT NOT NULL UNIQUE, password TEXT NOT NULL,
+                email TEXT NOT NULL DEFAULT '', email_key TEXT UNIQUE, status INTEGER NOT NULL DEFAULT 0,
+                kills INTEGER NOT NULL DEFAULT 0, deaths INTEGER NOT NULL DEFAULT 0, score INTEGER NOT NULL DEFAULT 0,
+                coins INTEGER NOT NULL, play_time BIGINT NOT NULL DEFAULT 0,
+                address TEXT NOT NULL DEFAULT '', seen BIGINT NOT NULL, activation TEXT NOT NULL DEFAULT '',
+                reset_hash TEXT NOT NULL DEFAULT '', reset_expires BIGINT NOT NULL DEFAULT 0,
+                ban_reason TEXT NOT NULL DEFAULT '', ban_address TEXT NOT NULL DEFAULT '',
+                banned_by TEXT NOT NULL DEFAULT '');
+            CREATE INDEX web_accounts_by_score ON web_accounts (score);
+            CREATE INDEX web_accounts_by_ban ON web_accounts (ban_address);
+            CREATE TABLE tickets (
+                id {id}, author INTEGER NOT NULL UNIQUE, title TEXT NOT NULL, message TEXT NOT NULL,
+                reply TEXT NOT NULL DEFAULT '');
+            """
+        ),
     ];
 
     public static void Migrate(Database database) =>

@@ -84,9 +84,12 @@ public sealed partial class kx_Lobby
             EnterName(Network.NickName);
     }
 
+    public static string NewGuestName() =>
+        FormattableString.Invariant($"{PlayerNamePrefix}{GameHost.Current.Dice.Whole(1, GuestNumberLimit)}");
+
     public void GeneratePlayerName()
     {
-        var guest = FormattableString.Invariant($"{PlayerNamePrefix}{Dice.Whole(1, GuestNumberLimit)}");
+        var guest = NewGuestName();
         Network.NickName = playerName = Data.RememberPlayerName
             ? Prefs.GetText(PropertiesKeys.PlayerName, guest)
             : guest;
