@@ -6,7 +6,7 @@ public static class OrvekContent
     public static GameContent All { get; } =
         new()
         {
-            Scenes = InBuildOrder([SignInScene.Recipe, MainMenuScene.Recipe, WaitingScene.Recipe, .. MatchScene.All]),
+            Scenes = InBuildOrder([SignInScene.Recipe, MainMenuScene.Recipe, WaitingScene.Recipe, WebSignInScene.Recipe, AdminPanelScene.Recipe, ClanMenuScene.Recipe, .. MatchScene.All]),
             Assets = new Dictionary<string, Func<object>>
             {
                 [kx_GameData.AssetName] = () => Ownership.Restore(GameDataAsset.Make()),
@@ -19,6 +19,7 @@ public static class OrvekContent
                         BotTemplates.BotTeam1,
                         BotTemplates.BotTeam2
                     ),
+                [kx_LoginProDataBase.AssetName] = () => new kx_LoginProDataBase(),
                 [kx_Localization.AssetName] = () => new kx_Localization { Languages = LanguageFiles.All },
             },
         };

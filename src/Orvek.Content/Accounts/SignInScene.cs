@@ -15,6 +15,7 @@ public static class SignInScene
         var screen = scene.Screen("Sign-in");
         screen.Backdrop();
         screen.Picture(TitlePicture.Picture).Floating(Anchor.Fill).Fit = PictureFit.Cover;
+        WebSignInScene.AddWayIn(scene, screen);
         var panel = screen.Box(Theme.Background with { A = 0.94f }, radius: 0).Called("Panel");
         panel.AsColumn(Theme.Padding).Wide(PanelWidth).Padded((PanelPadding, Theme.Margin)).Floating(Anchor.LeftEdge);
         panel.Box(Theme.Accent, radius: 0).Wide(3).Floating(Anchor.RightEdge);

@@ -22,6 +22,7 @@ public static class MainMenuScene
         var menu = new MenuParts(scene, frame, play, AddLobby(scene, frame, play), MenuStage.Build(scene));
         foreach (var tab in Tabs)
             tab.Build(menu, frame.AddPage(tab.Title, tab.ShowsSoldier));
+        WebSignInScene.AddWayBack(menu);
         WaitingScreen.Build(menu);
         TrafficOverlay.Build(scene);
         FriendsCard.AddTo(menu);

@@ -35,6 +35,7 @@ public static class MatchScene
         MinimapDisplay.AddTo(match);
         SettingsScreens.AddTo(match);
         ResultsScreen.Build(match);
+        manager.Add(new MatchRecorder());
         TouchControls.AddTo(match);
         Traversal.AddTo(match);
         WorkingAttachments.AddTo(match);

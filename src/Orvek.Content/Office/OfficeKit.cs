@@ -5,7 +5,7 @@ internal static class OfficeKit
 {
     public static TextField NameField(this Widget form, string key) => form.Limited(key, AccountRules.LongestName);
 
-    public static TextField EmailField(this Widget form) => form.Limited("web.email", AccountRules.LongestEmail);
+    public static TextField EmailField(this Widget form) => form.Limited("account.email", AccountRules.LongestEmail);
 
     public static TextField PasswordField(this Widget form, string key) =>
         form.Limited(key, AccountRules.LongestPassword).Password();

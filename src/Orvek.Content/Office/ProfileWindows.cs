@@ -19,7 +19,7 @@ internal static class ProfileWindows
         var figures = card.Figures();
         var actions = card.Row(Theme.Gap);
 
-        var (settings, passwordForm) = Window(windows, "web.changePassword", () => Profile.OnSettings());
+        var (settings, passwordForm) = Window(windows, "account.change", () => Profile.OnSettings());
         var (renaming, nickForm) = Window(windows, "web.changeNick", () => Profile.ChangeNameWindow.Active = false);
         var (success, news) = Window(windows, default, close: null);
         news.Message(Icons.Check, Theme.Good, "web.saved");
@@ -45,11 +45,11 @@ internal static class ProfileWindows
                 NewNickInput = nickForm.NameField("web.newNick"),
                 CurrentPassNick = nickForm.PasswordField("web.current"),
                 CurrentPassInput = passwordForm.PasswordField("web.current"),
-                NewPassInput = passwordForm.PasswordField("web.newPassword"),
+                NewPassInput = passwordForm.PasswordField("account.newPassword"),
                 RePassInput = passwordForm.PasswordField("web.repeat"),
             }
         );
-        actions.Button("web.password", profile.OnSettings, Icons.Lock).Growing();
+        actions.Button("account.password", profile.OnSettings, Icons.Lock).Growing();
         nickForm.Actions(row => row.MainButton("web.save", profile.ChangeName).OnKey(Key.Enter));
         passwordForm.Actions(row => row.MainButton("web.save", profile.ChangePass).OnKey(Key.Enter));
         return profile;

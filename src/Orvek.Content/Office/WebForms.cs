@@ -23,7 +23,7 @@ internal sealed class WebForms
         Clans = more.Button("web.clans", () => Login.LoadClanMenu(), Icons.Flag).Growing();
         AdminPanel = more.Button("web.admin", () => Login.LoadAdminPanel(), Icons.Shield).Growing();
         var links = welcome.Row(Theme.Gap).Justified(Align.Centre);
-        links.LinkButton("web.changePassword", change.Open);
+        links.LinkButton("account.change", change.Open);
         links.LinkButton("web.signOut", () => Login.SignOut(SceneNames.WebSignIn));
     }
 
@@ -62,14 +62,14 @@ internal sealed class WebForms
     private static void AddSignIn(Widget form, Widget welcome)
     {
         form.Title("web.title");
-        var (name, password) = (form.NameField("web.loginName"), form.PasswordField("web.password"));
+        var (name, password) = (form.NameField("web.loginName"), form.PasswordField("account.password"));
         var figures = welcome.Figures();
         var signIn = form.Entity.Add(
             new kx_SignIn
             {
                 UserNameInput = name,
                 PasswordInput = password,
-                RememberToggle = form.ToggleRow("web.remember"),
+                RememberToggle = form.ToggleRow("account.remember"),
                 KillStatic = figures.Kills,
                 Deathstatic = figures.Deaths,
                 ScoreStatic = figures.Score,
@@ -77,14 +77,14 @@ internal sealed class WebForms
                 CoinsText = figures.Coins,
             }
         );
-        form.MainButton("web.signIn", signIn.SignIn).OnKey(Key.Enter);
+        form.MainButton("account.signIn", signIn.SignIn).OnKey(Key.Enter);
     }
 
     private static Button AddOtherWaysIn(Widget form)
     {
         var others = form.Grid(2, Theme.Gap);
-        others.Button("web.register", GoTo(Page.Register));
-        form.LinkButton("web.forgot", GoTo(Page.ResetRequest)).Aligned(Align.Centre);
+        others.Button("account.register", GoTo(Page.Register));
+        form.LinkButton("account.forgot", GoTo(Page.ResetRequest)).Aligned(Align.Centre);
         return others.Button("signIn.guest", () => Login.PlayAsGuest());
     }
 
@@ -99,11 +99,11 @@ internal sealed class WebForms
                 UserNameInput = name,
                 NickNameInput = nick,
                 EmailInput = email,
-                PasswordInput = passwords.PasswordField("web.password"),
+                PasswordInput = passwords.PasswordField("account.password"),
                 RePasswordInput = passwords.PasswordField("web.repeat"),
             }
         );
-        form.MainButton("web.register", signUp.SignUp).OnKey(Key.Enter);
+        form.MainButton("account.register", signUp.SignUp).OnKey(Key.Enter);
         form.LinkButton("web.terms", () => Login.ShowTerms(true)).Aligned(Align.Centre);
     }
 
@@ -123,12 +123,12 @@ internal sealed class WebForms
 
     private static kx_ChangePassword AddChange(Widget form)
     {
-        AddHead(form, "web.changePassword", Page.Welcome);
+        AddHead(form, "account.change", Page.Welcome);
         var change = form.Entity.Add(
             new kx_ChangePassword
             {
                 CurrentPassInput = form.PasswordField("web.current"),
-                NewPassInput = form.PasswordField("web.newPassword"),
+                NewPassInput = form.PasswordField("account.newPassword"),
                 ReNewPassInput = form.PasswordField("web.repeat"),
             }
         );
@@ -148,7 +148,7 @@ internal sealed class WebForms
                 UsernameInput = request.NameField("web.loginName"),
                 EmailInput = request.EmailField(),
                 KeyInput = key.NameField("web.key"),
-                NewPassInput = key.PasswordField("web.newPassword"),
+                NewPassInput = key.PasswordField("account.newPassword"),
                 ReNewPassInput = key.PasswordField("web.repeat"),
             }
         );
@@ -162,7 +162,7 @@ internal sealed class WebForms
         protected override void OnEnabled() =>
             label.Text =
                 kx_GameData.Instance.Deployment.MailOutbox is { Length: > 0 } folder
-                    ? kx_Localization.Instance.Format("web.outbox", Markup.Escape(folder))
+                    ? kx_Localization.Instance.Format("account.outbox", Markup.Escape(folder))
                     : "";
     }
 }

@@ -92,9 +92,14 @@ public static class WebSignInScene
         return login;
     }
 
-    /// <summary>On the first screen: the window that tells a player why they have been put out.</summary>
-    public static void AddBanNotice(Scene scene)
+    /// <summary>On the first screen: the way here, and the window that tells a player why they have been put out.</summary>
+    public static void AddWayIn(Scene scene, Widget screen)
     {
+        screen
+            .Button("web.title", () => kx_UtilityHelper.LoadLevel(SceneNames.WebSignIn), Icons.Trophy)
+            .At(Anchor.TopRight, Theme.Margin, Theme.Margin)
+            .UsableWhile(() => scene.Get<LoginSystem>().Forms.Interactable);
+
         var canvas = scene.Screen("Ban notice", order: 20);
         var (window, message) = BanWindow(canvas, "kit.ok", () => canvas.Entity.Get<BanNotice>().Window.Active = false);
         canvas.Entity.Add(new BanNotice { Window = window, Message = message });
