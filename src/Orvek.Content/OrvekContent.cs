@@ -6,7 +6,15 @@ public static class OrvekContent
     public static GameContent All { get; } =
         new()
         {
-            Scenes = InBuildOrder([SignInScene.Recipe, MainMenuScene.Recipe, WaitingScene.Recipe, WebSignInScene.Recipe, AdminPanelScene.Recipe, ClanMenuScene.Recipe, .. MatchScene.All]),
+            Scenes = InBuildOrder([
+                SignInScene.Recipe,
+                MainMenuScene.Recipe,
+                WaitingScene.Recipe,
+                WebSignInScene.Recipe,
+                AdminPanelScene.Recipe,
+                ClanMenuScene.Recipe,
+                .. MatchScene.All,
+            ]),
             Assets = new Dictionary<string, Func<object>>
             {
                 [kx_GameData.AssetName] = () => Ownership.Restore(GameDataAsset.Make()),

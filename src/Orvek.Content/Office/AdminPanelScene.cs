@@ -73,7 +73,13 @@ public static class AdminPanelScene
                 PlayTimeText = Fact(),
                 StatusText = Fact(),
                 IPText = Fact(),
-                LogText = status.Text().Font(14, Weight.Medium).Tinted(Theme.Accent).PlayerWritten().Wrapped().Growing(),
+                LogText = status
+                    .Text()
+                    .Font(14, Weight.Medium)
+                    .Tinted(Theme.Accent)
+                    .PlayerWritten()
+                    .Wrapped()
+                    .Growing(),
                 BanUI = [reason.Parent!, ban, unban],
                 StatusButtons = [.. Roles.Select(role => roles.Button(role))],
                 LoadingUI = status.Spinner(22),

@@ -9,6 +9,7 @@ internal static class SupportWindow
     {
         var drawer = screen.Box(Theme.Panel, radius: 0).Called("Support").AsColumn(Theme.Padding).Padded(Theme.Margin);
         drawer.Wide(Width).Floating(Anchor.RightEdge).Spaced(new Edges(Top: Theme.TopBarHeight)).BlocksPointer = true;
+        drawer.ShownWhile(() => drawer.Offset.X < Width);
         drawer.Box(Theme.Line, radius: 0).Wide(1).Floating(Anchor.LeftEdge);
         var head = drawer.Row(12);
         head.Title("web.support").Called("Title").Growing();

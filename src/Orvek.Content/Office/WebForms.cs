@@ -160,9 +160,8 @@ internal sealed class WebForms
     private sealed class OutboxNote(Label label) : Component
     {
         protected override void OnEnabled() =>
-            label.Text =
-                kx_GameData.Instance.Deployment.MailOutbox is { Length: > 0 } folder
-                    ? kx_Localization.Instance.Format("account.outbox", Markup.Escape(folder))
-                    : "";
+            label.Text = kx_GameData.Instance.Deployment.MailOutbox is { Length: > 0 } folder
+                ? kx_Localization.Instance.Format("account.outbox", Markup.Escape(folder))
+                : "";
     }
 }

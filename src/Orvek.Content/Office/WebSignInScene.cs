@@ -62,7 +62,12 @@ public static class WebSignInScene
         var message = status.Paragraph().Called("Status").Font(14, Weight.Medium).Tinted(Theme.Accent).Centred();
         side.Spacer();
 
-        var terms = windows.Window("web.terms", 560, body => body.Paragraph("web.terms.text"), () => Login.ShowTerms(false));
+        var terms = windows.Window(
+            "web.terms",
+            560,
+            body => body.Paragraph("web.terms.text"),
+            () => Login.ShowTerms(false)
+        );
         var (banned, notice) = BanWindow(alerts, "kit.back", Leave);
         var login = office.Add(
             new kx_LoginPro
@@ -110,7 +115,11 @@ public static class WebSignInScene
     {
         if (menu.Scene.Find<kx_DataBase>() is { isLogged: true } or { isGuest: true })
         {
-            menu.Frame.Profile.IconButton("web.account", Icons.Trophy, () => menu.Lobby.LoadLocalLevel(SceneNames.WebSignIn))
+            menu.Frame.Profile.IconButton(
+                    "web.account",
+                    Icons.Trophy,
+                    () => menu.Lobby.LoadLocalLevel(SceneNames.WebSignIn)
+                )
                 .Small()
                 .Ghost();
         }

@@ -8,7 +8,10 @@ internal static class AdminCommand
 {
     public static Command Build(Option<string> data)
     {
-        var name = new Argument<string>("NAME") { Description = "The login name; an account that has it is taken over" };
+        var name = new Argument<string>("NAME")
+        {
+            Description = "The login name; an account that has it is taken over",
+        };
         var nick = new Argument<string>("NICK") { Description = "The name that players see" };
         var command = new Command("admin", "Asks for a password and makes a web account that is an admin")
         {

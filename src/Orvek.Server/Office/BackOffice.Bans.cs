@@ -115,6 +115,13 @@ public sealed partial class BackOffice
             UPDATE web_accounts SET status = @status, ban_reason = @reason, ban_address = @address, banned_by = @by
             WHERE id = @Id
             """,
-            new { status, reason, address, by, account.Id }
+            new
+            {
+                status,
+                reason,
+                address,
+                by,
+                account.Id,
+            }
         );
 }

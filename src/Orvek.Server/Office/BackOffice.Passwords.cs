@@ -41,7 +41,12 @@ public sealed partial class BackOffice
         var address = inquiry.From.ToString();
         Database.Run(
             "UPDATE web_accounts SET address = @address, seen = @Now WHERE id = @Id",
-            new { address, backend.Now, account.Id }
+            new
+            {
+                address,
+                backend.Now,
+                account.Id,
+            }
         );
 
         // No script adds a friend to a web account, so its list is empty.
@@ -83,7 +88,12 @@ public sealed partial class BackOffice
 
         Database.Run(
             "UPDATE web_accounts SET reset_hash = @hash, reset_expires = @expires WHERE id = @Id",
-            new { hash = backend.Passwords.Hash(key), expires = backend.Now + ResetSeconds, account.Id }
+            new
+            {
+                hash = backend.Passwords.Hash(key),
+                expires = backend.Now + ResetSeconds,
+                account.Id,
+            }
         );
         return Success;
     }
@@ -109,7 +119,12 @@ public sealed partial class BackOffice
             UPDATE web_accounts SET password = @hash, reset_hash = '', activation = ''
             WHERE id = @Id AND reset_hash = @ResetHash
             """,
-            new { hash = backend.Passwords.Hash(password), account.Id, account.ResetHash }
+            new
+            {
+                hash = backend.Passwords.Hash(password),
+                account.Id,
+                account.ResetHash,
+            }
         );
         if (changed == 0)
             return OfficeRules.WrongKey;

@@ -41,7 +41,13 @@ public sealed partial class BackOffice
         var (kills, deaths) = (inquiry.Number("kills"), inquiry.Number("deaths"));
         Database.Run(
             "UPDATE web_accounts SET kills = @kills, deaths = @deaths, score = @score WHERE id = @Id",
-            new { kills, deaths, score = inquiry.Number("score", least: int.MinValue), account.Id }
+            new
+            {
+                kills,
+                deaths,
+                score = inquiry.Number("score", least: int.MinValue),
+                account.Id,
+            }
         );
         return Success;
     }
@@ -74,7 +80,12 @@ public sealed partial class BackOffice
         {
             Database.Run(
                 "UPDATE web_accounts SET nick = @nick, nick_key = @key WHERE id = @Id",
-                new { nick, key = KeyOf(nick), account.Id }
+                new
+                {
+                    nick,
+                    key = KeyOf(nick),
+                    account.Id,
+                }
             );
             return "successcn";
         }

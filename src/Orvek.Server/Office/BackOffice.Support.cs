@@ -48,7 +48,12 @@ public sealed partial class BackOffice
         var message = Written(inquiry, "content", OfficeRules.LongestMessage);
         var added = Database.Run(
             "INSERT INTO tickets (author, title, message) VALUES (@Id, @title, @message) ON CONFLICT DO NOTHING",
-            new { author.Id, title, message }
+            new
+            {
+                author.Id,
+                title,
+                message,
+            }
         );
         return added > 0 ? Success : throw Conflict("You have an open ticket already.");
     }
@@ -57,7 +62,8 @@ public sealed partial class BackOffice
         Database.All<(string, string, int)>(
             "SELECT message, reply, id FROM tickets WHERE author = @Id",
             new { author.Id }
-        ) is [var (message, reply, id)]
+        )
+            is [var (message, reply, id)]
             ? Records.Of("reply", message, reply, id)
             : "none";
 

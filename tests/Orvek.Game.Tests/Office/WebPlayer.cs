@@ -17,15 +17,8 @@ internal static class WebPlayer
 
         public Device OpenWebSignIn()
         {
-            player.Click("web.title");
-            player.UntilIn(SceneNames.WebSignIn);
+            player.GoTo("web.title", SceneNames.WebSignIn);
             return player;
-        }
-
-        public void UntilIn(string scene, float seconds = Playground.Patience)
-        {
-            player.Until(() => player.Host.Scene.Name == scene, seconds, scene);
-            player.Wait(0.1f);
         }
 
         /// <summary>Clicks, and gives an answer and a change of panel their time.</summary>
@@ -42,7 +35,7 @@ internal static class WebPlayer
             player.Press(button);
         }
 
-        public void Register() =>
+        public void RegisterOnWeb() =>
             player.Submit(
                 "account.register",
                 ("web.loginName", player.Name),
@@ -70,10 +63,10 @@ internal static class WebPlayer
         }
 
         /// <summary>From the first screen to the welcome panel, with a new account.</summary>
-        public Device SignUp()
+        public Device SignUpOnWeb()
         {
             player.OpenWebSignIn().Press("account.register");
-            player.Register();
+            player.RegisterOnWeb();
             player.OpenMailedLink();
             player.Press("web.toSignIn");
             return player.SignIn();
@@ -89,15 +82,16 @@ internal static class WebPlayer
         {
             player.Click(control);
             player.UntilIn(scene);
+            player.Wait(0.1f);
         }
 
         /// <summary>Asserts that the screen shows these texts and is laid out well.</summary>
-        public void Sees(params string[] texts)
+        public void Reads(params string[] texts)
         {
             var screen = player.Screen;
             foreach (var text in texts)
                 Assert.True(screen.Shows(text), $"\"{text}\" is not on\n{screen}");
-            Assert.Empty(EverySceneTests.Misprints(player));
+            Assert.Empty(player.Misprints());
         }
     }
 }

@@ -16,14 +16,14 @@ public sealed class WebSessionTests : IDisposable
         const string Question = "It says a|b\nand <b>then</b> nothing";
         var ann = Ground.Add("ann");
         ann.Web.Address = IPAddress.Parse("203.0.113.5");
-        ann.SignUp().Press("web.support");
+        ann.SignUpOnWeb().Press("web.support");
         ann.Fill("web.subject", "Lost|coins");
         ann.Fill("web.message", Question.Split('\n')[0]);
         Assert.False(ann.Screen.Find("web.send")!.IsEnabled);
         ann.Key(Key.Enter);
         ann.Type(Question.Split('\n')[1]);
         ann.Press("web.send");
-        ann.Sees("AWAITING FOR REPLY...");
+        ann.Reads("AWAITING FOR REPLY...");
         ann.Press("Close");
         ann.Click("web.continue");
         ann.UntilInLobby();
@@ -34,10 +34,10 @@ public sealed class WebSessionTests : IDisposable
         root.GoTo("web.admin", SceneNames.AdminPanel);
         root.Submit("web.search", ("web.loginName", "ann"));
         root.Press("web.ban");
-        root.Sees("Name: ann_nick", "IP: 203.0.113.5", "Write an reason to ban this user.");
+        root.Reads("Name: ann_nick", "IP: 203.0.113.5", "Write an reason to ban this user.");
         ann.Web.IsDown = true;
         root.Submit("web.ban", ("web.reason", "a <b>result</b>|hack"));
-        root.Sees("User banned.", "Status: Banned");
+        root.Reads("User banned.", "Status: Banned");
 
         // The re-check outlasts a failure, and ends the session once.
         ann.Wait(11);
@@ -45,35 +45,35 @@ public sealed class WebSessionTests : IDisposable
         ann.UntilIn(SceneNames.SignIn, seconds: 11);
         ann.Wait(21);
         const string Notice = "You has been permanently banned from the game due a <b>result</b>|hack by Admin.";
-        ann.Sees(Notice);
+        ann.Reads(Notice);
         Assert.Single(ann.Log, line => line.Text == "You're banned");
         Assert.False(ann.Session.isLogged || ann.Host.Network.InRoom);
         ann.Press("leave ban");
         ann.OpenWebSignIn().Wait(1.5f);
-        ann.Sees(Notice);
+        ann.Reads(Notice);
         ann.GoTo("leave ban", SceneNames.SignIn);
 
         root.Press("web.unban");
-        root.Sees("User UnBanned.", "Status: Normal User");
+        root.Reads("User UnBanned.", "Status: Normal User");
         root.Press("web.tickets");
         root.Press("web.refresh");
         Assert.Single(root.Host.Scene.All<kx_SupportTicket>());
         root.Press("Lost|coins");
         Assert.Equal(Question, root.Host.Scene.Get<kx_SupportTicketManager>().MessageText.ShownText);
-        root.Sees("ann_nick");
+        root.Reads("ann_nick");
         root.Submit("web.send", ("web.answer", "Sorry|truly"));
         Assert.Empty(root.Host.Scene.All<kx_SupportTicket>());
 
         ann.OpenWebSignIn().SignIn().Press("web.support");
-        ann.Sees("Sorry|truly");
+        ann.Reads("Sorry|truly");
         ann.Press("web.closeTicket");
-        ann.Sees("Close ticket!", "Subject");
+        ann.Reads("Close ticket!", "Subject");
     }
 
     [Fact]
     public void A_ban_on_the_servers_own_machine_keeps_out_that_account_and_nobody_else()
     {
-        var ann = Ground.Add("ann").SignUp();
+        var ann = Ground.Add("ann").SignUpOnWeb();
         ann.Do(() => ann.Session.BanLocalUser("cheating"));
         ann.UntilIn(SceneNames.SignIn);
         ann.Wait(0.3f);
@@ -81,19 +81,20 @@ public sealed class WebSessionTests : IDisposable
         ann.OpenWebSignIn().Until(() => ann.Host.Scene.Get<kx_LoginPro>().GuestButton.Interactable);
         ann.TrySignIn();
         ann.UntilIn(SceneNames.SignIn, seconds: 1);
-        ann.Sees("due cheating by Admin.");
+        ann.Wait(0.3f);
+        ann.Reads("due cheating by Admin.");
     }
 
     [Fact]
     public void A_new_moderator_wears_the_tag_without_a_staff_password_until_they_sign_out()
     {
-        var (ann, root) = (Ground.Add("ann").SignUp(), Ground.Add("root").SignInAsAdmin());
+        var (ann, root) = (Ground.Add("ann").SignUpOnWeb(), Ground.Add("root").SignInAsAdmin());
         root.GoTo("web.admin", SceneNames.AdminPanel);
         root.Submit("web.search", ("web.loginName", "nobody"));
-        root.Sees("No account has that login name.");
+        root.Reads("No account has that login name.");
         root.Submit("web.search", ("web.loginName", "ann"));
         root.Press("web.role.moderator");
-        root.Sees("Status: Moderator");
+        root.Reads("Status: Moderator");
 
         ann.Restart();
         ann.OpenWebSignIn().SignIn().Click("web.continue");
@@ -101,7 +102,7 @@ public sealed class WebSessionTests : IDisposable
         Assert.Contains("[Moderator]", ann.Read(() => kx_GameData.Instance.RolePrefix));
         ann.GoTo("web.account", SceneNames.WebSignIn);
         ann.Press("web.ranking");
-        ann.Sees("ann_nick [Moderator]", "root_nick [Admin]");
+        ann.Reads("ann_nick [Moderator]", "root_nick [Admin]");
         ann.Press("web.account");
         ann.Press("web.signOut");
         Assert.Empty(ann.Read(() => kx_GameData.Instance.RolePrefix + ann.Host.Web.Token));
@@ -111,7 +112,7 @@ public sealed class WebSessionTests : IDisposable
     [Fact]
     public void A_finished_match_is_added_to_the_account_once_and_shows_in_the_ranking()
     {
-        var ann = Ground.Add("ann").SignUp();
+        var ann = Ground.Add("ann").SignUpOnWeb();
         var database = Ground.Server.Backend.Database;
         ann.Do(() => ann.Session.SaveData(score: 959, kills: 10, deaths: 4));
         database.Run("UPDATE web_accounts SET play_time = 90000");
@@ -134,13 +135,13 @@ public sealed class WebSessionTests : IDisposable
         Assert.InRange(seconds - 90000, Math.Max(5, played - 1.5), played + 1);
         var bob = Ground.Add("bob").OpenWebSignIn();
         bob.Press("web.ranking");
-        bob.Sees("ann_nick", "1009", "25h:00m");
+        bob.Reads("ann_nick", "1009", "25h:00m");
     }
 
     [Fact]
     public void Coins_can_be_spent_to_the_last_and_change_only_when_the_server_confirms()
     {
-        var ann = Ground.Add("ann").SignUp();
+        var ann = Ground.Add("ann").SignUpOnWeb();
         ann.Web.IsDown = true;
         Assert.Equal(1000, After(() => ann.Session.SavenNewCoins(7)));
         ann.Web.IsDown = false;

@@ -14,18 +14,18 @@ public sealed class WebSignInTests : IDisposable
     {
         var ann = ground.Add("ann").OpenWebSignIn();
         ann.Press("account.register");
-        ann.Register();
-        ann.Sees("Register success!");
+        ann.RegisterOnWeb();
+        ann.Reads("Register success!");
         ann.Press("web.toSignIn");
         ann.Click("account.remember");
         ann.TrySignIn();
-        ann.Sees("Your account is not active yet, verify your email to active.");
+        ann.Reads("Your account is not active yet, verify your email to active.");
 
         ann.OpenMailedLink();
         ann.Press("web.toSignIn");
         ann.TrySignIn("not hers");
-        ann.Sees("Password is incorrect!");
-        ann.SignIn().Sees("Welcome ann_nick", "1000", "00h:00m");
+        ann.Reads("Password is incorrect!");
+        ann.SignIn().Reads("Welcome ann_nick", "1000", "00h:00m");
         Assert.Null(ann.Screen.Find("web.admin"));
         ann.GoTo("web.clans", SceneNames.ClanMenu);
         ann.GoTo("kit.back", SceneNames.WebSignIn);
@@ -34,7 +34,9 @@ public sealed class WebSignInTests : IDisposable
 
         Assert.Equal("ann_nick", ann.Host.Network.NickName);
         Assert.False(ann.Read(() => LoginSystem.AccountSignedIn));
-        var secrets = ann.Read(() => new[] { WebPlayer.Password, ann.Host.Web.Token, kx_LoginProDataBase.Instance.SecretKey });
+        var secrets = ann.Read(() =>
+            new[] { WebPlayer.Password, ann.Host.Web.Token, kx_LoginProDataBase.Instance.SecretKey }
+        );
         Assert.DoesNotContain(ann.Log, line => kx_DataBaseUtils.ContainsAny(line.Text, secrets));
         ann.Restart();
         Assert.Equal("ann", ann.OpenWebSignIn().Host.Scene.Get<kx_SignIn>().UserNameInput.Text);
@@ -75,7 +77,13 @@ public sealed class WebSignInTests : IDisposable
         var ann = ground.Add("ann").OpenWebSignIn();
         ann.Press("account.register");
         Assert.Null(ann.Screen.Find("account.email"));
-        ann.Submit("account.register", ("web.loginName", "ann"), ("web.nick", "Annie"), ("account.password", "12345"), ("web.repeat", "12345"));
+        ann.Submit(
+            "account.register",
+            ("web.loginName", "ann"),
+            ("web.nick", "Annie"),
+            ("account.password", "12345"),
+            ("web.repeat", "12345")
+        );
         ann.Press("web.toSignIn");
         ann.SignIn("12345");
         Assert.Empty(ground.Server.Mail.Sent);
@@ -84,36 +92,36 @@ public sealed class WebSignInTests : IDisposable
     [Fact]
     public void A_password_is_recovered_by_mail_and_changed_on_both_forms_and_so_is_the_nickname()
     {
-        var ann = ground.Add("ann").SignUp();
+        var ann = ground.Add("ann").SignUpOnWeb();
         SignOut();
         ann.Press("account.forgot");
         ann.Submit("web.sendKey", ("web.loginName", "ann"), ("account.email", "bob@example.org"));
-        ann.Sees("User or email is not found, or they are not of the same account.");
+        ann.Reads("User or email is not found, or they are not of the same account.");
         ann.Submit("web.sendKey", ("account.email", ann.Email));
         ann.Submit("web.save", ("web.key", "LS-00000000"), ("account.newPassword", "second"), ("web.repeat", "second"));
-        ann.Sees("Wrong Reset Key.");
+        ann.Reads("Wrong Reset Key.");
         ann.Submit("web.save", ("web.key", Regex.Match(ann.LastMail.Body, @"LS-\w+").Value));
-        ann.Sees("your password has been reset successfully,you can sign in now.");
+        ann.Reads("your password has been reset successfully,you can sign in now.");
 
         ann.SignIn("second").Press("account.change");
         Change("second", "3rd");
-        ann.Sees("A password has 5 to");
+        ann.Reads("A password has 5 to");
         Change("second", "third");
-        ann.Sees("your password has been changed successfully.");
+        ann.Reads("your password has been changed successfully.");
 
         ann.Press("web.profile");
         ann.Press("account.password");
         Change("second", "fourth");
-        ann.Sees("Password doesn't match!");
+        ann.Reads("Password doesn't match!");
         Change("third", "fourth");
         ann.Press("kit.ok");
         ann.Press("web.nick");
         ann.Submit("web.save", ("web.newNick", "Annie"), ("web.current", "fourth"));
         ann.Press("kit.ok");
         ann.Key(Key.Escape);
-        ann.Sees("Welcome Annie");
+        ann.Reads("Welcome Annie");
         SignOut();
-        ann.SignIn("fourth").Sees("Welcome Annie");
+        ann.SignIn("fourth").Reads("Welcome Annie");
 
         void Change(string current, string wanted) =>
             ann.Submit("web.save", ("web.current", current), ("account.newPassword", wanted), ("web.repeat", wanted));

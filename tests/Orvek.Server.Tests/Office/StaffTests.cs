@@ -13,7 +13,13 @@ public sealed class StaffTests
         root.Post("Ban", $"name=ann&reason={Awkward}&myIP=203.0.113.5&mBy=Admin&type=1&hash=ann");
         root.Post("Ban", "name=bob&reason=rude&myIP=::ffff:127.0.0.1&mBy=Admin&type=1&hash=bob");
 
-        Assert.Equal([["result"], ["ann", Awkward, "203.0.113.5", "Admin"]], Records.Lines(ann.Post("BanList", "typ=0")));
+        Assert.Equal(
+            [
+                ["result"],
+                ["ann", Awkward, "203.0.113.5", "Admin"],
+            ],
+            Records.Lines(ann.Post("BanList", "typ=0"))
+        );
         Assert.Equal("empty", root.Post("BanList", "typ=0"));
         Assert.Equal("yes|rude|Admin", bob.Post("BanList", "typ=1&name=bob"));
         Assert.Equal("yes|rude|Admin", bob.Post("RequestUser", "typ=2&name=bob"));
@@ -43,7 +49,12 @@ public sealed class StaffTests
         Assert.False(ann.Send("Support", $"{Anns}&title=again&content=and again&type=1").IsOk);
 
         Assert.Equal("update", root.Post("Ban", "name=bob&status=2&type=3&hash=bob"));
-        Assert.Equal([["a|b", Awkward, "", "1", "ann_nick"]], Records.Lines(bob.Post("Support", $"{Staffs}&type=3")));
+        Assert.Equal(
+            [
+                ["a|b", Awkward, "", "1", "ann_nick"],
+            ],
+            Records.Lines(bob.Post("Support", $"{Staffs}&type=3"))
+        );
         bob.Post("Support", $"{Staffs}&id=1&reply=yes|\nno&type=4");
         Assert.Equal("", bob.Post("Support", $"{Staffs}&type=3"));
         root.Post("Ban", "name=bob&status=0&type=3&hash=bob");

@@ -29,7 +29,9 @@ public sealed class WebAccountTests
     }
 
     [Theory, OnSqlite, OnPostgres]
-    public async Task Names_and_addresses_are_unique_in_any_case_and_only_an_activated_account_keeps_them(Storage storage)
+    public async Task Names_and_addresses_are_unique_in_any_case_and_only_an_activated_account_keeps_them(
+        Storage storage
+    )
     {
         using var office = new OfficeBench(storage);
         var ann = office.Member("ann");

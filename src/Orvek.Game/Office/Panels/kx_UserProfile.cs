@@ -69,7 +69,8 @@ public sealed class kx_UserProfile : Component
         var wanted = NewPassInput.Text;
         var complaint =
             wanted != RePassInput.Text ? "New password doesn't match!"
-            : wanted.Length < Data.MinPasswordLenght ? $"Password should have {Data.MinPasswordLenght} or more character"
+            : wanted.Length < Data.MinPasswordLenght
+                ? $"Password should have {Data.MinPasswordLenght} or more character"
             : null;
         if (!Accepts(complaint))
             return;

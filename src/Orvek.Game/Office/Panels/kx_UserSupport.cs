@@ -66,7 +66,7 @@ public sealed class kx_UserSupport : Component
     protected override void OnCreated()
     {
         LoginBlock.Active = true;
-        ReplyWindow.Active = Loading.Active = WindowTransform.Active = false;
+        ReplyWindow.Active = Loading.Active = false;
         SummitButton.Interactable = CloseButton.Interactable = false;
         WindowTransform.Offset = WindowTransform.Offset with { X = WindowSize };
     }
@@ -162,14 +162,11 @@ public sealed class kx_UserSupport : Component
     private IEnumerator<Wait> ShowWindowIE()
     {
         var goal = ShowWindow ? 0 : WindowSize;
-        WindowTransform.Active = true;
         while (WindowTransform.Offset.X != goal)
         {
             var (x, step) = (WindowTransform.Offset.X, ShowSpeed * UnitsPerSpeed * Clock.Delta);
             WindowTransform.Offset = WindowTransform.Offset with { X = Math.Clamp(goal, x - step, x + step) };
             yield return Wait.NextFrame;
         }
-
-        WindowTransform.Active = ShowWindow;
     }
 }

@@ -75,7 +75,16 @@ public sealed partial class kx_DataBase
     public WebCall SendNickname(string nick, string password)
     {
         var name = LocalUser?.LoginName ?? "";
-        return Store(new Form { { "name", name }, { "nick", nick }, { "password", password } }, NicknameType, name);
+        return Store(
+            new Form
+            {
+                { "name", name },
+                { "nick", nick },
+                { "password", password },
+            },
+            NicknameType,
+            name
+        );
     }
 
     private static WebCall Store(Form form, int type, string loginName)
@@ -109,7 +118,11 @@ public sealed partial class kx_DataBase
 
     private IEnumerator<Wait> SavePlayTime(LoginUserInfo user, int seconds)
     {
-        var call = Store(new Form { { "playTime", seconds }, { "name", user.LoginName } }, PlayTimeType, user.LoginName);
+        var call = Store(
+            new Form { { "playTime", seconds }, { "name", user.LoginName } },
+            PlayTimeType,
+            user.LoginName
+        );
         yield return call.Answer;
         if (!IsConfirmed(call, "successpt"))
             yield break;

@@ -57,7 +57,13 @@ public sealed partial class kx_DataBase : Component
         var id = FormattableString.Invariant($"{LocalUser?.ID}");
         return Data.Post(
             kx_LoginProDataBase.URLType.ChangePassword,
-            new Form { { "id", id }, { "password", current }, { "newpassword", wanted }, { "hash", Data.Sign(id) } }
+            new Form
+            {
+                { "id", id },
+                { "password", current },
+                { "newpassword", wanted },
+                { "hash", Data.Sign(id) },
+            }
         );
     }
 

@@ -41,7 +41,13 @@ public sealed partial class kx_LoginPro
             () =>
                 Data.Post(
                     URLType.ResetPassword,
-                    new Form { { "name", user }, { "email", email }, { "step", 1 }, { "hash", Data.Sign(email) } }
+                    new Form
+                    {
+                        { "name", user },
+                        { "email", email },
+                        { "step", 1 },
+                        { "hash", Data.Sign(email) },
+                    }
                 ),
             _ => Conclude("An email with your reset key has ben send to your email-address", Page.ResetKey)
         );
@@ -51,7 +57,14 @@ public sealed partial class kx_LoginPro
             () =>
                 Data.Post(
                     URLType.ResetPassword,
-                    new Form { { "name", user }, { "key", key }, { "password", pass }, { "step", 2 }, { "hash", Data.Sign(user) } }
+                    new Form
+                    {
+                        { "name", user },
+                        { "key", key },
+                        { "password", pass },
+                        { "step", 2 },
+                        { "hash", Data.Sign(user) },
+                    }
                 ),
             _ => Conclude("your password has been reset successfully,you can sign in now.", Page.SignIn)
         );

@@ -24,7 +24,9 @@ public sealed class kx_SignUp : Component
     {
         UserNameInput.MaxLength = MaxNameLenght;
         UserNameInput.Changed += typed =>
-            UserNameInput.Text = string.Concat(typed.Where(letter => char.IsAsciiLetterOrDigit(letter) || letter == ' '));
+            UserNameInput.Text = string.Concat(
+                typed.Where(letter => char.IsAsciiLetterOrDigit(letter) || letter == ' ')
+            );
     }
 
     // The server's rules may arrive while the form is open.
@@ -39,7 +41,8 @@ public sealed class kx_SignUp : Component
         : repeated == "" ? "Re-password is empty"
         : Data.RequiredEmailVerification && email == "" ? "Email is empty"
         : Data.RequiredEmailVerification && !OfficeRules.IsEmail(email) ? "The given email is not a email format."
-        : pass.Length < Data.MinPasswordLenght ? $"your password must be at least <b>{Data.MinPasswordLenght}</b> characters"
+        : pass.Length < Data.MinPasswordLenght
+            ? $"your password must be at least <b>{Data.MinPasswordLenght}</b> characters"
         : repeated != pass ? "Passwords doesn't match."
         : user.Length < OfficeRules.ShortestName ? "Login name need have at least 3 or more characters length."
         : !OfficeRules.IsName(user) ? "Login Name contain not allowed characters."

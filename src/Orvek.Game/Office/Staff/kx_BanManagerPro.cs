@@ -63,7 +63,13 @@ public sealed class kx_BanManagerPro : Component
         }
         else if (!isRequesting)
         {
-            Run(Await(SendBan(CurrentUser, ReasonText.Text), "success", _ => Conclude(Status.Banned, "Banned", "User banned.")));
+            Run(
+                Await(
+                    SendBan(CurrentUser, ReasonText.Text),
+                    "success",
+                    _ => Conclude(Status.Banned, "Banned", "User banned.")
+                )
+            );
         }
     }
 
@@ -102,7 +108,13 @@ public sealed class kx_BanManagerPro : Component
     internal static WebCall SendBan(LoginUserInfo user, string reason) =>
         Send(
             user,
-            new Form { { "name", user.LoginName }, { "reason", reason }, { "myIP", user.IP }, { "mBy", Banner } },
+            new Form
+            {
+                { "name", user.LoginName },
+                { "reason", reason },
+                { "myIP", user.IP },
+                { "mBy", Banner },
+            },
             BanType
         );
 

@@ -20,5 +20,11 @@ public sealed class kx_SupportTicket : Component
     public void Select() => Manager?.SelectTicket(this);
 
     /// <summary>A ticket. Its reply is empty until it has been answered; its user is the author's nickname.</summary>
-    public sealed record Ticket(string Title = "", string Message = "", string Reply = "", string User = "", int ID = 0);
+    public sealed record Ticket(
+        string Title = "",
+        string Message = "",
+        string Reply = "",
+        string User = "",
+        int ID = 0
+    );
 }

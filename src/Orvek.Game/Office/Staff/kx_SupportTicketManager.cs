@@ -69,7 +69,11 @@ public sealed class kx_SupportTicketManager : Component
             : null;
 
     private static Form SignedForm() =>
-        new() { { "hash", kx_LoginProDataBase.Instance.Sign(RequestHash.StaffText) }, { "name", RequestHash.StaffText } };
+        new()
+        {
+            { "hash", kx_LoginProDataBase.Instance.Sign(RequestHash.StaffText) },
+            { "name", RequestHash.StaffText },
+        };
 
     private IEnumerator<Wait> Exchange(Form form, int type, Func<WebCall, bool> take)
     {
