@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Orvek.Content;
+using Orvek.Online;
 using Orvek.Protocol;
 using Orvek.Server;
 
@@ -34,6 +35,8 @@ internal static class Launcher
         using var web = new HttpRoute(server);
         using var host = StartHost(options, window, log);
         using var speakers = Speakers.Open(host);
+        using var microphone = new Microphone(host.Log);
+        host.Provide<IMicrophone>(microphone);
         host.Provide<IClipboard>(new SystemClipboard());
         host.Provide<IBrowser>(new SystemBrowser());
         host.Provide<IServerRoute>(new UdpRoute(server));

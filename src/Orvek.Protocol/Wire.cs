@@ -16,6 +16,10 @@ public static class Wire
     public const int LongestName = 64;
     public const int LongestAddress = 320;
     public const int LongestState = 255;
+    public const int LongestVoice = 255;
+    public const int LongestChatLine = 200;
+    public const int LongestPrivateMessage = 2048;
+    public const int MostStatusNotes = 2;
     public const int MostPlayersInRoom = 32;
     public const int MostFriendsAsked = 32;
 

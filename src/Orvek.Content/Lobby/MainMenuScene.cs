@@ -25,6 +25,7 @@ public static class MainMenuScene
         WebSignInScene.AddWayBack(menu);
         WaitingScreen.Build(menu);
         TrafficOverlay.Build(scene);
+        LobbyChatCard.AddTo(menu);
         FriendsCard.AddTo(menu);
     }
 

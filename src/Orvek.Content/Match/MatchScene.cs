@@ -26,6 +26,7 @@ public static class MatchScene
         BombSites.AddTo(match);
         Flags.AddTo(match);
         MatchConduct.AddTo(match);
+        AddVoice(scene);
         match.Pools.AddRange(WeaponPools.All);
         WeaponDisplay.AddTo(match);
         KillDisplay.AddTo(match);
@@ -80,6 +81,13 @@ public static class MatchScene
         manager.Add(new kx_RoundTime());
         manager.Add(new kx_RoomMenu { ButtonsClassPlay = MatchMenus.ClassWindow(frame.Menus) });
         return manager;
+    }
+
+    private static void AddVoice(Scene scene)
+    {
+        var voice = scene.Create("Voice");
+        voice.Add(new kx_NetworkAudioDisabler());
+        voice.Add(new MatchVoice { Service = voice.Add(new VoiceChat()) });
     }
 
     private static void AddSpawnPoints(MatchParts match)

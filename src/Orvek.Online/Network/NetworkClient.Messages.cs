@@ -47,6 +47,9 @@ public sealed partial class NetworkClient
             case MessageType.Refused:
                 Refuse(reader.Enum<MessageType>(), reader.Enum<RoomRefusal>());
                 break;
+            case >= MessageType.ChatEnter:
+                Host.Chat.Handle(type, ref reader);
+                break;
             default:
                 return false;
         }
@@ -65,6 +68,10 @@ public sealed partial class NetworkClient
         {
             case MessageType.States:
                 ReceiveStates(ref reader);
+                break;
+            case MessageType.Voice:
+                Host.Scene.Find<VoiceChat>()
+                    ?.Hear(room.Find(reader.Count()), reader.UInt16(), reader.Block(Wire.LongestVoice));
                 break;
             case MessageType.Call:
                 ReceiveCall(CallerOf(room, Postmark.Read(ref reader)), ref reader);

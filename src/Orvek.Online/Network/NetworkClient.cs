@@ -206,6 +206,7 @@ public sealed partial class NetworkClient : FrameSystem
         (finder, connection, arriving) = (null, null, null);
         IsConnected = InLobby = InRoom = Paused = false;
         unconfirmedLeaves = 0;
+        Host.Find<ChatClient>()?.Disconnect();
     }
 
     private void Lose(DisconnectCause cause)

@@ -83,4 +83,28 @@ public enum MessageType : byte
 
     /// <summary>Both ways, unreliable: <see cref="StateEntry"/> records.</summary>
     States,
+
+    /// <summary>Unreliable. Up: whom it is for (0 for all); down: who speaks. Then a running number and 20 ms of Opus.</summary>
+    Voice,
+
+    /// <summary>Both ways: the public key of a <see cref="ChatSeal"/>.</summary>
+    ChatEnter = 80,
+
+    /// <summary>Up: nothing.</summary>
+    ChatLeave,
+
+    /// <summary>Up: channel and how many earlier lines are wanted. Down: channel; those lines follow.</summary>
+    ChatSubscribe,
+
+    /// <summary>Both ways: channel.</summary>
+    ChatUnsubscribe,
+
+    /// <summary>Up: channel and text. Down: channel, sender and text.</summary>
+    ChatLine,
+
+    /// <summary>Both ways, sealed. Up: the recipient; down: the other party and the sender. Then whether it is text, and the bytes.</summary>
+    ChatPrivate,
+
+    /// <summary>Up: status and notes. Down: whose, status and notes.</summary>
+    ChatStatus,
 }

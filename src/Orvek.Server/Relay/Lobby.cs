@@ -10,6 +10,7 @@ internal sealed partial class Lobby(Relay relay)
     private readonly Dictionary<string, RelayRoom> rooms = [];
     private readonly HashSet<string> listed = [];
     private readonly HashSet<string> changed = [];
+    private readonly ChatService chat = new(relay);
     private LobbyCounts toldCounts;
     private double nextUpdate;
 
@@ -20,6 +21,7 @@ internal sealed partial class Lobby(Relay relay)
     public void Leave(Visitor visitor)
     {
         LeaveRoom(visitor);
+        chat.Leave(visitor);
         visitors.Remove(visitor);
         browsing.Remove(visitor);
     }
@@ -47,7 +49,7 @@ internal sealed partial class Lobby(Relay relay)
                 visitor.Send(relay.Writer.Begin(type));
                 return true;
             default:
-                return false;
+                return chat.Handle(visitor, type, ref reader);
         }
     }
 

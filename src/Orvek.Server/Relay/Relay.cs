@@ -23,6 +23,9 @@ public sealed class Relay(RelayOptions options, Func<double> clock, ILogger log)
     /// <summary>The one buffer in which every outgoing message is built.</summary>
     internal MessageWriter Writer { get; } = new();
 
+    /// <summary>The server's half of the key that seals each player's private chat messages.</summary>
+    internal ChatKey ChatKey => field ??= new ChatKey();
+
     /// <summary>Takes on a new connection; the transport passes what arrives on it to the result.</summary>
     public ILinkListener Accept(ILink link)
     {

@@ -76,6 +76,9 @@ internal sealed partial class RelayRoom(Relay relay, Lobby lobby, string name, R
             case MessageType.Call or MessageType.Event:
                 Pass(sender, type, ref reader);
                 break;
+            case MessageType.Voice:
+                PassVoice(sender, target: reader.Count(), ref reader);
+                break;
             case MessageType.Spawn:
                 Spawn(sender, ref reader);
                 break;
@@ -109,6 +112,19 @@ internal sealed partial class RelayRoom(Relay relay, Lobby lobby, string name, R
     {
         Writer.Begin(MessageType.PeerEntered).Count(member.Number).Bool(toSelf);
         return member.Properties.Write(Writer.Text(member.Visitor.UserId).Text(member.Visitor.NickName));
+    }
+
+    private void PassVoice(Member speaker, int target, ref MessageReader reader)
+    {
+        Writer
+            .Begin(MessageType.Voice)
+            .Count(speaker.Number)
+            .UInt16(reader.UInt16())
+            .Block(reader.Block(Wire.LongestVoice));
+        if (target == 0)
+            Broadcast(Writer, except: speaker, Delivery.Unreliable);
+        else
+            Find(target)?.Visitor.Send(Writer, Delivery.Unreliable);
     }
 
     private void HandOver(Member sender, Member? heir)

@@ -27,6 +27,7 @@ internal sealed partial class Visitor
         type
             is MessageType.JoinLobby
                 or MessageType.FindFriends
+                or MessageType.ChatEnter
                 or MessageType.CreateRoom
                 or MessageType.JoinRoom
                 or MessageType.JoinAnyRoom

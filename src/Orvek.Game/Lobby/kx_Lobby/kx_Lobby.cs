@@ -70,7 +70,7 @@ public sealed partial class kx_Lobby : kx_NetworkHelper, INetworkListener
         Schedule(() => Data.gotoMenu = false, SecondsOfGotoMenu);
     }
 
-    partial void ConnectChat();
+    private void ConnectChat() => Scene.Find<kx_LobbyChat>()?.Connect();
 
-    partial void DisconnectChat();
+    private void DisconnectChat() => Host.Chat.Disconnect();
 }
