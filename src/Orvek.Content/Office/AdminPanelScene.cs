@@ -4,6 +4,7 @@ namespace Orvek.Content;
 public static class AdminPanelScene
 {
     private const float SideWidth = 360;
+    private const float ActionWidth = 200;
 
     private static readonly string[] Roles = ["web.role.user", "web.role.admin", "web.role.moderator"];
 
@@ -55,8 +56,9 @@ public static class AdminPanelScene
         var nick = who.Text().Font(Theme.TitleText).Growing();
         var facts = account.Grid(3, Theme.Gap);
         account.Divider();
-        var roleHeading = account.Heading("web.role");
-        var roles = account.Grid(3, Theme.Gap);
+        var roleGroup = account.Column(6, group => group.Heading("web.role"));
+        var roles = roleGroup.Grid(3, Theme.Gap);
+        roleGroup.Divider().Spaced(new Edges(Top: 10));
         var reason = account.Limited("web.reason", OfficeRules.LongestReason);
         var ban = account.DangerButton("web.ban", icon: Icons.Ban).Aligned(Align.Start);
         var unban = account.Button("web.unban", icon: Icons.Check).Filled(Theme.Good).Aligned(Align.Start);
@@ -97,8 +99,8 @@ public static class AdminPanelScene
         unban.Clicked += manager.UnBan;
         hint.ShownWhile(() => manager.CurrentUser is null);
         account.ShownWhile(() => manager.CurrentUser is not null);
-        foreach (var widget in new[] { roleHeading, roles })
-            widget.ShownWhile(() => !unban.Active);
+        roleGroup.ShownWhile(() => !unban.Active);
+        ban.MinWidth = unban.MinWidth = ActionWidth;
         return manager;
 
         Label Fact() => facts.ListRow().Tall(48).Text().Growing();
@@ -122,12 +124,12 @@ public static class AdminPanelScene
                 TitleText = ticket.Title().PlayerWritten(),
                 NameText = ticket.Text().Tinted(Theme.Quiet).PlayerWritten(),
                 MessageText = ticket.Letter(),
-                ReplyInput = ticket.TextArea(height: 140).Called("web.answer"),
+                ReplyInput = ticket.Column(6, pair => pair.Heading("web.answer").Called("Heading")).Spaced(new Edges(Top: Theme.Gap)).TextArea(height: 140).Called("web.answer"),
                 LogText = side.Text().Font(14, Weight.Medium).Tinted(Theme.Danger).PlayerWritten().Wrapped(),
             }
         );
         manager.ReplyInput.MaxLength = OfficeRules.LongestMessage;
-        ticket.MainButton("web.send", manager.Reply, Icons.Send).Aligned(Align.End).MinWidth = 200;
+        ticket.MainButton("web.send", manager.Reply, Icons.Send).Aligned(Align.End).MinWidth = ActionWidth;
         head.Spinner(22).ShownWhile(() => manager.IsRequesting);
         head.IconButton("web.refresh", Icons.Refresh, manager.LoadTickets).Small();
         hint.ShownWhile(() => manager.CurrentTicket is null);

@@ -8,7 +8,7 @@ internal static class OfficeKit
     public static TextField EmailField(this Widget form) => form.Limited("account.email", AccountRules.LongestEmail);
 
     public static TextField PasswordField(this Widget form, string key) =>
-        form.Limited(key, AccountRules.LongestPassword).Password();
+        form.Limited(key, AccountRules.LongestPassword).Password().With(field => field.Entity.Add(new Wiper(field)));
 
     public static TextField Limited(this Widget form, string key, int longest) =>
         form.LabelledField(key).With(field => field.MaxLength = longest);
@@ -62,4 +62,10 @@ internal static class OfficeKit
             bar.Tabs(tabs).Growing();
             bar.Button("kit.back", back, Icons.Back).Small().Ghost().OnKey(Key.Escape);
         });
+
+    /// <summary>Empties a field when it is hidden, so that no password is left lying in a closed form.</summary>
+    private sealed class Wiper(TextField field) : Component
+    {
+        protected override void OnDisabled() => field.Text = "";
+    }
 }

@@ -34,7 +34,8 @@ internal static class RankingPage
         }
     );
 
-    public static kx_RankingPro Build(Entity office, Widget page)
+    /// <summary>Returns what to call whenever the page is opened.</summary>
+    public static Action Build(Entity office, Widget page)
     {
         var card = page.Card().Growing();
         var head = card.Row(12);
@@ -53,15 +54,21 @@ internal static class RankingPage
         card.Spinner().At(Anchor.Centre).ShownWhile(() => ranking.Requesting);
 
         var figures = page.Card("web.statistics", _ => { }).Wide(280).Aligned(Align.Start);
-        office.Add(
+        var statistics = office.Add(
             new kx_DataBaseStatictics
             {
+                // They are asked for once, so not before somebody looks.
+                Enabled = false,
                 PlayersCountText = figures.Tile("web.accounts", Icons.Friends, Theme.Accent),
                 LastPlayersCountText = figures.Tile("web.recent", Icons.Signal, Theme.Good),
                 BanPlayersCountText = figures.Tile("web.bans", Icons.Ban, Theme.Danger),
                 GamePlayTimeText = figures.Tile("web.playTime", Icons.Clock, Theme.Delta),
             }
         );
-        return ranking;
+        return () =>
+        {
+            ranking.Refresh();
+            statistics.Enabled = true;
+        };
     }
 }

@@ -10,7 +10,7 @@ internal sealed class WebForms
         Panels = [.. Enum.GetNames<Page>().Select(name => parent.Column(12).Called($"{name} panel"))];
 
         var welcome = Panel(Page.Welcome);
-        Welcome = welcome.Text().Font(28);
+        Welcome = welcome.Text().Font(28).Spaced(new Edges(Bottom: Theme.Gap));
         AddSignIn(Panel(Page.SignIn), welcome);
         Guest = AddOtherWaysIn(Panel(Page.SignIn));
         AddRegister(Panel(Page.Register));
@@ -18,7 +18,7 @@ internal sealed class WebForms
         AddNotices(Panel(Page.NotActive), Panel(Page.Registered));
         var change = AddChange(Panel(Page.ChangePassword));
 
-        welcome.MainButton("web.continue", () => Login.Continue(), Icons.Play).OnKey(Key.Enter);
+        welcome.MainButton("web.continue", () => Login.Continue(), Icons.Play).OnKey(Key.Enter).Spaced(new Edges(Top: 12));
         var more = welcome.Row(Theme.Gap);
         Clans = more.Button("web.clans", () => Login.LoadClanMenu(), Icons.Flag).Growing();
         AdminPanel = more.Button("web.admin", () => Login.LoadAdminPanel(), Icons.Shield).Growing();
@@ -47,7 +47,7 @@ internal sealed class WebForms
 
     private static void AddHead(Widget form, string title, Page back)
     {
-        var head = form.Row(Theme.Gap);
+        var head = form.Row(12).Spaced(new Edges(Bottom: Theme.Gap));
         head.IconButton("form back", Icons.Back, GoTo(back)).Small().OnKey(Key.Escape);
         head.Title(title).Called("Title").Growing();
     }
@@ -62,6 +62,7 @@ internal sealed class WebForms
     private static void AddSignIn(Widget form, Widget welcome)
     {
         form.Title("web.title");
+        form.Note("web.title.hint").Spaced(new Edges(Top: -Theme.Gap, Bottom: Theme.Gap));
         var (name, password) = (form.NameField("web.loginName"), form.PasswordField("account.password"));
         var figures = welcome.Figures();
         var signIn = form.Entity.Add(

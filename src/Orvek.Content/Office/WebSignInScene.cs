@@ -34,14 +34,21 @@ public static class WebSignInScene
         // On an object of their own, since a request must run on when its page is hidden.
         var office = scene.Create("Back office");
         var login = AddLogin(office, home, windows, alerts);
-        var best = RankingPage.Build(office, ranking);
+        var refreshRanking = RankingPage.Build(office, ranking);
         var support = SupportWindow.Build(office, screen);
 
         var tabs = bar.Tabs(_ => { }).Growing();
-        Kit.Pages((tabs.Tab("web.account"), home), (tabs.Tab("web.ranking", best.Refresh), ranking));
+        var homeTab = tabs.Tab("web.account");
+        Kit.Pages((homeTab, home), (tabs.Tab("web.ranking", refreshRanking), ranking));
         var profile = ProfileWindows.Build(bar, windows);
-        bar.Button("web.support", support.Show, Icons.Mail).Small().ChosenWhile(() => support.ShowWindow);
-        bar.Button("kit.back", Leave, Icons.Back).Small().Ghost().ShownWhile(() => !login.isLogin);
+
+        // Support speaks through the status line, which is on the first page.
+        var supportButton = bar.Button("web.support", support.Show, Icons.Mail).Small();
+        supportButton.ChosenWhile(() => support.ShowWindow).Clicked += homeTab.Press;
+
+        // The other panels have ways back of their own.
+        var first = login.Panels[(int)kx_LoginPro.Page.SignIn];
+        bar.Button("kit.back", Leave, Icons.Back).Small().Ghost().OnKey(Key.Escape).ShownWhile(() => first.Active);
 
         login.OnLogin += profile.OnLogin;
         login.OnLogin += support.OnLogin;

@@ -149,6 +149,7 @@ public sealed class WebSessionTests : IDisposable
         Assert.Equal(1007, After(() => Assert.False(ann.Session.SubtractCoins(1008))));
         Assert.Equal(0, After(() => Assert.True(ann.Session.SubtractCoins(1007))));
         Assert.Equal("0", ann.Host.Scene.Get<kx_UserProfile>().BarCoinsText.ShownText);
+        Assert.Equal("0", ann.Host.Scene.Get<kx_SignIn>().CoinsText.ShownText);
 
         int After(Action spend)
         {

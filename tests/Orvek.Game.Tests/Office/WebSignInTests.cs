@@ -27,6 +27,7 @@ public sealed class WebSignInTests : IDisposable
         ann.Reads("Password is incorrect!");
         ann.SignIn().Reads("Welcome ann_nick", "1000", "00h:00m");
         Assert.Null(ann.Screen.Find("web.admin"));
+        Assert.Empty(ann.Host.Scene.Get<kx_SignIn>().PasswordInput.Text);
         ann.GoTo("web.clans", SceneNames.ClanMenu);
         ann.GoTo("kit.back", SceneNames.WebSignIn);
         ann.Click("web.continue");
@@ -158,6 +159,14 @@ public sealed class WebSignInTests : IDisposable
     public void A_web_guest_waits_for_the_ban_check_and_plays_under_a_generated_name()
     {
         var ann = ground.Add("ann").OpenWebSignIn();
+        ann.Press("web.support");
+        ann.Key(Key.Escape);
+        ann.Wait(0.6f);
+        Assert.Equal(SceneNames.WebSignIn, ann.Host.Scene.Name);
+        ann.Key(Key.Escape);
+        ann.UntilIn(SceneNames.SignIn);
+
+        ann.OpenWebSignIn();
         var guest = ann.Host.Scene.Get<kx_LoginPro>().GuestButton;
         Assert.False(guest.Interactable);
         ann.Until(() => guest.Interactable);

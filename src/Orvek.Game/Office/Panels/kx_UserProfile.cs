@@ -60,7 +60,7 @@ public sealed class kx_UserProfile : Component
         {
             DataBase.Rename(nick);
             Log.Info("Change nick name!");
-            ChangeNameWindow.Active = false;
+            (NewNickInput.Text, ChangeNameWindow.Active) = ("", false);
         }
     }
 
@@ -131,8 +131,6 @@ public sealed class kx_UserProfile : Component
         {
             changed();
             CleanLog();
-            foreach (var field in new[] { CurrentPassNick, NewNickInput, CurrentPassInput, NewPassInput, RePassInput })
-                field.Text = "";
             SuccessWindow.Active = true;
         }
         else if (call.Code == LoginErrorCode.PasswordIncorrect)

@@ -28,6 +28,4 @@ public sealed class kx_ChangePassword : Component
         if (Login.Accepts(complaint))
             Login.ChangePassword(current, wanted);
     }
-
-    protected override void OnDisabled() => CurrentPassInput.Text = NewPassInput.Text = ReNewPassInput.Text = "";
 }

@@ -138,7 +138,6 @@ public sealed partial class kx_LoginPro : Component
         if (DataBase.LocalUser is not { } user)
             return;
 
-        Scene.Get<kx_SignIn>().OnLogin(user);
         Admit();
         Greet(user);
         ShowPanel(Page.Welcome);
@@ -156,6 +155,7 @@ public sealed partial class kx_LoginPro : Component
 
     private void Greet(LoginUserInfo user)
     {
+        Scene.Get<kx_SignIn>().OnLogin(user);
         LoginSuccessText.Text = $"Welcome <b>{Markup.Escape(user.NickName)}</b>";
         (AdminPanelButon.Active, ClanButton.Active) = (user.IsStaff, true);
     }

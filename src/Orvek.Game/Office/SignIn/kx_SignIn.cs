@@ -45,6 +45,4 @@ public sealed class kx_SignIn : Component
         UserNameInput.Text = Prefs.GetText(RememberKey);
         RememberToggle.IsOn = UserNameInput.Text != "";
     }
-
-    protected override void OnDisabled() => PasswordInput.Text = "";
 }

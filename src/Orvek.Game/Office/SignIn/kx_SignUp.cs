@@ -32,8 +32,6 @@ public sealed class kx_SignUp : Component
     // The server's rules may arrive while the form is open.
     protected override void OnFrame() => EmailInput.Parent?.Active = Data.RequiredEmailVerification;
 
-    protected override void OnDisabled() => PasswordInput.Text = RePasswordInput.Text = "";
-
     private static string? Complaint(string user, string nick, string pass, string repeated, string email) =>
         user == "" ? "Login name is empty"
         : nick == "" ? "Nick name is empty"
