@@ -124,7 +124,11 @@ public static class AdminPanelScene
                 TitleText = ticket.Title().PlayerWritten(),
                 NameText = ticket.Text().Tinted(Theme.Quiet).PlayerWritten(),
                 MessageText = ticket.Letter(),
-                ReplyInput = ticket.Column(6, pair => pair.Heading("web.answer").Called("Heading")).Spaced(new Edges(Top: Theme.Gap)).TextArea(height: 140).Called("web.answer"),
+                ReplyInput = ticket
+                    .Column(6, pair => pair.Heading("web.answer").Called("Heading"))
+                    .Spaced(new Edges(Top: Theme.Gap))
+                    .TextArea(height: 140)
+                    .Called("web.answer"),
                 LogText = side.Text().Font(14, Weight.Medium).Tinted(Theme.Danger).PlayerWritten().Wrapped(),
             }
         );

@@ -18,7 +18,10 @@ internal sealed class WebForms
         AddNotices(Panel(Page.NotActive), Panel(Page.Registered));
         var change = AddChange(Panel(Page.ChangePassword));
 
-        welcome.MainButton("web.continue", () => Login.Continue(), Icons.Play).OnKey(Key.Enter).Spaced(new Edges(Top: 12));
+        welcome
+            .MainButton("web.continue", () => Login.Continue(), Icons.Play)
+            .OnKey(Key.Enter)
+            .Spaced(new Edges(Top: 12));
         var more = welcome.Row(Theme.Gap);
         Clans = more.Button("web.clans", () => Login.LoadClanMenu(), Icons.Flag).Growing();
         AdminPanel = more.Button("web.admin", () => Login.LoadAdminPanel(), Icons.Shield).Growing();
