@@ -13,7 +13,7 @@ public static class HeadingStrip
 
     public static void AddTo(MatchParts match)
     {
-        var strip = match.Frame.Heading.Box(Theme.Plate with { A = 0.4f }).At(Anchor.Fill).With(it => it.Clips = true);
+        var strip = match.Frame.Heading.Box(Theme.Plate with { A = 0.55f }).At(Anchor.Fill).With(it => it.Clips = true);
         strip.Entity.Add(
             new UIHorizontalCompass
             {

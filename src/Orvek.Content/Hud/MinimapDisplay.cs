@@ -29,7 +29,7 @@ public static class MinimapDisplay
             Clip.Self,
             WidgetClips.Opacity,
             (0, 1),
-            (0.7f, 0.5f),
+            (0.7f, 0.65f),
             (1.4f, 1)
         )
     );
@@ -49,6 +49,8 @@ public static class MinimapDisplay
         var band = window.Box(Theme.Plate, radius: 0).Called("Compass").Tall(20).Floating(Anchor.TopEdge);
         var icons = window.Stack().Called("Items").Floating(Anchor.Fill);
         var arrow = window.Stack().Called("Arrow").Sized(22, 22).Floating(Anchor.Centre);
+        var halo = arrow.Dot(Theme.Background with { A = 0.55f }, 34).Floating(Anchor.Centre).Entering(WidgetClips.Pulse);
+        (halo.Border, halo.BorderWidth) = (Theme.Accent, 2);
         arrow.Icon(Icons.Arrowhead, 22).Tinted(Theme.Background).At(Anchor.Centre);
         arrow.Icon(Icons.Arrowhead, 16).Tinted(Theme.Accent).At(Anchor.Centre);
         Rim(window, Theme.Text with { A = 0.55f }, 2);
@@ -63,7 +65,7 @@ public static class MinimapDisplay
                 PlayerIcon = arrow,
                 IconRoot = icons,
                 ItemTemplate = Item,
-                MaskHelper = layer.Entity.Add(new kx_MaskHelper { MiniMapParts = [band], WorldMapParts = [surround] }),
+                MaskHelper = layer.Entity.Add(new kx_MaskHelper { MiniMapParts = [band], WorldMapParts = [surround, halo] }),
                 HitEffectAnimator = hit.Entity.Add(new ClipPlayer(HitMotion)),
                 MiniMapSize = MatchFrame.MinimapSize,
                 FullMapSize = FullSize,

@@ -4,7 +4,7 @@ namespace Orvek.Game;
 public sealed class ClientSettings
 {
     /// <summary>A scope magnifies every movement, so it starts slower than iron sights do.</summary>
-    private const float DefaultScopeSensitivity = 1;
+    public const float DefaultScopeSensitivity = 1;
 
     private readonly List<Setting> all = [];
 
@@ -86,6 +86,14 @@ public sealed class ClientSettings
 
     /// <summary>Whether loading would change nothing.</summary>
     public bool IsStored => all.TrueForAll(static setting => setting.IsStored);
+
+    /// <summary>For a scene that has no settings screen.</summary>
+    public static void ApplyStored(GameHost host)
+    {
+        var settings = new ClientSettings(kx_GameData.Instance.DefaultSettings);
+        settings.Load();
+        settings.ApplyTo(host);
+    }
 
     public void Load() => all.ForEach(setting => setting.Load());
 

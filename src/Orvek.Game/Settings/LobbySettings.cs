@@ -21,6 +21,10 @@ public sealed class LobbySettings : SettingsPanel
         Lobby.Music.Volume = Lobby.BackgroundVolume = State.BackgroundVolume.Value;
     }
 
-    // Like the other image effects, whose toggles store themselves.
-    protected override bool StoresAtOnce(Setting setting) => setting == State.MotionBlur;
+    protected override void OnChanged(Setting setting)
+    {
+        // Like the other image effects, whose toggles store themselves.
+        if (setting == State.MotionBlur)
+            setting.Store();
+    }
 }

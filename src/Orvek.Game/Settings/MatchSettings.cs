@@ -26,7 +26,12 @@ public sealed class MatchSettings : SettingsPanel
         SendEffects();
     }
 
-    protected override bool StoresAtOnce(Setting setting) => true;
+    protected override void OnChanged(Setting setting)
+    {
+        setting.Store();
+        if (setting == State.MuteVoice)
+            Log.Info($"Mute chat? {State.MuteVoice.IsOn}");
+    }
 
     private static bool IsOn(string key) => PropertiesKeys.GetBoolPrefs(PropertiesKeys.GetUniqueKey(key), true);
 

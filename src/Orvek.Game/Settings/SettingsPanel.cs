@@ -12,19 +12,19 @@ public abstract class SettingsPanel : Component
     public void Bind(Slider slider, NumberSetting setting, float unit = 1)
     {
         displays.Add(() => slider.Value = setting.Value / unit);
-        slider.Changed += value => OnChanged(setting, () => setting.Value = value * unit);
+        slider.Changed += value => Change(setting, () => setting.Value = value * unit);
     }
 
     public void Bind(Toggle toggle, FlagSetting setting)
     {
         displays.Add(() => toggle.IsOn = setting.IsOn);
-        toggle.Changed += on => OnChanged(setting, () => setting.IsOn = on);
+        toggle.Changed += on => Change(setting, () => setting.IsOn = on);
     }
 
     public void Bind(DropDown list, LevelSetting setting)
     {
         displays.Add(() => list.Index = setting.Level);
-        list.Changed += level => OnChanged(setting, () => setting.Choose(level));
+        list.Changed += level => Change(setting, () => setting.Choose(level));
     }
 
     /// <summary>Ties a toggle to a key of its own, under which each change is stored at once.</summary>
@@ -59,8 +59,8 @@ public abstract class SettingsPanel : Component
     /// <summary>Puts the state into force.</summary>
     protected virtual void Apply() => State.ApplyTo(Host);
 
-    /// <summary>Whether a change is stored without waiting for <see cref="Save"/>.</summary>
-    protected abstract bool StoresAtOnce(Setting setting);
+    /// <summary>The player has changed a setting, which may be stored now or wait for <see cref="Save"/>.</summary>
+    protected abstract void OnChanged(Setting setting);
 
     protected override void OnCreated()
     {
@@ -68,11 +68,10 @@ public abstract class SettingsPanel : Component
         kx_Localization.Instance.ApplyStartUpLanguage();
     }
 
-    private void OnChanged(Setting setting, Action change)
+    private void Change(Setting setting, Action change)
     {
         change();
-        if (StoresAtOnce(setting))
-            setting.Store();
+        OnChanged(setting);
         Apply();
     }
 }

@@ -35,6 +35,21 @@ public sealed class KillCamTests
         Assert.False(watcher.Exists || ann.Screen.Shows("HEALTH:"));
     }
 
+    [Fact]
+    public void A_bot_that_kills_is_found_by_its_name()
+    {
+        using var arena = new Arena { Bots = true, Capacity = 3 };
+        var ann = arena.Join("ann");
+        ann.Until(() => kx_AIMananger.Instance.BotsStatistics.Count == 2, seconds: 20);
+        var bot = ann.The<kx_AIMananger>().AllBots[1];
+        ann.Do(() => ann.Vitals.GetDamage(new DamageData { Damage = 500, From = bot.AIName, Cause = DamageCause.Bot }));
+        arena.Wait(0.4f);
+
+        Assert.Same(bot.Entity, ann.The<kx_KillCam>().target);
+        Assert.True(ann.Screen.Shows("HEALTH: 100"));
+        Assert.Equal(ann.The<kx_KillFeed>().KillerOfSelfColor, ann.Feed[0].KillerText.Color);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -123,6 +123,22 @@ public sealed class MinimapTests
         Assert.Same(hunter.Read(() => kx_GameManager.Instance.bootHedef), marked.Entity);
     }
 
+    [Fact]
+    public void In_pairs_only_the_partner_is_on_the_map()
+    {
+        using var arena = new Arena(SceneNames.Duo);
+        var (ann, partner) = (arena.Ground.Add("ann"), arena.Ground.Add("partner"));
+        foreach (var player in new[] { ann, partner })
+        {
+            player.Do(() => kx_GameData.Instance.dataTeamIndex = 7);
+            arena.Join(player);
+        }
+        arena.Join("rival");
+        arena.Wait(0.5f);
+
+        Assert.Equal("partner", Assert.Single(ann.Host.Scene.All<kx_MiniMapItem>()).Name);
+    }
+
     private static void AssertNear(Vector2 expected, Vector2 actual, float within = 1.5f) =>
         Assert.True(Vector2.Distance(expected, actual) < within, $"{actual} is not near {expected}");
 }

@@ -26,8 +26,8 @@ public sealed class SettingsTests
         ann.Click("settings.save");
 
         ann.Restart();
-        arena.Join(ann);
         AssertDevice(ann, 1, TextureFiltering.Surfaces, Shadows.Hard, volume: 0.5f);
+        arena.Join(ann);
         ann.Until("FPS: 0");
         Assert.Equal(75, ann.Guns.WeaponCamera.FieldOfView);
         Assert.True(Effects(ann) is { Bloom: false, MotionBlur: false, Antialiasing: true });

@@ -77,7 +77,7 @@ public sealed class ScopeTests
         Fit(AttachmentSlot.Suppressor, 1);
         Fit(AttachmentSlot.Magazine, 1);
         Fit(AttachmentSlot.Sight, design.Options(AttachmentSlot.Sight).Count - 1);
-        Assert.Equal(2, Sensitivity());
+        Assert.Equal(ClientSettings.DefaultScopeSensitivity, Sensitivity());
         ann.Host.Prefs.SetFloat(PropertiesKeys.SensitivityAimxxxx, 0.7f);
         for (var draw = 0; draw < 2; draw++)
         {

@@ -21,7 +21,7 @@ internal static class ObjectiveMarkers
             {
                 Icon = icon,
                 IconColor = team.GetTeamColor(),
-                Size = 14,
+                Size = 16,
                 CircleAreaRadius = MapCircle,
                 m_Effect = ItemEffect.Fade,
                 InfoItem = team.GetTeamName(),

@@ -51,6 +51,7 @@ public sealed partial class LoginSystem : Component
     {
         kx_UtilityHelper.LockCursor(false);
         kx_Localization.Instance.ApplyStartUpLanguage();
+        ClientSettings.ApplyStored(Host);
         if (Data.RememberPlayerName)
             guestName.Text = Prefs.GetText(PropertiesKeys.PlayerName);
         Login.rememberMe.IsOn = Prefs.Has(RememberKey);

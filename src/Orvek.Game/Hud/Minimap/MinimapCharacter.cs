@@ -4,7 +4,7 @@ namespace Orvek.Game;
 public sealed class MinimapCharacter : kx_ManagedBehaviour
 {
     private const float AllySize = 11;
-    private const float TargetSize = 20;
+    private const float TargetSize = 16;
 
     private kx_MiniMapItem? item;
     private (bool IsAlly, bool IsQuarry) shown;

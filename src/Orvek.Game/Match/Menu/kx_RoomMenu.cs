@@ -3,7 +3,6 @@ namespace Orvek.Game;
 /// <summary>The in-match keys and what the menu's buttons do: pausing, teams, suicide, spectating and leaving.</summary>
 public sealed partial class kx_RoomMenu : kx_ManagedBehaviour
 {
-    private const float UsualScopeSensitivity = 2;
 
     private const int SuicidesAllowed = 2;
 
@@ -28,7 +27,7 @@ public sealed partial class kx_RoomMenu : kx_ManagedBehaviour
     /// <summary>The sensitivity while aiming: that of the scope in hand, or else what was set.</summary>
     public float SensitivityAim
     {
-        get => ScopeSensitivityKey is { } key ? Prefs.GetFloat(key, UsualScopeSensitivity) : field;
+        get => ScopeSensitivityKey is { } key ? Prefs.GetFloat(key, ClientSettings.DefaultScopeSensitivity) : field;
         set;
     } = 1;
 
