@@ -49,7 +49,10 @@ public static class MinimapDisplay
         var band = window.Box(Theme.Plate, radius: 0).Called("Compass").Tall(20).Floating(Anchor.TopEdge);
         var icons = window.Stack().Called("Items").Floating(Anchor.Fill);
         var arrow = window.Stack().Called("Arrow").Sized(22, 22).Floating(Anchor.Centre);
-        var halo = arrow.Dot(Theme.Background with { A = 0.55f }, 34).Floating(Anchor.Centre).Entering(WidgetClips.Pulse);
+        var halo = arrow
+            .Dot(Theme.Background with { A = 0.55f }, 34)
+            .Floating(Anchor.Centre)
+            .Entering(WidgetClips.Pulse);
         (halo.Border, halo.BorderWidth) = (Theme.Accent, 2);
         arrow.Icon(Icons.Arrowhead, 22).Tinted(Theme.Background).At(Anchor.Centre);
         arrow.Icon(Icons.Arrowhead, 16).Tinted(Theme.Accent).At(Anchor.Centre);
@@ -65,7 +68,9 @@ public static class MinimapDisplay
                 PlayerIcon = arrow,
                 IconRoot = icons,
                 ItemTemplate = Item,
-                MaskHelper = layer.Entity.Add(new kx_MaskHelper { MiniMapParts = [band], WorldMapParts = [surround, halo] }),
+                MaskHelper = layer.Entity.Add(
+                    new kx_MaskHelper { MiniMapParts = [band], WorldMapParts = [surround, halo] }
+                ),
                 HitEffectAnimator = hit.Entity.Add(new ClipPlayer(HitMotion)),
                 MiniMapSize = MatchFrame.MinimapSize,
                 FullMapSize = FullSize,

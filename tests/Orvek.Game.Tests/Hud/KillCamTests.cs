@@ -42,7 +42,16 @@ public sealed class KillCamTests
         var ann = arena.Join("ann");
         ann.Until(() => kx_AIMananger.Instance.BotsStatistics.Count == 2, seconds: 20);
         var bot = ann.The<kx_AIMananger>().AllBots[1];
-        ann.Do(() => ann.Vitals.GetDamage(new DamageData { Damage = 500, From = bot.AIName, Cause = DamageCause.Bot }));
+        ann.Do(() =>
+            ann.Vitals.GetDamage(
+                new DamageData
+                {
+                    Damage = 500,
+                    From = bot.AIName,
+                    Cause = DamageCause.Bot,
+                }
+            )
+        );
         arena.Wait(0.4f);
 
         Assert.Same(bot.Entity, ann.The<kx_KillCam>().target);

@@ -3,7 +3,6 @@ namespace Orvek.Game;
 /// <summary>The in-match keys and what the menu's buttons do: pausing, teams, suicide, spectating and leaving.</summary>
 public sealed partial class kx_RoomMenu : kx_ManagedBehaviour
 {
-
     private const int SuicidesAllowed = 2;
 
     private bool holdsScoreboard;
