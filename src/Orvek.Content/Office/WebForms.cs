@@ -60,6 +60,7 @@ internal sealed class WebForms
     {
         var note = form.Note().Centred();
         note.Entity.Add(new OutboxNote(note));
+        note.ShownWhile(() => !note.IsEmpty);
     }
 
     private static void AddSignIn(Widget form, Widget welcome)

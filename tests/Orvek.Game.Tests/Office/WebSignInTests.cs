@@ -12,10 +12,14 @@ public sealed class WebSignInTests : IDisposable
     [Fact]
     public void A_player_registers_activates_signs_in_and_reaches_the_menu_under_their_nickname()
     {
-        var ann = ground.Add("ann").OpenWebSignIn();
-        ann.Press("account.register");
+        const string Outbox = "/home/ann/.local/share/Orvek/a_folder_with_a_rather_long_name/server/outbox";
+        var ann = ground.Add("ann");
+        ann.Web.Intercept = order =>
+            order.Address == Deployment.Path ? WebReply.Json(new Deployment { MailOutbox = Outbox }) : null;
+        ann.Restart();
+        ann.OpenWebSignIn().Press("account.register");
         ann.RegisterOnWeb();
-        ann.Reads("Register success!");
+        ann.Reads("Register success!", Outbox);
         ann.Press("web.toSignIn");
         ann.Click("account.remember");
         ann.TrySignIn();
