@@ -20,6 +20,7 @@ public static class OrvekContent
                 [kx_GameData.AssetName] = () => Ownership.Restore(GameDataAsset.Make()),
                 [kx_KillNotifierData.AssetName] = KillDisplay.Streaks,
                 [kx_ClassManager.AssetName] = () => new kx_ClassManager(),
+                [kx_CustomizerData.AssetName] = Customizing.Catalogue,
                 [SpawnableTemplates.AssetName] = () =>
                     new SpawnableTemplates(
                         PlayerTemplate.Player1,

@@ -7,6 +7,7 @@ public static class MainMenuScene
     // csharpier-ignore
     private static readonly MenuTab[] Tabs =
     [
+        new("menu.loadout", LoadoutPage.Build, ShowsSoldier: true),
         new("menu.missions", MissionsPage.Build),
         new("menu.settings", SettingsScreens.BuildTab),
     ];

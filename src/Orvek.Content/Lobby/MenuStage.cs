@@ -2,9 +2,8 @@ namespace Orvek.Content;
 
 /// <summary>The lit podium behind the main menu, and the player's soldier on it.</summary>
 /// <param name="Soldier">Stands on the podium, at ease.</param>
-/// <param name="Weapon">What he holds; destroy it to give him another.</param>
 /// <param name="Camera">Draws on the window.</param>
-public sealed record MenuStage(SoldierRig Soldier, Entity Weapon, Camera Camera)
+public sealed record MenuStage(SoldierRig Soldier, Camera Camera)
 {
     private const float PodiumRadius = 0.72f;
     private const float PodiumHeight = 0.09f;
@@ -56,15 +55,14 @@ public sealed record MenuStage(SoldierRig Soldier, Entity Weapon, Camera Camera)
 
         var stand = stage.Create("Stand");
         stand.Angles = new(0, 192, 0);
-        var soldier = SoldierRig.BuildForShow(stand);
-        var weapon = WeaponModel.Build(soldier.WeaponSocket, Arsenal.Weapons[Arsenal.ScarL], ModelDetail.Close);
-        return new MenuStage(soldier, weapon.Root, AddCamera(stage));
+        return new MenuStage(MenuSoldier.Build(stand), AddCamera(stage, Eye, LooksAt));
     }
 
-    private static Camera AddCamera(Entity stage)
+    /// <summary>A camera before the menus' backcloth, whose view keeps in step with the canvas.</summary>
+    internal static Camera AddCamera(Entity stage, Vector3 position, Vector3 looksAt)
     {
         var eye = stage.Create("Camera");
-        eye.Place(Eye, Quaternion.Facing(LooksAt - Eye));
+        eye.Place(position, Quaternion.Facing(looksAt - position));
         var camera = eye.Add(new Camera { Backdrop = Backdrop.Color, BackdropColor = Theme.Background });
         eye.Add(new ImageEffects { Antialiasing = true });
         eye.Add(new Ear());

@@ -72,6 +72,14 @@ public static class PlayerTemplate
             }
         );
 
+        player.Add(
+            new CharacterCustomizer
+            {
+                playerSkinMat = Outfits.MaterialNames,
+                Body = rig.Wardrobe,
+                Sync = sync,
+            }
+        );
         AddHealth(player, rig, animations);
         var lifeSign = player.Create("Life sign");
         lifeSign.Tag = Tags.Living;

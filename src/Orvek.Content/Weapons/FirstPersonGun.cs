@@ -17,6 +17,7 @@ internal static class FirstPersonGun
         var gun = rig.Gun.Add(Gun(rig, holder.GetAbove<kx_GunManager>()));
         gun.Initialized();
         WorkingAttachments.AddTo(rig, gun);
+        rig.Gun.Add(Customizing.For(rig.Weapon, design)).isFPWeapon = true;
         return gun;
     }
 

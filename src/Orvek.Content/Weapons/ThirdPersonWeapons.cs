@@ -36,6 +36,7 @@ public static class ThirdPersonWeapons
             }
         );
         WorkingAttachments.AddTo(model, design, gun);
+        model.Root.Add(Customizing.For(model, design));
         return gun;
     }
 }

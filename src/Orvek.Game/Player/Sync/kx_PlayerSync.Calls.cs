@@ -22,6 +22,8 @@ public sealed partial class kx_PlayerSync
         View.Call(To.Others.Buffered, SyncMat, ids[0], ids[1], ids[2], ids[3], ids[4], ids[5], ids[6], ids[7]);
     }
 
+    public void SendAttachments(int weaponId, string line) => View.Call(To.Others, SyncCustomizer, weaponId, line);
+
     private void OnPlayerEnteredRoom(Peer newcomer) => SendWeaponBlock(isWeaponBlocked);
 
     [Remote(From.Owner)]
@@ -63,6 +65,18 @@ public sealed partial class kx_PlayerSync
         if (blocked)
             NetworkGuns.HideAll();
         m_PlayerAnimation.OnWeaponBlock(blocked);
+    }
+
+    [Remote(From.Owner)]
+    private void SyncCustomizer(int weaponId, string line)
+    {
+        if (NetworkGuns.Find(weaponId) is not { } gun)
+            return;
+
+        if (gun.Find<kx_CustomizerWeapon>() is { } weapon)
+            weapon.ApplyAttachments(line);
+        else
+            Log.Warning($"You have not setup the attachments in the TPWeapon: {weaponId}");
     }
 
     [Remote(From.Owner)]
