@@ -3,6 +3,7 @@ using Orvek.Bench;
 
 RootCommand benchmarks = new("Measures Orvek, and prints one \"name value\" line per figure.")
 {
+    FrameBench.Command(),
     RelayBench.Command(),
     SimBench.Command(),
 };

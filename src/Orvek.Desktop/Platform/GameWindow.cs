@@ -15,6 +15,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly GlWindow window;
     private readonly Renderer renderer;
     private RenderTarget? screen;
+    private bool isCapped = true;
 
     public GameWindow(LaunchOptions options)
     {
@@ -50,7 +51,7 @@ internal sealed unsafe class GameWindow : IDisposable
         while (!host.WantsToQuit)
         {
             var previous = frameStart;
-            frameStart = AwaitNextFrame(previous);
+            frameStart = isCapped ? AwaitNextFrame(previous) : SDL_GetTicksNS();
             input.Receive();
             host.ScreenSize = PixelSize;
             host.Step((frameStart - previous) / Nanoseconds);
@@ -62,6 +63,8 @@ internal sealed unsafe class GameWindow : IDisposable
                 ) == 0
             )
                 Draw(host);
+            if (IPilot.Aboard is { } pilot)
+                Heed(pilot, host);
         }
     }
 
@@ -76,6 +79,13 @@ internal sealed unsafe class GameWindow : IDisposable
         if (now < due)
             SDL_DelayNS(due - now);
         return SDL_GetTicksNS();
+    }
+
+    private void Heed(IPilot pilot, GameHost host)
+    {
+        pilot.OnFrameShown(host, renderer.IsComplete);
+        if (isCapped == pilot.IsUncapped)
+            SDL_GL_SetSwapInterval((isCapped = !isCapped) ? 1 : 0);
     }
 
     private void Draw(GameHost host)

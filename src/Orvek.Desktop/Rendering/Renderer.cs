@@ -32,6 +32,9 @@ internal sealed class Renderer
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
+    /// <summary>Whether the last frame lacked no portrait.</summary>
+    public bool IsComplete => resources.WantedPortraits.Count == 0;
+
     /// <param name="host">Whose cameras and widgets are drawn.</param>
     /// <param name="output">As large as the host's screen.</param>
     /// <param name="still">Takes its time: draws the world twice as fine, and waits for every portrait.</param>

@@ -1,0 +1,103 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+
+namespace Orvek.Bench;
+
+/// <summary>
+/// Starts the game's own executable with a <see cref="Pilot"/> aboard: once to fill the caches of a new device, and
+/// once more to measure.
+/// </summary>
+internal static class FrameBench
+{
+    public static Command Command()
+    {
+        Option<int?> quality = new("--quality") { Description = "From 0, VERY LOW, to 5; the game's own by default" };
+        quality.AcceptOnlyFromAmong([.. Enumerable.Range(0, Graphics.HighestQuality + 1).Select(level => $"{level}")]);
+        Option<int> seconds = new("--seconds")
+        {
+            Description = "How much of the fight to measure",
+            DefaultValueFactory = _ => 40,
+        };
+        Option<FileInfo> game = new("--game")
+        {
+            Description = "The executable to measure, such as a published one",
+            DefaultValueFactory = _ => BuiltGame,
+        };
+        Option<DirectoryInfo?> data = new("--data")
+        {
+            Description = "A device's folder to keep between runs; once it exists, its caches are taken as they are",
+        };
+        Option<bool> hitches = new("--hitches") { Description = "Describe each slow frame on standard error" };
+        Command command = new("frame", "A fight of twenty characters in the game's window, uncapped.")
+        {
+            quality,
+            seconds,
+            game.AcceptExistingOnly(),
+            data,
+            hitches,
+        };
+        command.SetAction(given =>
+            Run(
+                given.GetRequiredValue(game),
+                given.GetValue(data),
+                new FlightPlan(given.GetValue(quality), Math.Max(1, given.GetValue(seconds)), given.GetValue(hitches))
+            )
+        );
+        return command;
+    }
+
+    // Every project is built into artifacts/bin/PROJECT/CONFIGURATION.
+    private static FileInfo BuiltGame
+    {
+        get
+        {
+            const string Project = "Orvek.Desktop";
+            var own = new DirectoryInfo(AppContext.BaseDirectory);
+            var file = OperatingSystem.IsWindows() ? $"{Project}.exe" : Project;
+            return new FileInfo(Path.Combine(own.Parent!.Parent!.FullName, Project, own.Name, file));
+        }
+    }
+
+    private static int Run(FileInfo game, DirectoryInfo? kept, FlightPlan plan)
+    {
+        using var screen = SpareScreen.OpenIfNeeded();
+        var data = kept ?? Directory.CreateTempSubdirectory("orvek-bench");
+        try
+        {
+            var isCached = kept is { Exists: true } || Play(plan with { Seconds = 0, TellsHitches = false });
+            return isCached && Play(plan) ? 0 : 1;
+        }
+        finally
+        {
+            if (kept is null)
+                data.Delete(recursive: true);
+        }
+
+        bool Play(FlightPlan flight)
+        {
+            var start = new ProcessStartInfo(game.FullName, ["--data", data.FullName, "--size", "1280x720"]);
+            start.Environment["DOTNET_STARTUP_HOOKS"] = typeof(Pilot).Assembly.Location;
+            start.Environment["ORVEK_Port"] = $"{FreePort()}";
+            if (screen is not null)
+            {
+                // Such a machine has no sound card either, and sound must be made and mixed as it is for a player.
+                start.Environment["DISPLAY"] = screen.Name;
+                start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+            }
+            start.Environment[FlightPlan.Variable] = (flight with { Launched = Stopwatch.GetTimestamp() }).ToString();
+            using var process = Process.Start(start)!;
+            process.WaitForExit();
+            return process.ExitCode == 0;
+        }
+    }
+
+    // On a port of its own the game starts its own server, whatever else runs on this machine.
+    private static int FreePort()
+    {
+        using var probe = new Socket(SocketType.Stream, ProtocolType.Tcp);
+        probe.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        return ((IPEndPoint)probe.LocalEndPoint!).Port;
+    }
+}

@@ -1,0 +1,183 @@
+using System.Collections;
+using System.Diagnostics;
+using Orvek.Content;
+using Orvek.Desktop;
+using Orvek.Game;
+
+namespace Orvek.Bench;
+
+/// <summary>
+/// Inside the game's process: goes from the sign-in screen into free-for-all with bots by keyboard and mouse, fights,
+/// and prints what it all took. Its road is written as routines that yield once for each frame.
+/// </summary>
+internal sealed class Pilot(FlightPlan plan) : IPilot
+{
+    private const int Bots = 19;
+    private const double Patience = 120_000;
+    private const double MenuRest = 3000;
+    private const double Hitch = 40;
+    private const double Megabyte = 1 << 20;
+
+    private readonly List<Meters> frames = new(capacity: 1 << 14);
+    private readonly Dictionary<string, double> figures = [];
+    private readonly Stack<IEnumerator> routines = [];
+    private GameHost host = null!;
+    private bool isComplete;
+    private Meters now;
+
+    public bool IsUncapped { get; private set; }
+
+    private double SinceLaunch => Stopwatch.GetElapsedTime(plan.Launched).TotalSeconds;
+
+    public void OnFrameShown(GameHost host, bool isComplete)
+    {
+        using var scope = host.Enter();
+        var (before, isFirst) = (now, this.host is null);
+        (this.host, this.isComplete, now) = (host, isComplete, Meters.Now);
+        if (isFirst)
+            routines.Push(Fly());
+        else
+            Note(now - before);
+
+        while (routines.TryPeek(out var routine))
+        {
+            if (!routine.MoveNext())
+                routines.Pop();
+            else if (routine.Current is IEnumerator inner)
+                routines.Push(inner);
+            else
+                return;
+        }
+        host.RequestQuit();
+    }
+
+    private void Note(Meters frame)
+    {
+        frames.Add(frame);
+        if (plan.TellsHitches && frame.Wall > Hitch)
+            Console.Error.WriteLine(
+                $"{SinceLaunch:0.00} s, {host.Scene.Name}{(host.Loading is null ? "" : ", loading")}: {frame}"
+            );
+    }
+
+    private IEnumerator Fly()
+    {
+        yield return UntilShown(SceneNames.SignIn);
+        figures["start_s"] = SinceLaunch;
+        if (plan.Quality is { } quality)
+            host.Prefs.SetInt(PropertiesKeys.Quality, quality);
+        else
+            host.Prefs.Delete(PropertiesKeys.Quality);
+
+        yield return SignIn();
+        yield return RestInMenu();
+        yield return LoadMap();
+        if (plan.Seconds == 0)
+            yield break;
+
+        yield return Fight();
+        using var process = Process.GetCurrentProcess();
+        figures["rss_mb"] = Math.Max(process.PeakWorkingSet64, process.WorkingSet64) / Megabyte;
+        foreach (var (name, value) in figures)
+            Figures.Print(name, value);
+    }
+
+    private IEnumerator SignIn()
+    {
+        if (new ScreenReader(host).Find("guest name") is null)
+            yield return Click("tab signIn.guestTab");
+        yield return Click("guest name");
+        if (host.Widgets.Focused is TextField { Text: "" })
+            host.Input.Send(InputEvent.Type("bench"));
+        yield return null;
+        yield return Click("signIn.guest");
+        yield return UntilShown(SceneNames.MainMenu);
+        yield return Until(() => host.Scene.Get<kx_Lobby>().CanAskForRoom, "the lobby");
+    }
+
+    private IEnumerator RestInMenu()
+    {
+        yield return Rest();
+        var start = now;
+        yield return Rest();
+        figures["menu_cores"] = (now - start).Cpu / (now - start).Wall;
+
+        IEnumerator Rest()
+        {
+            var end = now.Wall + (plan.Seconds == 0 ? 0 : MenuRest);
+            return Until(() => now.Wall >= end, "time to pass");
+        }
+    }
+
+    private IEnumerator LoadMap()
+    {
+        yield return Click(PlayPage.CardOf(SceneNames.FreeForAll));
+        yield return Click("menu.play");
+        yield return Until(() => host.Loading?.Recipe.Name == SceneNames.FreeForAll, "the match");
+        var asked = now.Wall - frames[^1].Wall;
+        yield return UntilShown(SceneNames.FreeForAll);
+        figures["map_load_s"] = (now.Wall - asked) / 1000;
+    }
+
+    private IEnumerator Fight()
+    {
+        if (plan.Quality is { } quality && quality != host.Graphics.Quality)
+            Fail($"The game plays at quality {host.Graphics.Quality}.");
+
+        IsUncapped = true;
+        frames.Clear();
+        var soldier = new Skirmisher(host);
+        yield return Until(() => kx_AIMananger.Instance.BotsStatistics.Count == Bots, "the bots");
+        var (start, first) = (now, frames.Count);
+        while (now.Wall - start.Wall < plan.Seconds * 1000.0)
+        {
+            if (host.Scene.Name != SceneNames.FreeForAll || kx_GameManager.Instance.GameFinish)
+                Fail("The match ended before the measurement did: ask for fewer seconds.");
+            soldier.Play();
+            yield return null;
+        }
+
+        var (whole, times) = (now - start, frames.Skip(first).Select(frame => frame.Wall).Order().ToArray());
+        figures["fps"] = times.Length / (whole.Wall / 1000);
+        figures["frame_p99_ms"] = times[(int)(times.Length * 0.99)];
+
+        // From the map's first frame on, so that the first spawn counts as well.
+        figures["frame_worst_ms"] = frames.Max(frame => frame.Wall);
+        figures["frame_cpu_ms"] = whole.Cpu / times.Length;
+        figures["frame_main_cpu_ms"] = whole.MainCpu / times.Length;
+        figures["alive_percent"] = 100.0 * soldier.FramesAlive / times.Length;
+    }
+
+    private IEnumerator Click(string control)
+    {
+        Vector2? point = null;
+        yield return Until(() => (point = PointOn(new ScreenReader(host))) is not null, $"\"{control}\"");
+        host.Input.Send(InputEvent.PointAt(point!.Value));
+        host.Input.Send(InputEvent.Press(Key.MouseLeft));
+        yield return null;
+        host.Input.Send(InputEvent.Release(Key.MouseLeft));
+        yield return null;
+
+        Vector2? PointOn(ScreenReader screen) =>
+            screen.Find(control) is { IsEnabled: true } item ? screen.PointToClick(item) : null;
+    }
+
+    private IEnumerator UntilShown(string scene) =>
+        Until(() => host.Scene.Name == scene && host.Loading is null && isComplete, $"the scene {scene}");
+
+    private IEnumerator Until(Func<bool> holds, string what)
+    {
+        for (var end = now.Wall + Patience; !holds(); )
+        {
+            if (now.Wall > end)
+                Fail($"Waited in vain for {what}. The screen shows:\n{new ScreenReader(host)}");
+            yield return null;
+        }
+    }
+
+    private static void Fail(string why)
+    {
+        Console.Error.WriteLine(why);
+        Environment.Exit(1);
+    }
+}
