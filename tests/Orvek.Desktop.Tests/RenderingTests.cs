@@ -94,9 +94,9 @@ public sealed class RenderingTests : IClassFixture<Studio>, IDisposable
     {
         Put(Flat(Red), z: 1.5f);
         Put(Flat(Green), z: 8).Entity.Layer = 1;
-        (camera.Layers, camera.Depth) = (LayerMask.Of(1), 1);
+        (camera.Layers, camera.Depth) = (LayerSet.Of(1), 1);
         camera.Backdrop = Backdrop.Keep;
-        host.Scene.Create("World camera").Add(new Camera { Layers = LayerMask.Of(0) });
+        host.Scene.Create("World camera").Add(new Camera { Layers = LayerSet.Of(0) });
 
         var shot = studio.Shoot(host);
         AssertNear(Green, shot[Middle, Middle]);
@@ -174,7 +174,7 @@ public sealed class RenderingTests : IClassFixture<Studio>, IDisposable
                 new Camera
                 {
                     Target = lens,
-                    Layers = LayerMask.None,
+                    Layers = LayerSet.None,
                     Backdrop = Backdrop.Color,
                     BackdropColor = Red,
                 }

@@ -137,7 +137,7 @@ public sealed class HostileTests
         eve.Network.SendEvent(101, To.Master, 2.5, Vector2.One);
         eve.Room.Properties.Set(new PropertyTable { ["a"] = 1, ["b"] = new[] { "c" } });
         eve.Room.Properties.Add("a", int.MaxValue);
-        eve.Network.FindFriends(["Ann"]);
+        eve.Network.LookUpFriends(["Ann"]);
         world.Run(0.2);
         var samples = eve.Wire.Sent.Concat(ann.Wire.Sent).ToList();
 
@@ -190,7 +190,7 @@ public sealed class HostileTests
             return;
 
         player.Network.Disconnect();
-        player.Network.ConnectToBestRegion();
+        player.Network.ConnectToNearestRegion();
         host.Room.IsOpen = true;
         world.Until(() => player.Network.IsConnected);
         player.Network.JoinRoom("arena");

@@ -19,14 +19,14 @@ public sealed class LobbyTests
                 LobbyKeys = ["map"],
             }
         );
-        cy.Network.JoinLobby();
+        cy.Network.EnterLobby();
         world.Run();
         Assert.Equal(["map"], cy.Rooms["one"].Properties.Keys);
 
         bob.Network.JoinAnyRoom(new PropertyTable { ["map"] = "docks" });
         world.Run();
         ann.Room.Properties.Set("map", "town");
-        cy.Network.FindFriends(["Bob", "Cy", "Nobody"]);
+        cy.Network.LookUpFriends(["Bob", "Cy", "Nobody"]);
         world.Run();
         Assert.Equal((true, "town"), (cy.Rooms["one"].IsFull, cy.Rooms["one"].Properties.Get("map", "")));
         Assert.Equal(new LobbyCounts(Rooms: 1, Players: 3, PlayersInRooms: 2), cy.Network.Counts);
@@ -113,7 +113,7 @@ public sealed class LobbyTests
         if (wanted is { } region)
             ann.Network.Connect(region);
         else
-            ann.Network.ConnectToBestRegion();
+            ann.Network.ConnectToNearestRegion();
         world.Run(2);
 
         Assert.Equal([outcome], ann.Heard);

@@ -55,7 +55,7 @@ public sealed class RealSocketTests : IDisposable
 
         first.Dispose();
         RealTime.Until(() => !bob.Network.IsConnected && second.IsHosting, bob);
-        bob.Network.ConnectToBestRegion();
+        bob.Network.ConnectToNearestRegion();
         RealTime.Until(() => bob.Heard.Count == 3, bob);
 
         Assert.Equal(["ready", "disconnected ServerStopped", "ready"], bob.Heard);

@@ -33,7 +33,7 @@ public sealed class RoomTests
         world.Quit(ann);
         world.Run(0.2);
 
-        Assert.True(bob.Find(shared)!.View.IsMine);
+        Assert.True(bob.Find(shared)!.View.IsOwnedHere);
     }
 
     [Fact]

@@ -54,7 +54,7 @@ public static class BotTemplates
                 Uniforms = Outfits.Uniforms,
                 FootStepSource = bot.Add(new Speaker { Blend = 1, Range = new SoundRange(1, StepsCarry) }),
                 FootSteps = StepSounds.Concrete,
-                ObstaclesLayer = LayerMask.Of(Layers.World),
+                ObstaclesLayer = LayerSet.Of(Layers.World),
                 UpdatePlayerEach = 1,
             }
         );

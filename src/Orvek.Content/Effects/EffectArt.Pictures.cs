@@ -60,7 +60,7 @@ internal static partial class EffectArt
 
     private static Color Flame(Vector2 point)
     {
-        var height = Maths.Clamp01((point.Y + 1) / 2);
+        var height = Maths.ClampToUnit((point.Y + 1) / 2);
         var sway = 0.2f * height * MathF.Sin(height * 7);
         var body = (1 - MathF.Pow(MathF.Abs(point.X + sway) / (1 - 0.55f * height), 2)) * (1 - height);
         var tongues = SmoothNoise.At(new Vector2((point.X + sway) * 3.6f + 0.4f, point.Y * 0.9f + 5.3f));

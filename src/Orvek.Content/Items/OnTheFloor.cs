@@ -8,7 +8,7 @@ internal sealed class OnTheFloor : Component
     protected override void OnFirstFrame()
     {
         var above = Position + Vector3.Up * ThickestCovering;
-        if (Host.Physics.Ray(above, Vector3.Down, ThickestCovering, LayerMask.Of(Layers.World)) is { } covering)
+        if (Host.Physics.Ray(above, Vector3.Down, ThickestCovering, LayerSet.Of(Layers.World)) is { } covering)
             Position = covering.Point;
     }
 }

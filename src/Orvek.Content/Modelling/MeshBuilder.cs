@@ -175,10 +175,10 @@ public sealed partial class MeshBuilder
             )
             {
                 Color = tint.Packed,
-                Gloss = (byte)(Maths.Clamp01(gloss) * byte.MaxValue),
+                Gloss = (byte)(Maths.ClampToUnit(gloss) * byte.MaxValue),
                 Bone = (byte)blend.Bone,
                 SecondBone = (byte)blend.Second,
-                SecondWeight = (byte)(Maths.Clamp01(blend.SecondShare) * byte.MaxValue),
+                SecondWeight = (byte)(Maths.ClampToUnit(blend.SecondShare) * byte.MaxValue),
             }
         );
     }

@@ -35,7 +35,7 @@ internal static class FirstPersonView
         var camera = eye.Add(new Camera { Depth = 1, Near = 0.08f });
         eye.Add(new Ear());
         eye.Add(new kx_CameraIdentity());
-        eye.Add(new kx_CameraRay { DetectLayers = LayerMask.Of(Layers.World, Layers.Item) });
+        eye.Add(new kx_CameraRay { DetectLayers = LayerSet.Of(Layers.World, Layers.Item) });
         Supplies.AddCallers(inside);
         var guns = FirstPersonWeapons.Build(camera);
         guns.Entity.Add(new kx_SyncWeapon());

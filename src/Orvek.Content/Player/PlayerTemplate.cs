@@ -18,7 +18,7 @@ public static class PlayerTemplate
         "Kill camera",
         eye =>
         {
-            eye.Add(new Camera { Depth = 3, Layers = LayerMask.All.Without(Layers.FirstPerson) });
+            eye.Add(new Camera { Depth = 3, Layers = LayerSet.All.Without(Layers.FirstPerson) });
             eye.Add(new ImageEffects { Antialiasing = true });
             eye.Add(new kx_CameraIdentity());
             eye.Add(new kx_KillCam { distance = 3 });

@@ -134,7 +134,8 @@ public static class FlagProp
         static Vertex Corner(int column, int row)
         {
             var up = 2f * row / Rows - 1;
-            var x = Folds * FoldLength * column / Columns - Slant * (1 - MathF.Abs(up)) * Maths.Clamp01(column / 3f);
+            var x =
+                Folds * FoldLength * column / Columns - Slant * (1 - MathF.Abs(up)) * Maths.ClampToUnit(column / 3f);
             var along = x / FoldLength + 0.5f;
             return new Vertex(new(x, ClothMiddle + up * ClothHalfHeight, 0), Vector3.Back, default)
             {

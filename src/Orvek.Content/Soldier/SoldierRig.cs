@@ -58,7 +58,7 @@ public sealed record SoldierRig(
                 .Add(
                     new ContactShadow
                     {
-                        Ground = LayerMask.Of(Layers.World),
+                        Ground = LayerSet.Of(Layers.World),
                         Reach = ShadowReach,
                         Strength = 0.65f,
                     }

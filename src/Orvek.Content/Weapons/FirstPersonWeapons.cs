@@ -64,7 +64,7 @@ public static class FirstPersonWeapons
             {
                 Depth = playerCamera.Depth + 1,
                 Backdrop = Backdrop.Keep,
-                Layers = LayerMask.Of(Layers.FirstPerson),
+                Layers = LayerSet.Of(Layers.FirstPerson),
                 Near = FirstPersonRig.NearestSeen,
                 Far = FurthestSeen,
             }

@@ -65,6 +65,6 @@ public static class Ik
         var axis = Vector3.Cross(from, to).Unit;
         if (weight > 0 && axis != Vector3.Zero)
             bone.Rotation =
-                Quaternion.Around(axis, Math.Min(from.AngleTo(to), limit) * Maths.Clamp01(weight)) * bone.Rotation;
+                Quaternion.Around(axis, Math.Min(from.AngleTo(to), limit) * Maths.ClampToUnit(weight)) * bone.Rotation;
     }
 }

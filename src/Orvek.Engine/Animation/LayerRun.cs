@@ -96,7 +96,7 @@ internal sealed class LayerRun
         if (!IsFading)
             return;
 
-        var kept = Maths.Clamp01(1 - seconds / fadeLeft);
+        var kept = Maths.ClampToUnit(1 - seconds / fadeLeft);
         fadeLeft -= seconds;
         foreach (ref var voice in CollectionsMarshal.AsSpan(voices))
             voice.Weight *= kept;

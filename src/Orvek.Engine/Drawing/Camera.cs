@@ -22,7 +22,7 @@ public sealed class Camera : Component
     public float Near { get; set; } = 0.1f;
     public float Far { get; set; } = 600;
     public int Depth { get; set; }
-    public LayerMask Layers { get; set; } = LayerMask.All;
+    public LayerSet Layers { get; set; } = LayerSet.All;
     public Backdrop Backdrop { get; set; }
     public Color BackdropColor { get; set; } = Color.Clear;
 

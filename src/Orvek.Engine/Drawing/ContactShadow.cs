@@ -28,7 +28,7 @@ public sealed class ContactShadow : Effect
     public float Reach { get; init; } = 2.5f;
 
     /// <summary>The layers it falls on. With none it lies at the object's own position, as on a stage without colliders.</summary>
-    public LayerMask Ground { get; init; } = LayerMask.None;
+    public LayerSet Ground { get; init; } = LayerSet.None;
 
     internal override void Draw(EffectQuads quads)
     {
@@ -61,7 +61,7 @@ public sealed class ContactShadow : Effect
 
     private (Vector3 Point, Vector3 Normal)? FindGround(Vector3 position)
     {
-        if (Ground == LayerMask.None)
+        if (Ground == LayerSet.None)
             return (position, Vector3.Up);
 
         var hit = Host.Physics.Ray(position + Vector3.Up * Headroom, Vector3.Down, Headroom + Reach, Ground);

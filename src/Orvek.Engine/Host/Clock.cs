@@ -27,7 +27,7 @@ public sealed class Clock
     public bool InFixedStep { get; internal set; }
 
     /// <summary>How far this frame lies between the last fixed step and the next, 0..1.</summary>
-    public float StepFraction => Maths.Clamp01((float)(unstepped / FixedStep));
+    public float StepFraction => Maths.ClampToUnit((float)(unstepped / FixedStep));
 
     /// <summary>Whether a moment on <see cref="Elapsed"/> has come.</summary>
     public bool HasReached(double moment) => Elapsed + Slack >= moment;

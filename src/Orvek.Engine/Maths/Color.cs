@@ -36,5 +36,5 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
-    private static uint Byte(float channel) => (uint)(Maths.Clamp01(channel) * 255 + 0.5f);
+    private static uint Byte(float channel) => (uint)(Maths.ClampToUnit(channel) * 255 + 0.5f);
 }

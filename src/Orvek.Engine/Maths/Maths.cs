@@ -3,18 +3,18 @@ namespace Orvek.Engine;
 /// <summary>Arithmetic on single numbers. Angles are degrees and interpolation factors clamp to 0..1.</summary>
 public static class Maths
 {
-    public static float Clamp01(float value) => Math.Clamp(value, 0f, 1f);
+    public static float ClampToUnit(float value) => Math.Clamp(value, 0f, 1f);
 
-    public static float Lerp(float from, float to, float factor) => from + (to - from) * Clamp01(factor);
+    public static float Lerp(float from, float to, float factor) => from + (to - from) * ClampToUnit(factor);
 
     /// <summary>How far <paramref name="value"/> lies from one end to the other, as 0..1.</summary>
     public static float Fraction(float from, float to, float value) =>
-        from == to ? 0 : Clamp01((value - from) / (to - from));
+        from == to ? 0 : ClampToUnit((value - from) / (to - from));
 
     /// <summary>Turns 0..1 into a ramp that starts and ends gently.</summary>
     public static float Ease(float factor)
     {
-        factor = Clamp01(factor);
+        factor = ClampToUnit(factor);
         return factor * factor * (3 - 2 * factor);
     }
 

@@ -63,7 +63,7 @@ public static class Rotations
 
         /// <summary>Spherical interpolation with the factor clamped to 0..1.</summary>
         public Quaternion Blend(Quaternion to, float factor) =>
-            Quaternion.Normalize(Quaternion.Slerp(rotation, to, Maths.Clamp01(factor)));
+            Quaternion.Normalize(Quaternion.Slerp(rotation, to, Maths.ClampToUnit(factor)));
 
         /// <summary>The size of the turn to another rotation, in degrees.</summary>
         public float AngleTo(Quaternion other)

@@ -10,7 +10,7 @@ public static class SmoothNoise
         var (across, up) = (Maths.Ease(point.X - cell.X), Maths.Ease(point.Y - cell.Y));
         var below = float.Lerp(Slope(cell, point), Slope(cell + Vector2.UnitX, point), across);
         var above = float.Lerp(Slope(cell + Vector2.UnitY, point), Slope(cell + Vector2.One, point), across);
-        return Maths.Clamp01(0.5f + float.Lerp(below, above, up));
+        return Maths.ClampToUnit(0.5f + float.Lerp(below, above, up));
     }
 
     private static float Slope(Vector2 corner, Vector2 point)

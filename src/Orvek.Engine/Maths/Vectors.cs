@@ -23,7 +23,7 @@ public static class Vectors
         public bool AllFinite => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
 
         /// <summary>Linear interpolation with the factor clamped to 0..1.</summary>
-        public Vector3 Blend(Vector3 to, float factor) => Vector3.Lerp(vector, to, Maths.Clamp01(factor));
+        public Vector3 Blend(Vector3 to, float factor) => Vector3.Lerp(vector, to, Maths.ClampToUnit(factor));
 
         /// <summary>Moves towards a goal by at most <paramref name="step"/>, never past it.</summary>
         public Vector3 Approach(Vector3 to, float step) => vector + (to - vector).AtMost(step);
@@ -49,7 +49,7 @@ public static class Vectors
         public Vector2 Unit => vector.Length() is > Tiny and var length ? vector / length : Vector2.Zero;
 
         /// <summary>Linear interpolation with the factor clamped to 0..1.</summary>
-        public Vector2 Blend(Vector2 to, float factor) => Vector2.Lerp(vector, to, Maths.Clamp01(factor));
+        public Vector2 Blend(Vector2 to, float factor) => Vector2.Lerp(vector, to, Maths.ClampToUnit(factor));
 
         /// <summary>Shortened to <paramref name="length"/> when it is longer.</summary>
         public Vector2 AtMost(float length) => vector.LengthSquared() > length * length ? vector.Unit * length : vector;

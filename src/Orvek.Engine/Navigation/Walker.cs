@@ -51,7 +51,7 @@ public sealed partial class Walker : Component
     public bool IsPathComplete => Plan() && path.IsComplete;
 
     /// <summary>The length of the way still to go, including the stop distance.</summary>
-    public float RemainingDistance =>
+    public float DistanceLeft =>
         !Plan() ? 0
         : IsOutdated ? (Destination!.Value - spot.Point).Flat.Length()
         : PathLeft;

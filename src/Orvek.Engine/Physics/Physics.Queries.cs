@@ -9,27 +9,22 @@ public sealed partial class Physics
         Vector3 origin,
         Vector3 direction,
         float length = float.MaxValue,
-        LayerMask? layers = null,
+        LayerSet? layers = null,
         bool triggers = false,
         Entity? except = null
-    ) => SphereCast(origin, 0, direction, length, layers, triggers, except);
+    ) => SweepBall(origin, 0, direction, length, layers, triggers, except);
 
     /// <summary>The first collider on the way from one point to another; see <see cref="Ray"/>.</summary>
-    public Hit? Line(
-        Vector3 from,
-        Vector3 to,
-        LayerMask? layers = null,
-        bool triggers = false,
-        Entity? except = null
-    ) => Ray(from, to - from, Vector3.Distance(from, to), layers, triggers, except);
+    public Hit? Line(Vector3 from, Vector3 to, LayerSet? layers = null, bool triggers = false, Entity? except = null) =>
+        Ray(from, to - from, Vector3.Distance(from, to), layers, triggers, except);
 
     /// <summary>The first collider that a moving ball touches, leaving out any that it overlaps at the start.</summary>
-    public Hit? SphereCast(
+    public Hit? SweepBall(
         Vector3 origin,
         float radius,
         Vector3 direction,
         float length = float.MaxValue,
-        LayerMask? layers = null,
+        LayerSet? layers = null,
         bool triggers = false,
         Entity? except = null
     )
@@ -39,7 +34,7 @@ public sealed partial class Physics
             return null;
 
         var cast = new Cast(origin, radius, direction, except);
-        Search(new Probe(origin, new Vector3(radius), direction, length), layers ?? LayerMask.All, triggers, ref cast);
+        Search(new Probe(origin, new Vector3(radius), direction, length), layers ?? LayerSet.All, triggers, ref cast);
         return cast.First;
     }
 
@@ -48,18 +43,13 @@ public sealed partial class Physics
         Vector3 centre,
         float radius,
         List<Collider> found,
-        LayerMask? layers = null,
+        LayerSet? layers = null,
         bool triggers = false
     )
     {
         found.Clear();
         var search = new BallOverlap(centre, radius, found);
-        Search(
-            new Probe(Bounds.Around(centre, new Vector3(2 * radius))),
-            layers ?? LayerMask.All,
-            triggers,
-            ref search
-        );
+        Search(new Probe(Bounds.Around(centre, new Vector3(2 * radius))), layers ?? LayerSet.All, triggers, ref search);
         return found;
     }
 
@@ -72,7 +62,7 @@ public sealed partial class Physics
     }
 
     /// <summary>Searches the solid colliders that are not scenery.</summary>
-    internal void SearchColliders<T>(ref Probe probe, LayerMask layers, ref T search)
+    internal void SearchColliders<T>(ref Probe probe, LayerSet layers, ref T search)
         where T : struct, ISearch
     {
         Search(Colliders, ref probe, layers, ref search);
@@ -83,7 +73,7 @@ public sealed partial class Physics
         }
     }
 
-    private void Search<T>(Probe probe, LayerMask layers, bool triggers, ref T search)
+    private void Search<T>(Probe probe, LayerSet layers, bool triggers, ref T search)
         where T : struct, ISearch
     {
         // Scenery goes first: a wall cuts the ray short before it wakes the hit boxes behind it.
@@ -94,7 +84,7 @@ public sealed partial class Physics
             Search(Triggers, ref probe, layers, ref search);
     }
 
-    private static void Search<T>(List<Collider> colliders, ref Probe probe, LayerMask layers, ref T search)
+    private static void Search<T>(List<Collider> colliders, ref Probe probe, LayerSet layers, ref T search)
         where T : struct, ISearch
     {
         foreach (var collider in colliders)

@@ -5,7 +5,7 @@ public sealed partial class Physics : FrameSystem
 {
     private const int LayerCount = 32;
 
-    private readonly LayerMask[] collidesWith = [.. Enumerable.Repeat(LayerMask.All, LayerCount)];
+    private readonly LayerSet[] collidesWith = [.. Enumerable.Repeat(LayerSet.All, LayerCount)];
     private readonly TriggerWatch triggerWatch;
 
     public Physics() => (triggerWatch, Simulation) = (new TriggerWatch(this), new Simulation(this));
@@ -37,7 +37,7 @@ public sealed partial class Physics : FrameSystem
     }
 
     /// <summary>The layers that stop things on a layer.</summary>
-    public LayerMask CollidesWith(int layer) => collidesWith[layer];
+    public LayerSet CollidesWith(int layer) => collidesWith[layer];
 
     protected internal override void FixedStep()
     {

@@ -10,7 +10,7 @@ public sealed class Scenery : Component
 
     public required Structure Structure { get; init; }
 
-    internal void Search<T>(ref Probe probe, LayerMask layers, ref T search)
+    internal void Search<T>(ref Probe probe, LayerSet layers, ref T search)
         where T : struct, ISearch => Structure.Search(ref probe, layers, surfaces, ref search);
 
     protected override void OnCreated()

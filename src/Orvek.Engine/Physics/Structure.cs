@@ -33,7 +33,7 @@ public sealed class Structure
     /// <summary>Each pair of tag and layer that occurs.</summary>
     internal IReadOnlyList<(string Tag, int Layer)> Surfaces { get; }
 
-    internal void Search<T>(ref Probe probe, LayerMask layers, Collider[] surfaces, ref T search)
+    internal void Search<T>(ref Probe probe, LayerSet layers, Collider[] surfaces, ref T search)
         where T : struct, ISearch
     {
         for (var i = 0; i < nodes.Length; )

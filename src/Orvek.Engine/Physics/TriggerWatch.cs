@@ -13,7 +13,7 @@ internal sealed class TriggerWatch(Physics physics)
         foreach (var trigger in physics.Triggers)
         {
             var (probe, search) = (new Probe(trigger.Bounds), new Visitors(trigger, now));
-            physics.SearchColliders(ref probe, LayerMask.All, ref search);
+            physics.SearchColliders(ref probe, LayerSet.All, ref search);
         }
 
         foreach (var pair in before)

@@ -18,5 +18,5 @@ public sealed class SceneLoad : IProgress<float>
 
     internal Task Preparation { get; }
 
-    void IProgress<float>.Report(float value) => progress = Maths.Clamp01(value);
+    void IProgress<float>.Report(float value) => progress = Maths.ClampToUnit(value);
 }

@@ -20,7 +20,7 @@ public sealed class Audio : FrameSystem
         get;
         set
         {
-            field = float.IsNaN(value) ? 0 : Maths.Clamp01(value);
+            field = float.IsNaN(value) ? 0 : Maths.ClampToUnit(value);
             mixer?.Volume = field;
         }
     } = 1;

@@ -23,10 +23,10 @@ internal readonly record struct Playback(float Volume, float Pitch, float Blend,
 
         var offset = facing.Reversed.Turn(Position - ear);
         var distance = offset.Length();
-        var direction = offset / MathF.Max(distance, HeadRoom) * Maths.Clamp01(Blend);
-        var volume = Maths.Clamp01(Volume) * Maths.Lerp(1, Range.VolumeAt(distance), Blend);
+        var direction = offset / MathF.Max(distance, HeadRoom) * Maths.ClampToUnit(Blend);
+        var volume = Maths.ClampToUnit(Volume) * Maths.Lerp(1, Range.VolumeAt(distance), Blend);
         var pan = direction.X * WidestPan;
-        var far = MathF.Sqrt(Maths.Fraction(Range.Near, Range.Far, distance)) * Maths.Clamp01(Blend);
+        var far = MathF.Sqrt(Maths.Fraction(Range.Near, Range.Far, distance)) * Maths.ClampToUnit(Blend);
         return new Hearing(
             volume * MathF.Sqrt(1 - pan),
             volume * MathF.Sqrt(1 + pan),

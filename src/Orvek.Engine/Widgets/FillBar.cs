@@ -18,7 +18,7 @@ public sealed class FillBar : Panel
     public float Value
     {
         get;
-        set => field = float.IsNaN(value) ? 0 : Maths.Clamp01(value);
+        set => field = float.IsNaN(value) ? 0 : Maths.ClampToUnit(value);
     } = 1;
     public Color Color { get; set; } = Color.White;
     public FillShape Shape { get; set; }

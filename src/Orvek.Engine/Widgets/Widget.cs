@@ -124,7 +124,7 @@ public partial class Widget : Component, IArranger
     public float Opacity
     {
         get;
-        set => field = Maths.Clamp01(value);
+        set => field = Maths.ClampToUnit(value);
     } = 1;
 
     /// <summary>The radius of its corners; half the shorter side or more makes it round.</summary>

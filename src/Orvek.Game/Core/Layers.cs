@@ -28,5 +28,5 @@ public static class Layers
     public const int IgnoreRaycast = 7;
 
     /// <summary>What bullets and blades can strike.</summary>
-    public static LayerMask Shootable => LayerMask.Of(World, Character, HitBox, Item);
+    public static LayerSet Shootable => LayerSet.Of(World, Character, HitBox, Item);
 }

@@ -18,7 +18,7 @@ public sealed class ChatClient
         private set
         {
             field = value;
-            Listener?.OnChatStateChange(value);
+            Listener?.OnChatState(value);
         }
     }
 
@@ -105,12 +105,12 @@ public sealed class ChatClient
         {
             case MessageType.ChatSubscribe:
                 var joined = Open(reader.Name(), partner: null);
-                Listener?.OnSubscribed(joined);
+                Listener?.OnChannelEntered(joined);
                 break;
             case MessageType.ChatUnsubscribe:
                 var name = reader.Name();
                 var wasSubscribed = channels.RemoveAll(channel => channel.Name == name) > 0;
-                Listener?.OnUnsubscribed(name, wasSubscribed);
+                Listener?.OnChannelLeft(name, wasSubscribed);
                 break;
             case MessageType.ChatLine:
                 Add(Find(reader.Name()), sender: reader.Name(), reader.Text());
@@ -122,7 +122,7 @@ public sealed class ChatClient
                 var (user, status, notes) = (reader.Name(), reader.Enum<ChatStatus>(), new List<string>());
                 while (reader.HasMore)
                     notes.Add(reader.Text());
-                Listener?.OnStatusUpdate(user, status, notes);
+                Listener?.OnStatusHeard(user, status, notes);
                 break;
         }
     }

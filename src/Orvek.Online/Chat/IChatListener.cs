@@ -3,12 +3,12 @@ namespace Orvek.Online;
 /// <summary>Hears what happens in the chat, on the frame loop.</summary>
 public interface IChatListener
 {
-    void OnChatStateChange(ChatState state);
+    void OnChatState(ChatState state);
 
-    void OnSubscribed(Conversation channel);
+    void OnChannelEntered(Conversation channel);
 
     /// <summary>The channel was left; <paramref name="wasSubscribed"/> is false if the player was not in it.</summary>
-    void OnUnsubscribed(string channel, bool wasSubscribed);
+    void OnChannelLeft(string channel, bool wasSubscribed);
 
     /// <summary>A line was added to a channel, which for a private one may be new.</summary>
     void OnMessage(Conversation channel);
@@ -16,7 +16,7 @@ public interface IChatListener
     /// <summary>A private message that is no text.</summary>
     void OnPrivateBytes(ReadOnlySpan<byte> bytes);
 
-    void OnStatusUpdate(string user, ChatStatus status, IReadOnlyList<string> notes);
+    void OnStatusHeard(string user, ChatStatus status, IReadOnlyList<string> notes);
 }
 
 /// <summary>How far the chat has got.</summary>

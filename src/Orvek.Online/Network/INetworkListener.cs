@@ -58,5 +58,5 @@ public interface INetworkListener
     /// <inheritdoc cref="OnRoomPropertiesUpdate"/>
     void OnPlayerPropertiesUpdate(Peer player, PropertyTable changed) { }
 
-    void OnEvent(NetworkEvent received) { }
+    void OnEventHeard(NetworkEvent received) { }
 }

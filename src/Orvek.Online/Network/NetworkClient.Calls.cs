@@ -11,7 +11,7 @@ public sealed partial class NetworkClient
     /// <summary>Inside a remote call: who sent it, and when.</summary>
     public Caller Caller => caller ?? throw new InvalidOperationException("No remote call is running.");
 
-    /// <summary>Sends a custom event, which arrives at <see cref="INetworkListener.OnEvent"/>.</summary>
+    /// <summary>Sends a custom event, which arrives at <see cref="INetworkListener.OnEventHeard"/>.</summary>
     public void SendEvent(byte code, To to, params object?[] arguments)
     {
         var content = Arguments.Write(new MessageWriter().Byte(code), arguments);
@@ -53,7 +53,7 @@ public sealed partial class NetworkClient
     private void ReceiveEvent(Caller from, ref MessageReader reader) =>
         Announce(new NetworkEvent(reader.Byte(), from, new Arguments(this, reader.Values())));
 
-    private void Announce(NetworkEvent received) => Tell(listener => listener.OnEvent(received));
+    private void Announce(NetworkEvent received) => Tell(listener => listener.OnEventHeard(received));
 
     private void ReceiveCall(Caller from, ref MessageReader reader)
     {

@@ -11,17 +11,17 @@ public sealed partial class NetworkClient
     public LobbyCounts Counts { get; private set; }
 
     /// <summary>Asks for the room list and its changes. Asking again brings the whole list again.</summary>
-    public void JoinLobby()
+    public void EnterLobby()
     {
         if (IsConnected && !InRoom)
-            Send(Begin(MessageType.JoinLobby));
+            Send(Begin(MessageType.EnterLobby));
     }
 
     /// <summary>Asks where the players of these user ids are; at most <see cref="Wire.MostFriendsAsked"/> of them.</summary>
-    public void FindFriends(IEnumerable<string> userIds)
+    public void LookUpFriends(IEnumerable<string> userIds)
     {
         var asked = userIds.Take(Wire.MostFriendsAsked).ToList();
-        Begin(MessageType.FindFriends).Count(asked.Count);
+        Begin(MessageType.LookUpFriends).Count(asked.Count);
         foreach (var userId in asked)
             writer.Text(Wire.Shorten(userId));
         Send(writer);

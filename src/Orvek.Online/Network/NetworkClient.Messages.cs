@@ -31,7 +31,7 @@ public sealed partial class NetworkClient
                 unconfirmedLeaves--;
                 AnnounceReady();
                 break;
-            case MessageType.JoinLobby:
+            case MessageType.EnterLobby:
                 InLobby = true;
                 Tell(static listener => listener.OnJoinedLobby());
                 break;
@@ -41,7 +41,7 @@ public sealed partial class NetworkClient
             case MessageType.Counts:
                 ReceiveCounts(LobbyCounts.Read(ref reader));
                 break;
-            case MessageType.FindFriends:
+            case MessageType.LookUpFriends:
                 ReceiveFriends(ReadAll(ref reader, FriendPresence.Read));
                 break;
             case MessageType.Refused:

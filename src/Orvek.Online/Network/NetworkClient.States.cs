@@ -22,7 +22,7 @@ public sealed partial class NetworkClient
         streaming.Clear();
         foreach (var view in views.Values)
         {
-            if (view.IsLive && view.IsMine && view.HasStream)
+            if (view.IsLive && view.IsOwnedHere && view.HasStream)
                 streaming.Add(view);
         }
 
@@ -41,7 +41,11 @@ public sealed partial class NetworkClient
         {
             var entry = StateEntry.Read(ref reader);
             var sentAt = entry.SentAt(ServerTime);
-            if (!views.TryGetValue(entry.View, out var view) || view.IsMine || sentAt > ServerTime + ClockTolerance)
+            if (
+                !views.TryGetValue(entry.View, out var view)
+                || view.IsOwnedHere
+                || sentAt > ServerTime + ClockTolerance
+            )
                 continue;
 
             view.ReadState(stateReader.Open(entry.State, sentAt));

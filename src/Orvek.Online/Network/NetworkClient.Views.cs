@@ -30,7 +30,7 @@ public sealed partial class NetworkClient
     {
         if (entity.Find<NetworkView>() is not { } view)
             return;
-        if (!view.IsMine)
+        if (!view.IsOwnedHere)
         {
             Host.Log.Warning($"{entity} is not this player's to despawn.");
             return;

@@ -69,7 +69,7 @@ public sealed partial class NetworkClient : FrameSystem
     public void Connect(Region region) => Dial(region);
 
     /// <summary>Connects to the region of the lowest ping; among equals, to the first the server names.</summary>
-    public void ConnectToBestRegion() => Dial(null);
+    public void ConnectToNearestRegion() => Dial(null);
 
     /// <summary>Says goodbye. The room goes, and listeners hear of it, at the end of this frame.</summary>
     public void Disconnect()

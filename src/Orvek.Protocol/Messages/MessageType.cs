@@ -19,7 +19,7 @@ public enum MessageType : byte
     Rename,
 
     /// <summary>Both ways: nothing.</summary>
-    JoinLobby = 16,
+    EnterLobby = 16,
 
     /// <summary>Down: the <see cref="RoomListing"/> records that have changed.</summary>
     RoomList,
@@ -28,7 +28,7 @@ public enum MessageType : byte
     Counts,
 
     /// <summary>Up: user ids. Down: a <see cref="FriendPresence"/> for each.</summary>
-    FindFriends,
+    LookUpFriends,
 
     /// <summary>Up: name, the player's properties, password key, <see cref="RoomRules"/>.</summary>
     CreateRoom = 32,

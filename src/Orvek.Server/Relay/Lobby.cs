@@ -34,11 +34,11 @@ internal sealed partial class Lobby(Relay relay)
     {
         switch (type)
         {
-            case MessageType.JoinLobby:
+            case MessageType.EnterLobby:
                 Browse(visitor);
                 return true;
-            case MessageType.FindFriends:
-                FindFriends(visitor, ref reader);
+            case MessageType.LookUpFriends:
+                LookUpFriends(visitor, ref reader);
                 return true;
             case MessageType.CreateRoom or MessageType.JoinRoom or MessageType.JoinAnyRoom:
                 if (Seat(visitor, type, ref reader) is { } refusal)
@@ -79,7 +79,7 @@ internal sealed partial class Lobby(Relay relay)
         // Brings the others up to date first, so that every browser has been told of the same rooms.
         PublishChanges();
         browsing.Add(visitor);
-        visitor.Send(relay.Writer.Begin(MessageType.JoinLobby));
+        visitor.Send(relay.Writer.Begin(MessageType.EnterLobby));
         SendCounts(visitor, Count());
         SendListings([visitor], listed.Select(name => rooms[name].Listing()));
     }
@@ -135,9 +135,9 @@ internal sealed partial class Lobby(Relay relay)
     private void SendCounts(Visitor visitor, LobbyCounts counts) =>
         visitor.Send(counts.Write(relay.Writer.Begin(MessageType.Counts)));
 
-    private void FindFriends(Visitor visitor, ref MessageReader reader)
+    private void LookUpFriends(Visitor visitor, ref MessageReader reader)
     {
-        var answer = relay.Writer.Begin(MessageType.FindFriends);
+        var answer = relay.Writer.Begin(MessageType.LookUpFriends);
         for (var left = reader.ListLength(Wire.MostFriendsAsked); left > 0; left--)
         {
             var userId = reader.Name();

@@ -25,8 +25,8 @@ internal sealed partial class Visitor
 
     private static int CostOf(MessageType type) =>
         type
-            is MessageType.JoinLobby
-                or MessageType.FindFriends
+            is MessageType.EnterLobby
+                or MessageType.LookUpFriends
                 or MessageType.ChatEnter
                 or MessageType.CreateRoom
                 or MessageType.JoinRoom

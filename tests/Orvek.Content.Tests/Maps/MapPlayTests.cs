@@ -87,16 +87,16 @@ public sealed class MapPlayTests
         AssertNone(
             map.Marks.Ladders.Where(ladder =>
                     !CanStand(host, map, ladder.Exit)
-                    || host.Physics.SphereCast(ladder.Foot.Position + Vector3.Up, Radius, Vector3.Up, ladder.Height + 1)
+                    || host.Physics.SweepBall(ladder.Foot.Position + Vector3.Up, Radius, Vector3.Up, ladder.Height + 1)
                         is not null
-                    || host.Physics.SphereCast(ladder.Top + Vector3.Up * 0.6f, Radius, ladder.Foot.Forward, 1.6f)
+                    || host.Physics.SweepBall(ladder.Top + Vector3.Up * 0.6f, Radius, ladder.Foot.Forward, 1.6f)
                         is not null
                 )
                 .Select(ladder => ladder.Top)
         );
         AssertNone(
             map.Marks.JumpPads.Where(pad =>
-                    host.Physics.SphereCast(pad.Position + Vector3.Up * 1.2f, pad.Radius, Vector3.Up, pad.Height)
+                    host.Physics.SweepBall(pad.Position + Vector3.Up * 1.2f, pad.Radius, Vector3.Up, pad.Height)
                         is not null
                 )
                 .Select(pad => pad.Position)
@@ -112,7 +112,7 @@ public sealed class MapPlayTests
         AssertNone(
             from delta in Eyes(Team.Delta)
             from recon in Eyes(Team.Recon)
-            where host.Physics.Line(delta, recon, LayerMask.Of(Layers.World)) is null
+            where host.Physics.Line(delta, recon, LayerSet.Of(Layers.World)) is null
             select (delta, recon)
         );
 
@@ -143,7 +143,7 @@ public sealed class MapPlayTests
                 velocity = Quaternion.FromAngles(0, dice.Between(0, 360), 0).Turn(new Vector3(0, velocity.Y, 7));
             // One jump in five is as high as a pad's, to get over the fences and onto the roofs.
             var jump = dice.Chance(0.2f) ? 17 : 6.6f;
-            velocity.Y = mover.IsGrounded ? (dice.Chance(0.02f) ? jump : -10) : velocity.Y - 19.6f * Step;
+            velocity.Y = mover.IsOnGround ? (dice.Chance(0.02f) ? jump : -10) : velocity.Y - 19.6f * Step;
 
             var before = soldier.Position;
             mover.Move(velocity * Step);

@@ -91,7 +91,7 @@ public sealed class NavigationTests
             foreach (var walker in walkers)
                 walker.Destination = round % 5 == 4 ? meeting : Anywhere(dice);
 
-            var allowed = walkers.Max(walker => walker.RemainingDistance / walker.Speed) * 1.3f + 3;
+            var allowed = walkers.Max(walker => walker.DistanceLeft / walker.Speed) * 1.3f + 3;
             for (var time = 0f; time < allowed && walkers.Any(walker => walker.HasPath); time += Clock.FixedStep)
                 yard.Step();
 
@@ -132,7 +132,7 @@ public sealed class NavigationTests
                 Speed = 4,
             }
         );
-        Assert.Equal(10, walker.RemainingDistance, 0.05f);
+        Assert.Equal(10, walker.DistanceLeft, 0.05f);
         yard.Step(25);
         Assert.Equal(4, walker.Velocity.X, 0.01f);
 

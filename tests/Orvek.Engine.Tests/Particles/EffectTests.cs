@@ -67,7 +67,7 @@ public sealed class EffectTests
         Emit(Shot).Position = new(0, 0, 1);
         Emit(Shot).Position = new(0, 0, 9);
         Emit(Shot).Entity.Layer = 3;
-        camera.Layers = LayerMask.All.Without(3);
+        camera.Layers = LayerSet.All.Without(3);
         foreach (var emitter in bare.Scene.All<Emitter>())
         {
             emitter.Enabled = false;

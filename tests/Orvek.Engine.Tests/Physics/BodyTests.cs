@@ -164,7 +164,7 @@ public sealed class BodyTests
             Assert.All(bones, bone => Assert.InRange(Vector3.Distance(bone.Home, bone.Entity.LocalPosition), 0, 0.04f));
             Assert.InRange(Maths.Degrees(2 * MathF.Atan(knee.LocalRotation.X / knee.LocalRotation.W)), -8, 138);
             Assert.InRange(bodies[0].Position.Y, 0, 3.3f);
-            Assert.NotEmpty(yard.Physics.Overlap(bodies[0].Position, 0.2f, [], LayerMask.Of(3)));
+            Assert.NotEmpty(yard.Physics.Overlap(bodies[0].Position, 0.2f, [], LayerSet.Of(3)));
             figure.Destroy();
         }
     }

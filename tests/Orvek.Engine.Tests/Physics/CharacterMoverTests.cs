@@ -27,7 +27,7 @@ public sealed class CharacterMoverTests
             for (var i = 0; i < steps; i++)
             {
                 Go(mover, new(0, -0.1f, sign * speed));
-                Assert.True(mover.IsGrounded, $"left the stairs at {mover.Position}");
+                Assert.True(mover.IsOnGround, $"left the stairs at {mover.Position}");
                 Assert.True(mover.Velocity.Z * sign > speed * 0.9f, $"{mover.Velocity} at {mover.Position}");
                 Assert.True(mover.Velocity.Y * sign > -0.1f, $"bobbed {mover.Velocity} at {mover.Position}");
             }
@@ -48,7 +48,7 @@ public sealed class CharacterMoverTests
 
         Go(mover, new(0, Stick, 5), 120);
 
-        Assert.True(mover.IsGrounded);
+        Assert.True(mover.IsOnGround);
         Assert.Equal(climbed ? height + 1 : 1, mover.Position.Y, 0.02f);
     }
 
@@ -165,21 +165,21 @@ public sealed class CharacterMoverTests
                 $"trembled {travelled} at {mover.Position} on leg {leg}, wishing {wish}"
             );
 
-            for (var i = 0; i < 150 && (i < 2 || !mover.IsGrounded || mover.Velocity.Length() > 0.05f); i++)
+            for (var i = 0; i < 150 && (i < 2 || !mover.IsOnGround || mover.Velocity.Length() > 0.05f); i++)
                 Drive(Vector3.Zero);
-            Assert.True(mover.IsGrounded && mover.Velocity.Length() <= 0.05f, $"found no rest at {mover.Position}");
+            Assert.True(mover.IsOnGround && mover.Velocity.Length() <= 0.05f, $"found no rest at {mover.Position}");
             Assert.True(CanLeave(), $"stuck at {mover.Position}");
         }
 
         void Drive(Vector3 wish, bool jump = false)
         {
             fall =
-                !mover.IsGrounded ? fall - 20 * Clock.FixedStep
+                !mover.IsOnGround ? fall - 20 * Clock.FixedStep
                 : jump ? 7
                 : Stick;
-            var wasGrounded = mover.IsGrounded;
+            var wasGrounded = mover.IsOnGround;
             Go(mover, wish with { Y = fall });
-            if (wasGrounded && !mover.IsGrounded && !jump)
+            if (wasGrounded && !mover.IsOnGround && !jump)
                 fall = 0;
         }
 

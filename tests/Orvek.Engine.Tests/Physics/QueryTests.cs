@@ -23,7 +23,7 @@ public sealed class QueryTests
         var collider = yard.Add(new(0, 5, 0), new Collider { Shape = Shapes[shape] });
 
         var ray = yard.Physics.Ray(new(0, 10, 0), Vector3.Down)!.Value;
-        var ball = yard.Physics.SphereCast(ray.Point + ray.Normal * 3, 0.5f, -ray.Normal)!.Value;
+        var ball = yard.Physics.SweepBall(ray.Point + ray.Normal * 3, 0.5f, -ray.Normal)!.Value;
 
         Assert.Same(collider, ray.Collider);
         Assert.Equal(5 - top, ray.Distance, 0.001f);
@@ -32,7 +32,7 @@ public sealed class QueryTests
         Assert.True(Vector3.Distance(ray.Point, ball.Point) < 0.001f);
         Assert.Null(yard.Physics.Ray(new(0, 10, 0), Vector3.Down, ray.Distance - 0.01f));
         Assert.Equal("floor", yard.Physics.Ray(new(0, 4.5f, 0), Vector3.Down)?.Tag);
-        Assert.Equal("floor", yard.Physics.SphereCast(new(0, 4.5f, 0), 0.2f, Vector3.Down)?.Tag);
+        Assert.Equal("floor", yard.Physics.SweepBall(new(0, 4.5f, 0), 0.2f, Vector3.Down)?.Tag);
     }
 
     [Fact]
@@ -45,8 +45,8 @@ public sealed class QueryTests
 
         Assert.Same(mover, yard.Physics.Line(from, to)?.Collider);
         Assert.Same(trigger, yard.Physics.Line(from, to, triggers: true)?.Collider);
-        Assert.Equal("wood", yard.Physics.Line(from, to, LayerMask.Of(3))?.Tag);
-        Assert.Null(yard.Physics.Line(from, to, LayerMask.Of(0), except: mover.Entity));
+        Assert.Equal("wood", yard.Physics.Line(from, to, LayerSet.Of(3))?.Tag);
+        Assert.Null(yard.Physics.Line(from, to, LayerSet.Of(0), except: mover.Entity));
         Assert.Equal([mover], yard.Physics.Overlap(new(0.6f, 1, 5.6f), 0.4f, [trigger]));
         Assert.Empty(yard.Physics.Overlap(new(0.6f, 1, 5.6f), 0.3f, []));
         mover.Entity.Active = false;

@@ -193,10 +193,10 @@ public sealed class ControlTests
 
     private sealed class Ears(List<string> heard) : Component, IPointerListener
     {
-        public void OnPointerDown(PointerEvent pointer) => heard.Add($"down {pointer.Id}");
+        public void OnPressedBy(PointerEvent pointer) => heard.Add($"down {pointer.Id}");
 
-        public void OnPointerDrag(PointerEvent pointer) => heard.Add($"drag {pointer.Id}");
+        public void OnDraggedBy(PointerEvent pointer) => heard.Add($"drag {pointer.Id}");
 
-        public void OnPointerUp(PointerEvent pointer) => heard.Add($"up {pointer.Id}");
+        public void OnReleasedBy(PointerEvent pointer) => heard.Add($"up {pointer.Id}");
     }
 }

@@ -124,7 +124,7 @@ public sealed class NetworkHelperTests : IDisposable
         var device = ground.Add(name);
         var network = device.Host.Network;
         network.NickName = name;
-        network.ConnectToBestRegion();
+        network.ConnectToNearestRegion();
         device.Until(() => network.IsConnected);
         if (ground.Devices.Count == 1)
             network.CreateRoom("arena", new RoomRules());

@@ -51,7 +51,7 @@ public sealed class Arena(string scene = SceneNames.FreeForAll, int seed = 0) : 
             network.NickName = kx_GameData.Instance.userName = nickName ?? player.Name;
             network.GameVersion = kx_GameData.Instance.GameVersion;
             network.Listen(new Usher(network, scene, isFirst ? Rules() : null));
-            network.ConnectToBestRegion();
+            network.ConnectToNearestRegion();
         });
         player.Until(() => player.Host.Scene.Name == scene);
         return player;

@@ -74,7 +74,7 @@ public static class Shooting
     {
         const float Room = 0.8f;
         const int Headings = 16;
-        var solid = LayerMask.Of(Layers.World, Layers.Barrier);
+        var solid = LayerSet.Of(Layers.World, Layers.Barrier);
         var lanes =
             from spawn in Maps.ByName(host.Scene.Name).Marks.Spawns
             from heading in Enumerable.Range(0, Headings)
@@ -82,7 +82,7 @@ public static class Shooting
             let way = (spawn.Spot.Rotation * Quaternion.FromAngles(0, 360f * heading / Headings, 0)).Turn(
                 Vector3.Forward
             )
-            where host.Physics.SphereCast(here, Room, way, Math.Max(metres, 12), solid) is null
+            where host.Physics.SweepBall(here, Room, way, Math.Max(metres, 12), solid) is null
             let there = here + way * metres
             where host.Physics.Ray(there, Vector3.Down, MiddleHeight + 0.1f, solid) is not null
             select (here, there);

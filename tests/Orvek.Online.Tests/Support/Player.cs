@@ -80,7 +80,7 @@ internal sealed class Player : INetworkListener
 
     public void OnMasterClientSwitched(Peer master) => Heard.Add($"master {master.NickName}");
 
-    public void OnEvent(NetworkEvent received) =>
+    public void OnEventHeard(NetworkEvent received) =>
         Heard.Add($"event {received.Code} {received.Arguments.Get(0, "nothing")} from {received.Sender.NickName}");
 
     public void OnFriendListUpdate(IReadOnlyList<FriendPresence> friends) => Friends = friends;

@@ -20,7 +20,7 @@ internal static class RealTime
     public static Player Connect(string name, ServerAddress address)
     {
         var player = new Player(name, new UdpRoute(address));
-        player.Network.ConnectToBestRegion();
+        player.Network.ConnectToNearestRegion();
         Until(() => player.Heard.Count > 0, player);
         return player;
     }

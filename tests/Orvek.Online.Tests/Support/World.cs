@@ -36,7 +36,7 @@ internal sealed class World(int seed = 1, RelayOptions? options = null)
     public Player Connect(string name, LinkConditions conditions = default)
     {
         var player = Add(name, conditions);
-        player.Network.ConnectToBestRegion();
+        player.Network.ConnectToNearestRegion();
         Until(() => player.Network.IsConnected);
         return player;
     }

@@ -31,7 +31,7 @@ internal sealed class Skirmisher(GameHost host)
             return;
 
         var (toEnemy, distance) = (enemy - eye.Position, Vector3.Distance(enemy, eye.Position));
-        var isInSight = host.Physics.Ray(eye.Position, toEnemy.Unit, distance, LayerMask.Of(Layers.World)) is null;
+        var isInSight = host.Physics.Ray(eye.Position, toEnemy.Unit, distance, LayerSet.Of(Layers.World)) is null;
         var (facing, wanted) = (
             eye.Rotation.Angles,
             Quaternion.Facing(isInSight ? toEnemy : Way(soldier.Position, enemy)).Angles

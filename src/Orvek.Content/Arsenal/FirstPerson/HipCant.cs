@@ -13,5 +13,5 @@ internal sealed class HipCant : Component
 
     protected override void OnLateFrame() => Cant();
 
-    private void Cant() => Entity.LocalAngles = Angles * Maths.Clamp01(Entity.Parent!.LocalPosition.X / HipSide);
+    private void Cant() => Entity.LocalAngles = Angles * Maths.ClampToUnit(Entity.Parent!.LocalPosition.X / HipSide);
 }

@@ -11,7 +11,7 @@ public static class Grounds
 
     /// <summary>Dark, with a pool of light right of the centre.</summary>
     public static readonly PaintedTexture Menu = Paint(point =>
-        Edge.Blend(Glow, MathF.Pow(Maths.Clamp01(1 - ((point - new Vector2(0.6f, 0.45f)) / 0.58f).Length()), 1.25f))
+        Edge.Blend(Glow, MathF.Pow(Maths.ClampToUnit(1 - ((point - new Vector2(0.6f, 0.45f)) / 0.58f).Length()), 1.25f))
     );
 
     /// <summary>White at the edges and clear in the middle; tint it.</summary>

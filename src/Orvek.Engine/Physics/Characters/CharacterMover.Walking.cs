@@ -13,7 +13,7 @@ public sealed partial class CharacterMover
     // The least upward part of the normal at an edge on which the capsule can still be perched.
     private const float LeastPerch = 0.05f;
 
-    private float LeastUp => MathF.Cos(Maths.Radians(SlopeLimit)) - Negligible;
+    private float LeastUp => MathF.Cos(Maths.Radians(SteepestSlope)) - Negligible;
     private Vector3 LowerCentre => feet + Vector3.Up * Radius;
     private Vector3 UpperCentre => feet + Vector3.Up * Math.Max(stature - Radius, Radius);
 
@@ -33,7 +33,7 @@ public sealed partial class CharacterMover
 
         if (delta.Y < 0)
             Descend(-delta.Y);
-        if (ground is not null && !IsGrounded)
+        if (ground is not null && !IsOnGround)
             FollowGround(StepHeight + delta.Flat.Length());
     }
 
@@ -123,7 +123,7 @@ public sealed partial class CharacterMover
     {
         var before = (feet, touches);
         Descend(depth);
-        if (!IsGrounded)
+        if (!IsOnGround)
             (feet, touches) = before;
     }
 

@@ -75,10 +75,10 @@ public sealed partial class CharacterMover : Collider
     public float StepHeight { get; set; } = 0.4f;
 
     /// <summary>The steepest slope that can be stood on, in degrees.</summary>
-    public float SlopeLimit { get; set; } = 46;
+    public float SteepestSlope { get; set; } = 46;
 
     /// <summary>Whether the last move ended standing on something.</summary>
-    public bool IsGrounded => footing is not null;
+    public bool IsOnGround => footing is not null;
 
     /// <summary>How fast the last move really went.</summary>
     public Vector3 Velocity { get; private set; }
@@ -109,7 +109,7 @@ public sealed partial class CharacterMover : Collider
         Velocity = Clock.Delta > 0 ? (feet - start) / Clock.Delta : Vector3.Zero;
         Position += feet - origin;
         lastPosition = Position;
-        return IsGrounded ? touches | Touches.Below : touches;
+        return IsOnGround ? touches | Touches.Below : touches;
     }
 
     private void Reshape() => Shape = Shape.Capsule(Radius, Height, Centre);

@@ -8,7 +8,8 @@ internal static class Segments
     public static Vector3 Nearest(Vector3 from, Vector3 to, Vector3 point)
     {
         var along = to - from;
-        return from + along * Maths.Clamp01(Vector3.Dot(point - from, along) / Math.Max(along.LengthSquared(), Tiny));
+        return from
+            + along * Maths.ClampToUnit(Vector3.Dot(point - from, along) / Math.Max(along.LengthSquared(), Tiny));
     }
 
     public static (Vector3 OnFirst, Vector3 OnSecond) Nearest(
@@ -22,7 +23,7 @@ internal static class Segments
         var across = Vector3.Cross(first, second);
         var skew = across.LengthSquared();
         var share =
-            skew > Tiny ? Maths.Clamp01(Vector3.Dot(Vector3.Cross(otherFrom - from, second), across) / skew) : 0;
+            skew > Tiny ? Maths.ClampToUnit(Vector3.Dot(Vector3.Cross(otherFrom - from, second), across) / skew) : 0;
         var onFirst = Nearest(from, to, Nearest(otherFrom, otherTo, from + first * share));
         return (onFirst, Nearest(otherFrom, otherTo, onFirst));
     }

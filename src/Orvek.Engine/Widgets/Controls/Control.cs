@@ -46,7 +46,7 @@ public abstract class Control : Panel, IPointerListener
     {
         get
         {
-            var progress = Maths.Clamp01((float)((Clock.Elapsed - hoverChanged) / HoverSeconds));
+            var progress = Maths.ClampToUnit((float)((Clock.Elapsed - hoverChanged) / HoverSeconds));
             return !IsUsable ? 0
                 : IsHovered ? progress
                 : 1 - progress;
@@ -64,11 +64,11 @@ public abstract class Control : Panel, IPointerListener
             Host.Widgets.FocusOn(null);
     }
 
-    void IPointerListener.OnPointerEnter() => (IsHovered, hoverChanged) = (true, Clock.Elapsed);
+    void IPointerListener.OnEnteredBy() => (IsHovered, hoverChanged) = (true, Clock.Elapsed);
 
-    void IPointerListener.OnPointerExit() => (IsHovered, hoverChanged) = (false, Clock.Elapsed);
+    void IPointerListener.OnLeftBy() => (IsHovered, hoverChanged) = (false, Clock.Elapsed);
 
-    void IPointerListener.OnPointerDown(PointerEvent pointer)
+    void IPointerListener.OnPressedBy(PointerEvent pointer)
     {
         if (!IsUsable || IsPressed)
             return;
@@ -77,13 +77,13 @@ public abstract class Control : Panel, IPointerListener
         OnHeld(Unproject(pointer.Position), first: true);
     }
 
-    void IPointerListener.OnPointerDrag(PointerEvent pointer)
+    void IPointerListener.OnDraggedBy(PointerEvent pointer)
     {
         if (heldBy == pointer.Id && IsUsable)
             OnHeld(Unproject(pointer.Position), first: false);
     }
 
-    void IPointerListener.OnPointerUp(PointerEvent pointer)
+    void IPointerListener.OnReleasedBy(PointerEvent pointer)
     {
         if (heldBy != pointer.Id)
             return;

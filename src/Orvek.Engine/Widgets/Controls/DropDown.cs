@@ -176,7 +176,7 @@ public sealed class DropDown : Control
     {
         public required Action Touched { get; init; }
 
-        public void OnPointerDown(PointerEvent pointer) => Touched();
+        public void OnPressedBy(PointerEvent pointer) => Touched();
     }
 
     /// <summary>An option in the open list.</summary>

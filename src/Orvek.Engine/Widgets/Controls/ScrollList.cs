@@ -72,18 +72,18 @@ public sealed class ScrollList : Panel, IPointerListener
         MoveTo(Math.Min(start, Math.Max(scrolled, start + size - ViewLength)));
     }
 
-    void IPointerListener.OnPointerEnter() => hovered = true;
+    void IPointerListener.OnEnteredBy() => hovered = true;
 
-    void IPointerListener.OnPointerExit() => hovered = false;
+    void IPointerListener.OnLeftBy() => hovered = false;
 
-    void IPointerListener.OnPointerDown(PointerEvent pointer)
+    void IPointerListener.OnPressedBy(PointerEvent pointer)
     {
         var point = Unproject(pointer.Position);
         (heldBy, speed, dragged) = (pointer.Id, 0, 0);
         holdsBar = CanScroll && (Sideways ? point.Y < BarEdge + Gutter : point.X > BarEdge - Gutter);
     }
 
-    void IPointerListener.OnPointerDrag(PointerEvent pointer)
+    void IPointerListener.OnDraggedBy(PointerEvent pointer)
     {
         if (heldBy != pointer.Id)
             return;
@@ -93,7 +93,7 @@ public sealed class ScrollList : Panel, IPointerListener
         MoveTo(scrolled + (holdsBar ? travel * Range / Math.Max(1, ViewLength - BarLength) : -travel));
     }
 
-    void IPointerListener.OnPointerUp(PointerEvent pointer)
+    void IPointerListener.OnReleasedBy(PointerEvent pointer)
     {
         if (heldBy == pointer.Id)
             (heldBy, speed) = (null, holdsBar ? 0 : speed);

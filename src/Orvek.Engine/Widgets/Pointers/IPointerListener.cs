@@ -17,13 +17,13 @@ public readonly record struct PointerEvent(int Id, Vector2 Position, Vector2 Tra
 /// </summary>
 public interface IPointerListener
 {
-    void OnPointerDown(PointerEvent pointer) { }
+    void OnPressedBy(PointerEvent pointer) { }
 
-    void OnPointerDrag(PointerEvent pointer) { }
+    void OnDraggedBy(PointerEvent pointer) { }
 
-    void OnPointerUp(PointerEvent pointer) { }
+    void OnReleasedBy(PointerEvent pointer) { }
 
-    void OnPointerEnter() { }
+    void OnEnteredBy() { }
 
-    void OnPointerExit() { }
+    void OnLeftBy() { }
 }

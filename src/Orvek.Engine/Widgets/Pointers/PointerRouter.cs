@@ -67,12 +67,12 @@ internal sealed class PointerRouter(WidgetSystem system)
         foreach (var widget in wasHovered)
         {
             if (!hovered.Contains(widget))
-                Tell(widget, default, static (listener, _) => listener.OnPointerExit(), evenIfHidden: true);
+                Tell(widget, default, static (listener, _) => listener.OnLeftBy(), evenIfHidden: true);
         }
         foreach (var widget in hovered)
         {
             if (!wasHovered.Contains(widget))
-                Tell(widget, default, static (listener, _) => listener.OnPointerEnter());
+                Tell(widget, default, static (listener, _) => listener.OnEnteredBy());
         }
     }
 
@@ -92,7 +92,7 @@ internal sealed class PointerRouter(WidgetSystem system)
     private void Grab(int id, Widget holder, Vector2 point)
     {
         presses.Add(new Press(id, holder, point, point));
-        Tell(holder, new PointerEvent(id, point), static (listener, pointer) => listener.OnPointerDown(pointer));
+        Tell(holder, new PointerEvent(id, point), static (listener, pointer) => listener.OnPressedBy(pointer));
     }
 
     private void Move(int id, Vector2 point)
@@ -111,7 +111,7 @@ internal sealed class PointerRouter(WidgetSystem system)
 
         presses[index] = press with { Last = point };
         var drag = new PointerEvent(id, point, point - press.Last);
-        Tell(press.Holder, drag, static (listener, pointer) => listener.OnPointerDrag(pointer));
+        Tell(press.Holder, drag, static (listener, pointer) => listener.OnDraggedBy(pointer));
     }
 
     private static ScrollList? ListTaking(Press press, Vector2 point)
@@ -131,7 +131,7 @@ internal sealed class PointerRouter(WidgetSystem system)
         var holder = presses[index].Holder;
         presses.RemoveAt(index);
         var release = new PointerEvent(id, point, Cancelled: cancelled);
-        Tell(holder, release, static (listener, pointer) => listener.OnPointerUp(pointer), evenIfHidden: true);
+        Tell(holder, release, static (listener, pointer) => listener.OnReleasedBy(pointer), evenIfHidden: true);
     }
 
     private void Wheel(float notches)

@@ -124,7 +124,7 @@ public sealed class kx_FriendList : kx_NetworkHelper, INetworkListener
         if (!isConnected || Network.InRoom || friends.Count == 0 && Partner == "")
             return;
 
-        Network.FindFriends(Partner == "" ? friends : friends.Union([Partner]));
+        Network.LookUpFriends(Partner == "" ? friends : friends.Union([Partner]));
     }
 
     private void Show(IReadOnlyList<FriendPresence> records)

@@ -33,7 +33,7 @@ public sealed partial class kx_AIShooterAgent
     public float UpdatePlayerEach { get; init; } = 5;
 
     /// <summary>What blocks its line of fire.</summary>
-    public required LayerMask ObstaclesLayer { get; init; }
+    public required LayerSet ObstaclesLayer { get; init; }
 
     /// <summary>A player, or another bot's aim point.</summary>
     public Entity? Target

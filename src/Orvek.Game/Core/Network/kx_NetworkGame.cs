@@ -16,7 +16,7 @@ public sealed class kx_NetworkGame : kx_NetworkHelper, INetworkListener
 
     public void OnPingKick() => hasPingKick = true;
 
-    public void OnEvent(NetworkEvent received)
+    public void OnEventHeard(NetworkEvent received)
     {
         if (received.Code != PropertiesKeys.KickPlayerEvent || !received.Sender.IsMaster || !Network.InRoom)
             return;

@@ -15,7 +15,7 @@ public abstract class kx_NetworkHelper : NetworkComponent
     public string? myTeam => TeamText(Network.Me);
     public bool isConnected => Network.IsConnected;
     public bool isRoomReady => Network.Room is not null;
-    public bool isMine => View.IsMine;
+    public bool isMine => View.IsOwnedHere;
     public Entity Root => Entity.Root;
     public Entity? Parent => Entity.Parent;
     public string LocalName => isConnected ? Network.NickName : "None";

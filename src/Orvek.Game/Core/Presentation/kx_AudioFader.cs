@@ -27,7 +27,7 @@ public sealed class kx_AudioFader : Component
         {
             yield return Wait.NextFrame;
             elapsed += Clock.Delta;
-            ASource.Volume = Math.Clamp(FadeInCurve.At(Maths.Clamp01(elapsed / FadeDutation)), 0, TargetVolume);
+            ASource.Volume = Math.Clamp(FadeInCurve.At(Maths.ClampToUnit(elapsed / FadeDutation)), 0, TargetVolume);
         }
     }
 }

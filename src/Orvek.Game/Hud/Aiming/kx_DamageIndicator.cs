@@ -28,7 +28,7 @@ public sealed class kx_DamageIndicator : kx_ManagedBehaviour
         var ahead = kx_GameManager.Instance.CameraRendered.Entity.Forward.Flat.Unit;
         var toTheRight = Vector3.Cross(ahead, toAttacker).Y > 0;
         arrow.Angle = (1 - Vector3.Dot(ahead, toAttacker)) * (toTheRight ? -90 : 90);
-        arrow.Opacity = Maths.Clamp01(alpha);
+        arrow.Opacity = Maths.ClampToUnit(alpha);
     }
 
     protected override void OnDisabled()

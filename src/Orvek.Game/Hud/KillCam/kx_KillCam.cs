@@ -98,7 +98,7 @@ public sealed class kx_KillCam : kx_ManagedBehaviour
         flown += Clock.Delta / FlyBackSeconds;
         Rotation = Quaternion.FromAngles(y, x, 0);
         var (back, reach) = (-Entity.Forward, Maths.Lerp(Math.Min(1, distance), distance, flown));
-        var wall = Host.Physics.SphereCast(focus, Clearance, back, reach, LayerMask.Of(Layers.World));
+        var wall = Host.Physics.SweepBall(focus, Clearance, back, reach, LayerSet.Of(Layers.World));
         Position = focus + back * (wall?.Distance ?? reach);
     }
 }

@@ -70,7 +70,7 @@ public sealed partial class kx_MiniMap
 
     private static Vector2 Ground(Vector3 point) => new(point.X, point.Z);
 
-    private float Step(float rate) => Maths.Clamp01(rate * Clock.Delta);
+    private float Step(float rate) => Maths.ClampToUnit(rate * Clock.Delta);
 
     private Vector2 ToWindow(Vector2 ground) =>
         Vector2.Transform(ground - centre, Matrix3x2.CreateRotation(Maths.Radians(Heading))) * UnitsPerMetre;

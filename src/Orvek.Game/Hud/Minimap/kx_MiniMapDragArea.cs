@@ -7,15 +7,15 @@ public sealed class kx_MiniMapDragArea : Component, IPointerListener
 
     public required kx_MiniMap MiniMap { get; init; }
 
-    public void OnPointerDown(PointerEvent pointer) => pointerID ??= pointer.Id;
+    public void OnPressedBy(PointerEvent pointer) => pointerID ??= pointer.Id;
 
-    public void OnPointerDrag(PointerEvent pointer)
+    public void OnDraggedBy(PointerEvent pointer)
     {
         if (pointer.Id == pointerID && Get<Widget>().Canvas is { } canvas)
             MiniMap.SetDragPosition(pointer.Travel / canvas.PixelsPerUnit);
     }
 
-    public void OnPointerUp(PointerEvent pointer)
+    public void OnReleasedBy(PointerEvent pointer)
     {
         if (pointer.Id != pointerID)
             return;

@@ -5,7 +5,7 @@ public static class Allegiance
 {
     extension(PlayerTeam character)
     {
-        public bool IsLocalPlayers => character.realPlayer && character.View.IsMine;
+        public bool IsLocalPlayers => character.realPlayer && character.View.IsOwnedHere;
 
         public Team Side =>
             character.realPlayer ? character.View.Owner.GetPlayerTeam() : character.Get<kx_AIShooterAgent>().AITeam;

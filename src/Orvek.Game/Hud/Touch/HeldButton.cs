@@ -5,7 +5,7 @@ public sealed class HeldButton(Action<bool> held) : Component, IPointerListener
 {
     private int? holder;
 
-    public void OnPointerDown(PointerEvent pointer)
+    public void OnPressedBy(PointerEvent pointer)
     {
         if (holder is not null)
             return;
@@ -14,7 +14,7 @@ public sealed class HeldButton(Action<bool> held) : Component, IPointerListener
         held(true);
     }
 
-    public void OnPointerUp(PointerEvent pointer)
+    public void OnReleasedBy(PointerEvent pointer)
     {
         if (holder != pointer.Id)
             return;

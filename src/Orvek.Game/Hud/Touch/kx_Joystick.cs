@@ -24,13 +24,13 @@ public sealed class kx_Joystick : Component, IPointerListener
 
     private Panel backImage => field ??= Get<Panel>();
 
-    public void OnPointerDown(PointerEvent pointer)
+    public void OnPressedBy(PointerEvent pointer)
     {
         lastId ??= pointer.Id;
-        OnPointerDrag(pointer);
+        OnDraggedBy(pointer);
     }
 
-    public void OnPointerDrag(PointerEvent pointer)
+    public void OnDraggedBy(PointerEvent pointer)
     {
         if (pointer.Id != lastId)
             return;
@@ -40,7 +40,7 @@ public sealed class kx_Joystick : Component, IPointerListener
         StickRect.Offset = InputVector * size * EdgeWidth;
     }
 
-    public void OnPointerUp(PointerEvent pointer)
+    public void OnReleasedBy(PointerEvent pointer)
     {
         if (pointer.Id == lastId)
             (lastId, InputVector, StickRect.Offset) = (null, Vector2.Zero, Vector2.Zero);

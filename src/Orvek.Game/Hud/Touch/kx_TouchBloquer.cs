@@ -3,7 +3,7 @@ namespace Orvek.Game;
 /// <summary>Beside a widget, keeps the fingers that land on it from turning the view.</summary>
 public sealed class kx_TouchBloquer : Component, IPointerListener
 {
-    public void OnPointerDown(PointerEvent pointer)
+    public void OnPressedBy(PointerEvent pointer)
     {
         var ignored = kx_TouchHelper.Instance.ActiveIgnoreTouches;
         if (ignored.Contains(pointer.Id))
@@ -12,7 +12,7 @@ public sealed class kx_TouchBloquer : Component, IPointerListener
             ignored.Add(pointer.Id);
     }
 
-    public void OnPointerUp(PointerEvent pointer)
+    public void OnReleasedBy(PointerEvent pointer)
     {
         // A finger may outstay the scene.
         if (Exists && !kx_TouchHelper.Instance.ActiveIgnoreTouches.Remove(pointer.Id))

@@ -13,7 +13,7 @@ public sealed class ChangeColor : NetworkComponent
         float Channel(int firstSector)
         {
             var sector = (firstSector + hue) % HueSectors;
-            return value * (1 - saturation * Maths.Clamp01(Math.Min(sector, 4 - sector)));
+            return value * (1 - saturation * Maths.ClampToUnit(Math.Min(sector, 4 - sector)));
         }
     }
 

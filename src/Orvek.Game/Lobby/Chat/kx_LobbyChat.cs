@@ -84,7 +84,7 @@ public sealed partial class kx_LobbyChat : NetworkComponent, IChatListener
         ShowChannel(channel.Name);
     }
 
-    public void OnChatStateChange(ChatState state)
+    public void OnChatState(ChatState state)
     {
         (StateText.Text, StateText.Active) = (state.ToString(), !isConnected);
         (ChatPanel.Active, ChatButton.Active) = (isConnected && isShow, isConnected);
@@ -101,13 +101,13 @@ public sealed partial class kx_LobbyChat : NetworkComponent, IChatListener
         Log.Info("Lobby Chat connected");
     }
 
-    public void OnSubscribed(Conversation channel)
+    public void OnChannelEntered(Conversation channel)
     {
         Client.Publish(channel.Name, Greeting);
         ShowChannel(channel.Name);
     }
 
-    public void OnUnsubscribed(string channel, bool wasSubscribed)
+    public void OnChannelLeft(string channel, bool wasSubscribed)
     {
         Log.Info(
             wasSubscribed
@@ -130,7 +130,7 @@ public sealed partial class kx_LobbyChat : NetworkComponent, IChatListener
 
     public void OnPrivateBytes(ReadOnlySpan<byte> bytes) => Log.Info($"Message with byte[].Length: {bytes.Length}");
 
-    public void OnStatusUpdate(string user, ChatStatus status, IReadOnlyList<string> notes) =>
+    public void OnStatusHeard(string user, ChatStatus status, IReadOnlyList<string> notes) =>
         Log.Warning($"status: {user} is {(int)status}. Msg:{string.Join(' ', notes)}");
 
     protected override void OnCreated()

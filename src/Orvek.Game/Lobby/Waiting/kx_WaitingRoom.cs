@@ -138,7 +138,7 @@ public sealed class kx_WaitingRoom : kx_NetworkHelper, INetworkListener
         UI.Refresh();
     }
 
-    public void OnEvent(NetworkEvent received)
+    public void OnEventHeard(NetworkEvent received)
     {
         if (received.Code == PropertiesKeys.WaitingPlayerReadyEvent)
             OnReadyState(received.Sender, state: received.Arguments.Get(0, -1), whose: received.Arguments.Get(1, -1));

@@ -95,7 +95,7 @@ public sealed partial class kx_Lobby
     {
         ShowButton(Play.playButton);
         if (!isLobbyAsked)
-            Network.JoinLobby();
+            Network.EnterLobby();
         isLobbyAsked = true;
         if (Data.UseLobbyChat)
             ConnectChat();
@@ -165,7 +165,7 @@ public sealed partial class kx_Lobby
         else if (country is null)
         {
             Log.Info("Server otomatik secildi");
-            Network.ConnectToBestRegion();
+            Network.ConnectToNearestRegion();
         }
         else if (Regions.CountryRegionTable.TryGetValue(country, out var region))
         {

@@ -54,7 +54,7 @@ public sealed partial class kx_Lobby
         Play.sayacText.Text = "";
     }
 
-    public void OnEvent(NetworkEvent received)
+    public void OnEventHeard(NetworkEvent received)
     {
         if (received is { Code: PropertiesKeys.KickPlayerEvent, Sender.IsMaster: true })
             Dialogs.RemovedMessageUI.Show(Texts.GetText("removed.byHost"));

@@ -135,7 +135,7 @@ public sealed partial class kx_RoomMenu : kx_ManagedBehaviour
         }
 
         view.Get<kx_PlayerDamageManager>().Suicide();
-        if (view.IsMine && ++GM.SuicideCount > SuicidesAllowed)
+        if (view.IsOwnedHere && ++GM.SuicideCount > SuicidesAllowed)
         {
             kx_GameManager.isAlive = false;
             LeftOfRoom();

@@ -87,7 +87,7 @@ public sealed class kx_FlagInfo : kx_FlagBase
     private bool AskOnce() => !hasAsked && (hasAsked = true);
 
     private Vector3 Ground() =>
-        Host.Physics.Ray(Position, Vector3.Down, 100, LayerMask.Of(Layers.World))?.Point ?? Position;
+        Host.Physics.Ray(Position, Vector3.Down, 100, LayerSet.Of(Layers.World))?.Point ?? Position;
 
     [Remote(From.Master)]
     private void OnDrop(Vector3 position) =>

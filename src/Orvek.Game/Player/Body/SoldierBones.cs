@@ -33,7 +33,7 @@ public sealed class SoldierBones
     {
         var facing = Body.Rotation;
         var wanted = Quaternion.Facing(facing.Reversed.Turn(point - Head.Position)).Angles;
-        var limit = 180 * (1 - Maths.Clamp01(clamp));
+        var limit = 180 * (1 - Maths.ClampToUnit(clamp));
         var pitchLimit = Math.Min(limit, SteepestLook);
         var angles = new Vector3(
             Math.Clamp(Maths.TurnBetween(0, wanted.X), -pitchLimit, pitchLimit),

@@ -136,13 +136,7 @@ public sealed class kx_PlayerAnimations : kx_ManagedBehaviour
             return library.MetalStepSounds;
 
         return Host
-            .Physics.Ray(
-                PlayerRoot.Position,
-                Vector3.Down,
-                GroundSearch,
-                LayerMask.Of(Layers.World),
-                except: PlayerRoot
-            )
+            .Physics.Ray(PlayerRoot.Position, Vector3.Down, GroundSearch, LayerSet.Of(Layers.World), except: PlayerRoot)
             ?.Tag switch
         {
             Tags.Water => library.WatertepSounds,

@@ -42,7 +42,7 @@ public sealed class kx_PlayerIK : Component, IPoseAdjuster
     public Vector3 AimSightPosition { get; init; } = new(-0.02f, 0.02f, 0.3f);
 
     public bool useFootPlacement { get; init; } = true;
-    public LayerMask FootLayers { get; init; } = LayerMask.Of(Layers.World);
+    public LayerSet FootLayers { get; init; } = LayerSet.Of(Layers.World);
     public float FootDownOffset { get; init; } = 1.25f;
     public float FootHeight { get; init; } = 0.43f;
     public float PositionWeight { get; init; } = 1;
@@ -98,7 +98,7 @@ public sealed class kx_PlayerIK : Component, IPoseAdjuster
         }
 
         var above = foot.Position with { Y = Bones.Body.Position.Y + FootHeight };
-        hold = Host.Physics.SphereCast(above, Radious, Vector3.Down, FootDownOffset * FootHeight, FootLayers) is { } hit
+        hold = Host.Physics.SweepBall(above, Radious, Vector3.Down, FootDownOffset * FootHeight, FootLayers) is { } hit
             ? new Foothold(1, FootHeight - hit.Distance - Radious, hit.Normal)
             : hold with
             {

@@ -41,7 +41,7 @@ public sealed class MouseLook
         if (host.Input.CapturesPointer)
             owed += new Vector2(host.Input.Read(Axis.MouseX), host.Input.Read(Axis.MouseY)) * sensitivity;
 
-        var turn = smooth ? owed * Maths.Clamp01(smoothTime * host.Clock.Delta) : owed;
+        var turn = smooth ? owed * Maths.ClampToUnit(smoothTime * host.Clock.Delta) : owed;
         owed -= turn;
         return turn;
     }

@@ -42,7 +42,7 @@ public sealed partial class kx_FirstPersonController : kx_ManagedBehaviour
     public int WeaponWeight { get; private set; } = 1;
     public Vector3 Velocity => Mover.Velocity;
     public float VelocityMagnitude => Velocity.Length();
-    public bool isGrounded => Mover.IsGrounded;
+    public bool isGrounded => Mover.IsOnGround;
 
     private CharacterMover Mover => field ??= Get<CharacterMover>();
     private Speaker Source => field ??= Entity.Add(new Speaker { Volume = FootStepVolume });
@@ -160,5 +160,5 @@ public sealed partial class kx_FirstPersonController : kx_ManagedBehaviour
         };
 
     private Hit? GroundBelow(float reach) =>
-        Host.Physics.Ray(Position, Vector3.Down, reach, LayerMask.Of(Layers.World), except: Entity);
+        Host.Physics.Ray(Position, Vector3.Down, reach, LayerSet.Of(Layers.World), except: Entity);
 }

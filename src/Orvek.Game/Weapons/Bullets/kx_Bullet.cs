@@ -14,7 +14,7 @@ public sealed partial class kx_Bullet : kx_ManagedBehaviour
     private double endTime;
     private Entity? shooter;
 
-    public LayerMask HittableLayers { get; init; } = Layers.Shootable;
+    public LayerSet HittableLayers { get; init; } = Layers.Shootable;
 
     /// <summary>The tracer.</summary>
     public Trail? Trail { get; init; }

@@ -19,7 +19,7 @@ public sealed class kx_DropCaller : Component
     private void Call()
     {
         // One that is still falling calls the kit to the floor under it, not to the thin air.
-        var floor = Host.Physics.Ray(Position, Vector3.Down, LongestFall, LayerMask.Of(Layers.World));
+        var floor = Host.Physics.Ray(Position, Vector3.Down, LongestFall, LayerSet.Of(Layers.World));
         kx_EventHandler.KitAirEvent(floor?.Point + Vector3.Up * kx_DropDelivery.BelowCall ?? Position, KitID);
         if (DestroyEffect is not null)
             Scene.Spawn(DestroyEffect, Position);

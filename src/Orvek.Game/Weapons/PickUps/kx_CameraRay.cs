@@ -11,7 +11,7 @@ public sealed class kx_CameraRay : kx_ManagedBehaviour
     public int CheckFrameRate { get; init; } = 5;
 
     public float DistanceCheck { get; init; } = 2;
-    public required LayerMask DetectLayers { get; init; }
+    public required LayerSet DetectLayers { get; init; }
     public bool Checking => activers.Count > 0;
 
     public void SetActiver(bool add, kx_GunPickUp pickUp)

@@ -42,7 +42,7 @@ public sealed class kx_Projectile : Component
     /// <summary>It replays another client's throw, and so only shows.</summary>
     public bool isNetwork { get; private set; }
 
-    private static LayerMask Walls => LayerMask.Of(Layers.World);
+    private static LayerSet Walls => LayerSet.Of(Layers.World);
 
     /// <summary>Makes a projectile and throws it along its rotation, spinning at so many radians a second.</summary>
     public static kx_Projectile Launch(

@@ -62,7 +62,7 @@ public sealed class PoseSync : NetworkComponent, IStreamed
 
     protected override void OnFrame()
     {
-        if (View.IsMine)
+        if (View.IsOwnedHere)
             snapshots.Clear();
         if (snapshots.Count == 0)
             return;

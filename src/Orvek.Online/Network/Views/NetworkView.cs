@@ -26,7 +26,7 @@ public sealed partial class NetworkView : Component
     /// <summary>Who controls the object. Outside a room that is the local player.</summary>
     public Peer Owner => Spawner ?? (IsRoomObject ? Network.Room?.Master : null) ?? Network.Me;
 
-    public bool IsMine => Owner.IsLocal;
+    public bool IsOwnedHere => Owner.IsLocal;
 
     /// <summary>What it was spawned with; there before any creation hook runs.</summary>
     public Arguments Arguments { get; private set; }
