@@ -3,8 +3,6 @@ namespace Orvek.Content;
 /// <summary>Builds the strip of equipped weapons: a column over the ammunition, or for touch a row clear of the thumbs.</summary>
 public static class WeaponStrip
 {
-    private const int Slots = 4;
-
     public static void AddTo(MatchParts match)
     {
         var strip = match.Frame.Strip.Plate().Called("Weapon strip").Padded(0).Hidden();
@@ -15,7 +13,7 @@ public static class WeaponStrip
             {
                 Alpha = strip,
                 BackRect = highlight,
-                SlotsGroups = [.. Enumerable.Range(1, Slots).Select(number => Slot(strip, number))],
+                SlotsGroups = [.. Enumerable.Range(1, kx_GunManager.SlotCount).Select(number => Slot(strip, number))],
                 Ink = Theme.Text,
                 ChosenInk = Theme.Background,
             }

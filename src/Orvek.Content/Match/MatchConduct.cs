@@ -43,14 +43,12 @@ public static class MatchConduct
 
     private static void AddVoteButton(Widget row, int word, string key, bool yes)
     {
-        var button = row.Button(word, () => kx_KickVotation.Instance.Vote(yes)).Small().Growing();
-        button.Focusable = false;
+        var button = row.Button(word, () => kx_KickVotation.Instance.Vote(yes)).Small().Growing().InPlay();
         button
             .LiteralText(key)
             .Font(Theme.SmallText, Weight.Bold)
             .Tinted(Theme.Accent)
             .ShownWhile(static () => !kx_UtilityHelper.isMobile);
-        button.Entity.Add(new kx_TouchBloquer());
     }
 
     private static void AddDeathZone(MatchParts match)

@@ -35,6 +35,7 @@ public static class MatchDisplay
         winner.MaxWidth = 720;
         var countdown = final.Row(6).Justified(Align.Centre);
 
+        KeyGuide.Hint(frame.Soldier);
         MatchMenus.Deploying(frame.Menus);
         MatchMenus.ScoreboardWayBack(frame.Scoreboard);
         return owner.Add(

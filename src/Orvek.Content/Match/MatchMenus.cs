@@ -39,6 +39,7 @@ public static class MatchMenus
                     });
                 }
             )
+            .With(KeyGuide.Table)
             .Hidden()
             .ShownWhile(static () => !Hub.ScoreboardUI.Active && !Hub.LeaveComfirmUI.Active);
 

@@ -33,7 +33,7 @@ public static class SoldierDisplay
         var rivals = face.Stack().Called("Kills").At(Anchor.Fill);
 
         var prompt = frame.Prompt.BareButton("Pick up", static () => kx_UIReferences.Instance.OnPickUpClicked());
-        (prompt.Fill, prompt.Focusable) = (Theme.Plate, false);
+        prompt.InPlay().Fill = Theme.Plate;
         prompt.AsRow(12).Tall(44).Padded((Theme.Padding, 0)).Hidden();
 
         return new kx_PlayerUIBank

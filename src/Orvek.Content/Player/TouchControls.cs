@@ -10,8 +10,8 @@ public static class TouchControls
         var canvas = match.Frame.Touch;
         var corner = canvas.Row(12).At(Anchor.TopRight, Theme.Margin, 20);
         var talk = Held(corner, "Talk", Icons.Microphone, SmallButton, kx_TouchHelper.EnableMicro).Hidden();
-        Blocking(corner.TouchButton("Chat", Icons.Chat, SmallButton, kx_TouchHelper.OnChat));
-        Blocking(corner.TouchButton("Pause", Icons.Pause, SmallButton, kx_TouchHelper.OnPauseClick));
+        corner.TouchButton("Chat", Icons.Chat, SmallButton, kx_TouchHelper.OnChat).InPlay();
+        corner.TouchButton("Pause", Icons.Pause, SmallButton, kx_TouchHelper.OnPauseClick).InPlay();
 
         var controls = match.Scene.Create("Controls");
         var hub = controls.Add(new kx_TouchHelper { PushToTalkButton = talk });
@@ -46,17 +46,17 @@ public static class TouchControls
         foreach (var (icon, side) in new[] { (Icons.Left, Anchor.Left), (Icons.Right, Anchor.Right) })
             back.Icon(icon, 18).Tinted(rim).At(side, x: 12);
 
-        Blocking(back)
-            .Entity.Add(
-                new kx_Joystick
-                {
-                    StickRect = Disc(back, "Knob", 76, Theme.Plate).At(Anchor.Centre),
-                    EdgeWidth = 0.38f,
-                    NormalColor = rim,
-                    PressColor = Theme.Text,
-                    Duration = 0.12f,
-                }
-            );
+        back.Entity.Add(new kx_TouchBloquer());
+        back.Entity.Add(
+            new kx_Joystick
+            {
+                StickRect = Disc(back, "Knob", 76, Theme.Plate).At(Anchor.Centre),
+                EdgeWidth = 0.38f,
+                NormalColor = rim,
+                PressColor = Theme.Text,
+                Duration = 0.12f,
+            }
+        );
 
         static Panel Disc(Widget parent, string name, float size, Color fill) =>
             parent
@@ -82,16 +82,16 @@ public static class TouchControls
         void Arrow(string name, Texture icon, Anchor edge, bool forward)
         {
             var button = bank.AmmoUI.BareButton(name, () => switcher.ChangeWeapon(forward)).Wide(32).Floating(edge);
-            (button.Focusable, button.Radius, button.Look) = (false, Theme.Radius, Theme.Plain with { Sound = null });
-            Blocking(button).ShownWhile(static () => kx_UtilityHelper.isMobile).Icon(icon, 18);
+            (button.Radius, button.Look) = (Theme.Radius, Theme.Plain with { Sound = null });
+            button.InPlay().ShownWhile(static () => kx_UtilityHelper.isMobile).Icon(icon, 18);
         }
     }
 
     private static void AddLadderButton(Widget prompt)
     {
         var button = prompt.BareButton("Jump off", kx_TouchHelper.OnJumpClicked).AsRow().Tall(44);
-        (button.Fill, button.Focusable, button.Padding) = (Theme.Plate, false, (Theme.Padding, 0));
-        Blocking(button).ShownWhile(static () => LocalController is { isClimbing: true }).Icon(Icons.Jump, 22);
+        (button.Fill, button.Padding) = (Theme.Plate, (Theme.Padding, 0));
+        button.InPlay().ShownWhile(static () => LocalController is { isClimbing: true }).Icon(Icons.Jump, 22);
         button
             .Text("ladder.jumpKey")
             .Font(14, Weight.Bold)
@@ -115,8 +115,5 @@ public static class TouchControls
         );
 
     private static Button Held(Widget parent, string name, Texture icon, float size, Action<bool> held) =>
-        Blocking(parent.TouchButton(name, icon, size)).With(button => button.Entity.Add(new HeldButton(held)));
-
-    private static T Blocking<T>(T widget)
-        where T : Widget => widget.With(it => it.Entity.Add(new kx_TouchBloquer()));
+        parent.TouchButton(name, icon, size).InPlay().With(button => button.Entity.Add(new HeldButton(held)));
 }

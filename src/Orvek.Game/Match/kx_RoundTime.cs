@@ -130,6 +130,6 @@ public sealed class kx_RoundTime : kx_ManagedBehaviour
     private void StartAfresh()
     {
         GetTime(setStart: false);
-        kx_GameManager.Instance.SpawnPlayer(Network.Me.GetPlayerTeam());
+        kx_GameManager.Instance.Respawn();
     }
 }

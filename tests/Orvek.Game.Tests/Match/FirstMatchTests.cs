@@ -33,7 +33,7 @@ public sealed class FirstMatchTests : IDisposable
             var (killer, victim) = (player.Host.Network.Room!.Peers[0], player.Host.Network.Room!.Peers[1]);
             Assert.Equal((1, 0, 0, 1), (killer.GetKills(), killer.GetDeaths(), victim.GetKills(), victim.GetDeaths()));
             Assert.Equal(50 + 25 * ann.Read(() => kx_GameManager.Instance.Headshots), killer.GetPlayerScore());
-            Assert.True(LatestInFeed(player) is ["ann", .., "bob"]);
+            Assert.True(player.Feed[0] is { KillerText: { Text: "ann", IsShown: true }, KilledText.Text: "bob" });
         }
 
         bob.Spawned(6);
@@ -142,20 +142,32 @@ public sealed class FirstMatchTests : IDisposable
         static float TimeLeft() => kx_RoundTime.Instance.CurrentTime;
     }
 
-    [Fact]
-    public void A_server_lost_in_a_match_leads_to_the_menu_which_says_why_and_connects_again()
+    [Theory]
+    [InlineData(false, "The server was stopped.")]
+    [InlineData(true, "The server stopped answering.")]
+    public void A_server_lost_in_a_match_leads_to_the_menu_which_says_why_and_connects_again(
+        bool fallsSilent,
+        string why
+    )
     {
         var ann = ground.Add("ann").Guest();
         PlayFreeForAll(ann);
         ann.Hold(Key.W);
 
-        ground.Server.Relay.Stop();
-        ann.Until(DisconnectCause.ServerStopped.Explain(), 1);
-        Assert.Equal(SceneNames.MainMenu, ann.State.Scene);
+        if (fallsSilent)
+            ann.Route.IsDown = ann.Web.IsDown = true;
+        else
+            ground.Server.Relay.Stop();
+
+        ann.UntilIn(SceneNames.MainMenu, (float)Wire.Timeout + 1);
+        ground.Wait(5);
+        Assert.True(ann.Sees(why), $"{ann.Screen}");
         Assert.False(ann.Host.Input.CapturesPointer);
 
+        ann.Route.IsDown = ann.Web.IsDown = false;
         ann.Click("disconnect.retry");
         ann.UntilInLobby();
+        PlayFreeForAll(ann);
     }
 
     /// <summary>Queues the players for one room, from which the bots are kept so that every shot is a player's.</summary>
@@ -167,15 +179,6 @@ public sealed class FirstMatchTests : IDisposable
             player.Spawned();
         players[0].Wait(0.2f);
     }
-
-    private static List<string> LatestInFeed(Device player) =>
-        player
-            .Host.Scene.Named("Feed")!
-            .Children[0]
-            .AllBelow<Label>()
-            .Where(label => label is { IsShown: true, IsEmpty: false })
-            .Select(label => label.ShownText)
-            .ToList();
 
     private static void ShootDead(Device shooter, Device victim)
     {
@@ -214,7 +217,6 @@ public sealed class FirstMatchTests : IDisposable
     private static void ClearTheLane(List<Device> players)
     {
         foreach (var player in players.Where(player => player.State.Health > 0))
-            player.Body.Position =
-                player.Read(() => kx_GameManager.Instance.GetAnTeamSpawnPoint(Team.Recon, true).Position) + Vector3.Up;
+            player.StandAt(player.Read(() => player.Match.GetAnTeamSpawnPoint(Team.Recon, true).Position));
     }
 }

@@ -32,6 +32,25 @@ public sealed class MatchMenuTests
         Assert.Equal(PlayerClass.Engineer, ann.Read(PlayerProperties.GetSavePlayerClass));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_newcomer_is_shown_the_keys_unless_they_play_by_touch(bool touch)
+    {
+        using var arena = new Arena();
+        var ann = arena.Join("ann", touch: touch);
+        Assert.Equal(!touch, ann.Sees("Menu and keys"));
+
+        ann.Key(Key.Escape);
+        arena.Wait(0.5f);
+        Assert.Equal(!touch, ann.Sees("Fire mode"));
+        Assert.Empty(ann.Misprints());
+
+        ann.Key(Key.Escape);
+        arena.Wait(15);
+        Assert.False(ann.Sees("Menu and keys"));
+    }
+
     [Fact]
     public void The_scoreboard_shows_while_its_key_is_held()
     {
@@ -56,6 +75,7 @@ public sealed class MatchMenuTests
         {
             Suicide();
             ann.Until("Respawn in 4", 1);
+            Assert.False(ann.Feed[0].WeaponIconImg.Active);
             Assert.True(ann.Host.Input.CapturesPointer);
             ann.Until(() => kx_GameManager.isAlive);
             Assert.Equal(deaths, ann.Host.Network.Me.GetDeaths());

@@ -129,7 +129,7 @@ public sealed class ObjectiveTests
 
     private static void Visit(Device player, Vector3 floor)
     {
-        player.Body.Position = floor + Vector3.Up * 1.2f;
-        player.Wait(0.8f);
+        player.StandAt(floor);
+        player.Wait(0.5f);
     }
 }

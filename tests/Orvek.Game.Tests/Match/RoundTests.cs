@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Orvek.Game.Tests;
 
 /// <summary>The clock, the kill limit and the ways in which a round ends.</summary>
@@ -86,6 +88,54 @@ public sealed class RoundTests
         arena.Wait(59);
         Assert.Equal(SceneNames.TeamMap, ann.Host.Scene.Name);
         ann.Until(() => ann.Host.Scene.Name == SceneNames.MainMenu, 2);
+    }
+
+    [Fact]
+    public void A_match_that_waited_for_its_second_team_gives_everyone_a_new_soldier_three_seconds_later()
+    {
+        // Only a scene whose clock does not start by itself ever waits.
+        using var arena = new Arena(SceneNames.Target) { Mode = GameMode.CTF };
+        var ann = arena.Join("ann", Team.Delta);
+        var first = ann.Body;
+        arena.Wait(5);
+        Assert.Equal(MatchState.Waiting, ann.Match.GameMatchState);
+
+        var bob = arena.Join("bob", Team.Recon);
+        arena.Wait(2.5f);
+        Assert.Equal((MatchState.Starting, first), (bob.Match.GameMatchState, ann.Body));
+
+        var second = bob.Body;
+        arena.Wait(1);
+        Assert.False(first.Exists || second.Exists);
+        Assert.Equal(Team.Recon, ann.CopyOf(bob).Get<kx_PlayerSettings>().m_Team);
+        Assert.Equal(ann.The<kx_RoundTime>().CurrentTime, bob.The<kx_RoundTime>().CurrentTime, 0.1f);
+        Assert.Equal(900 - 3.6f, bob.The<kx_RoundTime>().CurrentTime, 0.3f);
+    }
+
+    [Fact]
+    public void By_touch_a_spectator_looks_with_one_finger_flies_with_a_second_and_returns_to_the_results()
+    {
+        using var arena = new Arena { Seconds = 8 };
+        var ann = arena.Join("ann", touch: true);
+        ann.Until("Total Score");
+        ann.Click("match.spectate");
+        var eye = ann.Read(() => kx_GameManager.Instance.CameraRendered).Entity;
+        var (from, heading) = (eye.Position, eye.Angles.Y);
+
+        var look = ann.Touch(new Vector2(800, 400));
+        look.Slide(new Vector2(180, 0));
+        Assert.Equal(30, Maths.TurnBetween(heading, eye.Angles.Y), 0.5f);
+        Assert.Equal(from, eye.Position);
+
+        var fly = ann.Touch(new Vector2(200, 400));
+        ann.Wait(1);
+        fly.Lift();
+        look.Lift();
+        ann.Wait(1);
+        Assert.Equal(10, Vector3.Dot(eye.Position - from, eye.Forward), 0.5f);
+        Assert.Empty(ann.Misprints());
+        ann.Click("match.results");
+        ann.Until("Total Score", 1);
     }
 
     [Fact]

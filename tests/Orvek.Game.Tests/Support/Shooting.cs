@@ -9,9 +9,6 @@ public static class Shooting
     /// <summary>Long enough for any weapon to be put away and the next to be drawn.</summary>
     public const float SwitchSeconds = 1.1f;
 
-    private const float Chest = 0.3f;
-    private const float MiddleHeight = 1.05f;
-
     extension(Device player)
     {
         public Entity Body => player.Read(() => kx_GameManager.Instance.OurPlayer!);
@@ -41,23 +38,10 @@ public static class Shooting
             other.AimAt(player);
         }
 
-        public void AimAt(Device other) => player.AimAt(player.CopyOf(other).Position + Vector3.Up * Chest);
+        public void AimAt(Device other) =>
+            player.AimAt(player.CopyOf(other).Position + Vector3.Up * Device.ChestAboveMiddle);
 
-        /// <summary>Moves the mouse so that the middle of the view rests on a point.</summary>
-        public void AimAt(Vector3 point)
-        {
-            var eye = player.Guns.PlayerCamera.Entity;
-            var degreesPerCount =
-                Input.AxisPerMouseCount
-                * player.Read(() =>
-                    player.Gun.isAimed ? kx_RoomMenu.Instance.SensitivityAim : kx_RoomMenu.Instance.m_sensitive
-                );
-            var (from, to) = (eye.Angles, Quaternion.Facing(point - eye.Position).Angles);
-            player.Look(
-                Maths.TurnBetween(from.Y, to.Y) / degreesPerCount,
-                Maths.TurnBetween(to.X, from.X) / degreesPerCount
-            );
-        }
+        public void AimAt(Vector3 point) => player.Face(() => point);
 
         /// <summary>Waits until the soldier stands and can be hurt.</summary>
         public void UntilVulnerable() =>
@@ -78,13 +62,13 @@ public static class Shooting
         var lanes =
             from spawn in Maps.ByName(host.Scene.Name).Marks.Spawns
             from heading in Enumerable.Range(0, Headings)
-            let here = spawn.Spot.Position + Vector3.Up * MiddleHeight
+            let here = spawn.Spot.Position + Vector3.Up * Soldiering.MiddleHeight
             let way = (spawn.Spot.Rotation * Quaternion.FromAngles(0, 360f * heading / Headings, 0)).Turn(
                 Vector3.Forward
             )
             where host.Physics.SweepBall(here, Room, way, Math.Max(metres, 12), solid) is null
             let there = here + way * metres
-            where host.Physics.Ray(there, Vector3.Down, MiddleHeight + 0.1f, solid) is not null
+            where host.Physics.Ray(there, Vector3.Down, Soldiering.MiddleHeight + 0.1f, solid) is not null
             select (here, there);
         return lanes.First();
     }

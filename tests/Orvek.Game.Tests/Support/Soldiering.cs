@@ -5,6 +5,9 @@ namespace Orvek.Game.Tests;
 /// <summary>Places a player's soldier, deals it blows, and reads how it moves and fares.</summary>
 public static class Soldiering
 {
+    /// <summary>How far over the floor a soldier's middle is put, so that the capsule just clears it.</summary>
+    public const float MiddleHeight = 1.02f;
+
     extension(Device player)
     {
         public kx_FirstPersonController Legs => player.Body.Get<kx_FirstPersonController>();
@@ -16,7 +19,7 @@ public static class Soldiering
         /// <summary>Stands the soldier on a point of the floor, facing so many degrees clockwise from north.</summary>
         public void StandAt(Vector3 floor, float heading = 0)
         {
-            player.Body.Place(floor + Vector3.Up * 1.02f, Quaternion.FromAngles(0, heading, 0));
+            player.Body.Place(floor + Vector3.Up * MiddleHeight, Quaternion.FromAngles(0, heading, 0));
             player.Wait(0.3f);
         }
 

@@ -10,11 +10,11 @@ public sealed partial class Device
     /// <summary>The name that <see cref="Face(string)"/> takes for whoever is closest.</summary>
     public const string Nearest = "nearest";
 
+    /// <summary>A soldier's chest above the middle of its capsule.</summary>
+    public const float ChestAboveMiddle = 0.3f;
+
     private const float AimTolerance = 0.15f;
     private const int MostAimingMoves = 40;
-
-    /// <summary>A soldier's chest above the middle of its capsule.</summary>
-    private const float ChestAboveMiddle = 0.3f;
 
     /// <summary>A part of the screen, as fractions of it, on which the touch scheme has no control.</summary>
     private static readonly Vector2 LookPad = new(0.62f, 0.55f);

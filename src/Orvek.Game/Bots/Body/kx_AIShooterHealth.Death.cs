@@ -7,12 +7,6 @@ public sealed partial class kx_AIShooterHealth
     /// <summary>A death that happened longer ago than this, before the player came, is not shown.</summary>
     private const float OldNews = 2.2f;
 
-    private const float DeathIconSeconds = 5;
-    private const int DeathIconSize = 20;
-
-    /// <summary>What the kill feed takes in its head-shot place.</summary>
-    private const int FeedMark = 20;
-
     /// <summary>Marks where a bot of the local player's team fell.</summary>
     public Texture? DeathIcon { get; init; }
 
@@ -25,23 +19,14 @@ public sealed partial class kx_AIShooterHealth
         if (isMine)
             Record(blow);
         if (GetGameMode == GameMode.TDM && Agent.AITeam == BotBlow.LocalTeam)
-            kx_ObjectPooling
-                .Instance?.Instantiate(PoolNames.DeathIcon, Position, Rotation)
-                ?.Get<kx_ClampIcon>()
-                .SetTempIcon(DeathIcon, DeathIconSeconds, DeathIconSize);
+            Casualties.MarkFallen(Entity, DeathIcon);
         Fall(blow.From, isSeen: true);
     }
 
     private void CreditLocalPlayer(Blow blow)
     {
-        var rewards = GameData.ScoreReward;
-        var score = rewards.ScorePerKill + (blow.IsHeadShot ? rewards.ScorePerHeadShot : 0);
         Report(Network.NickName, BotBlow.LocalTeam, blow);
-        Network.Me.PostKill(1);
-        if (blow.IsHeadShot)
-            GameManager.Headshots++;
-        kx_EventHandler.OnKillEvent(new LocalKillInfo(Agent.AIName, blow.Weapon, blow.IsHeadShot, score));
-        Network.Me.PostScore(score);
+        Casualties.Credit(Agent.AIName, blow.Weapon, blow.IsHeadShot);
     }
 
     /// <summary>The master's share: statistics, the team score, and word for those who join later.</summary>
@@ -72,7 +57,7 @@ public sealed partial class kx_AIShooterHealth
             blow.Weapon,
             team.ToString(),
             GameData.GetWeaponID(blow.Weapon),
-            FeedMark
+            KillFeed.PlainMark
         );
 
     private void Fall(Vector3 from, bool isSeen)

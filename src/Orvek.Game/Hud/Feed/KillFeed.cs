@@ -8,6 +8,15 @@ public sealed record KillFeed(string Killer, string Killed, string HowKill, int 
         HeadIcon = 6,
         GrenadeIcon = -1;
 
+    /// <summary>Stands for a fall or a suicide in an entry without a victim, and for a catalogue weapon in any other.</summary>
+    public const int SuicideIcon = 5;
+
+    /// <summary>The values of a sent entry's last argument. Only the first shows as a mark; the rest tell kinds apart.</summary>
+    public const int HeadShotMark = 1,
+        FlagMark = 15,
+        PlainMark = 20,
+        OwnDeedMark = 30;
+
     public Color KillerColor { get; init; } = Color.White;
     public Color KilledColor { get; init; } = Color.White;
 }

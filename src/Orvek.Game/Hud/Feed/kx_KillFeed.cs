@@ -13,9 +13,6 @@ public enum LocalKillDisplay
 /// <summary>Carries the entries of the kill feed to every player, and queues the local player's kills for the banner.</summary>
 public sealed class kx_KillFeed : kx_NetworkHelper
 {
-    private const int HeadShotMark = 1;
-    private const int NoticeMark = 20;
-
     /// <summary>The first is the one on the banner.</summary>
     private readonly Queue<LocalKillInfo> localKillsQueque = [];
 
@@ -55,7 +52,7 @@ public sealed class kx_KillFeed : kx_NetworkHelper
     {
         var joined = Texts.GetText(TextNumbers.FeedJoined);
         if (Network.InRoom)
-            View.Call(To.Others, AddNewKillFeed, LocalName, joined, "", "", KillFeed.NoIcon, NoticeMark);
+            View.Call(To.Others, AddNewKillFeed, LocalName, joined, "", "", KillFeed.NoIcon, KillFeed.PlainMark);
     }
 
     protected override void OnEnabled()
@@ -73,7 +70,14 @@ public sealed class kx_KillFeed : kx_NetworkHelper
     }
 
     private void OnPlayerLeftRoom(Peer player) =>
-        AddNewKillFeed(player.NickName, "", Texts.GetText(TextNumbers.FeedLeft), "", KillFeed.NoIcon, NoticeMark);
+        AddNewKillFeed(
+            player.NickName,
+            "",
+            Texts.GetText(TextNumbers.FeedLeft),
+            "",
+            KillFeed.NoIcon,
+            KillFeed.PlainMark
+        );
 
     [Remote(From.Anyone)]
     private void AddNewKillFeed(string killer, string killed, string howKill, string team, int gunID, int headshot)
@@ -90,7 +94,7 @@ public sealed class kx_KillFeed : kx_NetworkHelper
         };
         var name = killer is "" ? Texts.GetText(TextNumbers.FeedUnknownKiller) : killer;
         UIReference.SetKillFeed(
-            new KillFeed(name, killed, howKill, gunID, headshot == HeadShotMark)
+            new KillFeed(name, killed, howKill, gunID, headshot == KillFeed.HeadShotMark)
             {
                 KillerColor = killer == LocalName ? SelfColor : killerColor,
                 KilledColor = killedColor,

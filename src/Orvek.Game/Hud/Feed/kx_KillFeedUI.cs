@@ -24,6 +24,7 @@ public sealed class kx_KillFeedUI : Component
         WeaponIconImg.Texture = feed.GunID switch
         {
             KillFeed.NoIcon => null,
+            KillFeed.SuicideIcon when feed.Killed == "" => null,
             KillFeed.HeadIcon => headSprite,
             KillFeed.GrenadeIcon => GraneSprite,
             _ => kx_GameData.Instance.GetWeapon(feed.GunID).GunIcon,

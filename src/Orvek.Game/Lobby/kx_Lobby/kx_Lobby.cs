@@ -48,13 +48,13 @@ public sealed partial class kx_Lobby : kx_NetworkHelper, INetworkListener
 
         ForgetRoom();
         serverDropdown.Options = Regions.Labels;
+        ShowWhyMatchEnded();
         Run(OfferSignedInName);
         SetUpRoomOptions();
         StartMusic();
         Play.NetworkStatisticsUI.Active = ShowNetworkStatistics;
         ShowCoins();
         LoadStats();
-        ShowWhyMatchEnded();
     }
 
     protected override void OnLateFrame() => ShowPlayControls();

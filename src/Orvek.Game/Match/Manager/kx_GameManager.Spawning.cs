@@ -62,10 +62,13 @@ public sealed partial class kx_GameManager
         kx_UtilityHelper.LockCursor(true);
     }
 
+    /// <summary>As <see cref="SpawnPlayer"/>, in the team that the player is in.</summary>
+    public void Respawn() => SpawnPlayer(Network.Me.GetPlayerTeam());
+
     public void SpawnPlayerIfAlreadyInstanced()
     {
         if (OurPlayer is not null)
-            SpawnPlayer(Network.Me.GetPlayerTeam());
+            Respawn();
     }
 
     public void DestroyPlayer(bool ActiveCamera)

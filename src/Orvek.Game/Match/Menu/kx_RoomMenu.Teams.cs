@@ -5,8 +5,6 @@ public sealed partial class kx_RoomMenu
     /// <summary>Seconds before the automatic choice in a team mode.</summary>
     private const float AutoTeamDelay = 3;
 
-    private const int NoticeMarker = 30;
-
     private float createdAt;
 
     /// <summary>The local player has joined a team.</summary>
@@ -72,7 +70,14 @@ public sealed partial class kx_RoomMenu
         Rotation = Quaternion.Identity;
         GM.SpawnPlayer(team);
         UIReferences.ShowMenu(false);
-        kx_EventHandler.KillEvent(LocalName, "", notice, $"{announcedAs ?? team}", KillFeed.NoIcon, NoticeMarker);
+        kx_EventHandler.KillEvent(
+            LocalName,
+            "",
+            notice,
+            $"{announcedAs ?? team}",
+            KillFeed.NoIcon,
+            KillFeed.OwnDeedMark
+        );
     }
 
     private static Team SideOf(Peer player) =>

@@ -7,9 +7,6 @@ public sealed class kx_FlagInfo : kx_FlagBase
     private const int LeastCaptureScore = 150;
     private const int CaptureScoreLimit = 200;
 
-    /// <summary>What the kill feed takes for a notice rather than a kill.</summary>
-    private const int NoticeMark = 15;
-
     /// <summary>Older calls are a late joiner's replay, and make no sound.</summary>
     private const float NewsSeconds = 2;
 
@@ -129,5 +126,5 @@ public sealed class kx_FlagInfo : kx_FlagBase
     }
 
     private void Announce(string text) =>
-        kx_EventHandler.KillEvent(LocalName, "", text, Rival.Team.ToString(), KillFeed.NoIcon, NoticeMark);
+        kx_EventHandler.KillEvent(LocalName, "", text, Rival.Team.ToString(), KillFeed.NoIcon, KillFeed.FlagMark);
 }

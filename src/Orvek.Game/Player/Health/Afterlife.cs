@@ -12,6 +12,4 @@ internal static class Afterlife
         kx_UIReferences.Instance.OnKillCam(false);
         body.Destroy();
     }
-
-    public static void Respawn() => kx_GameManager.Instance.SpawnPlayer(GameHost.Current.Network.Me.GetPlayerTeam());
 }

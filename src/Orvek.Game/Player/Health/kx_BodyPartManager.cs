@@ -81,7 +81,7 @@ public sealed class kx_BodyPartManager : Component
         if (SceneNames.IsTargetMode(Scene.Name))
             PlayerFinish.instance.GameFinish();
         else if (SceneNames.IsTimed(Scene.Name))
-            Afterlife.Respawn();
+            kx_GameManager.Instance.Respawn();
     }
 
     /// <summary>A hit box, with the bonus that it adds to a blow and whether it is the head.</summary>

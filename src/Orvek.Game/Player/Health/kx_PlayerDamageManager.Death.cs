@@ -4,18 +4,11 @@ public sealed partial class kx_PlayerDamageManager
 {
     private const float DespawnDelay = 0.15f;
     private const string OwnBodyName = "YOU";
-    private const int DeathIconSize = 20;
-
-    // What the kill feed takes in its weapon and head-shot places.
-    private const int SuicideIcon = 5;
-    private const int HeadShotIcon = 6;
-    private const int OwnDeathMark = 20;
-    private const int KillMark = 30;
 
     /// <summary>Marks where a team mate fell, for <see cref="DeathIconShowTime"/> seconds.</summary>
     public Texture? DeathIcon { get; init; }
 
-    public float DeathIconShowTime { get; init; } = 5;
+    public float DeathIconShowTime { get; init; } = Casualties.DeathIconSeconds;
     public required Template KillCamTemplate { get; init; }
 
     private static kx_GameData GameData => kx_GameData.Instance;
@@ -50,10 +43,7 @@ public sealed partial class kx_PlayerDamageManager
         if (IsLocalPlayers(blow, sender))
             CreditKill(blow);
         if (!isOneTeamMode && View.Owner.GetPlayerTeam() == LocalTeam)
-            kx_ObjectPooling
-                .Instance?.Instantiate(PoolNames.DeathIcon, Position, Rotation)
-                ?.Get<kx_ClampIcon>()
-                .SetTempIcon(DeathIcon, DeathIconShowTime, DeathIconSize);
+            Casualties.MarkFallen(Entity, DeathIcon, DeathIconShowTime);
     }
 
     private void DieLocally(DamageData blow, Peer sender)
@@ -69,7 +59,7 @@ public sealed partial class kx_PlayerDamageManager
         if (blow.Cause == DamageCause.Bot)
         {
             var side = kx_AIMananger.Instance.FindRow(blow.From)?.Team;
-            kx_EventHandler.KillEvent(blow.From, Name, WeaponText(blow), $"{side}", blow.GunID, OwnDeathMark);
+            kx_EventHandler.KillEvent(blow.From, Name, WeaponText(blow), $"{side}", blow.GunID, KillFeed.PlainMark);
             kx_AIMananger.Instance.SetBotKill(blow.From);
         }
         else if (sender.IsLocal)
@@ -77,7 +67,14 @@ public sealed partial class kx_PlayerDamageManager
             var how = Texts.GetText(
                 blow.Cause == DamageCause.FallDamage ? TextNumbers.FeedFall : TextNumbers.FeedSuicide
             );
-            kx_EventHandler.KillEvent(Network.NickName, "", how, $"{LocalTeam}", SuicideIcon, OwnDeathMark);
+            kx_EventHandler.KillEvent(
+                Network.NickName,
+                "",
+                how,
+                $"{LocalTeam}",
+                KillFeed.SuicideIcon,
+                KillFeed.PlainMark
+            );
         }
 
         Schedule(() => Network.Despawn(Entity), DespawnDelay);
@@ -92,15 +89,9 @@ public sealed partial class kx_PlayerDamageManager
     {
         var (weapon, headShot) = (WeaponText(blow), blow.isHeadShot);
         var how = $"{Texts.GetText(headShot ? TextNumbers.FeedHeadShot : TextNumbers.FeedKilled)} [{weapon}]";
-        var icon = headShot ? HeadShotIcon : blow.GunID;
-        kx_EventHandler.KillEvent(Network.NickName, Name, how, $"{LocalTeam}", icon, KillMark);
-        if (headShot)
-            kx_GameManager.Instance.Headshots++;
-
-        var score = GameData.ScoreReward.ScorePerKill + (headShot ? GameData.ScoreReward.ScorePerHeadShot : 0);
-        Network.Me.PostKill(1);
-        kx_EventHandler.OnKillEvent(new LocalKillInfo(Name, weapon, headShot, score));
-        Network.Me.PostScore(score);
+        var icon = headShot ? KillFeed.HeadIcon : blow.GunID;
+        kx_EventHandler.KillEvent(Network.NickName, Name, how, $"{LocalTeam}", icon, KillFeed.OwnDeedMark);
+        Casualties.Credit(Name, weapon, headShot);
         if (GetGameMode == GameMode.TDM)
             Network.Room?.PostRoomScore(LocalTeam, 1);
     }

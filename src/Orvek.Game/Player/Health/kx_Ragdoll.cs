@@ -21,7 +21,7 @@ public sealed class kx_Ragdoll : Component
         KillCam.SetTarget(player, cause, killer, Entity);
         kx_UIReferences.Instance.OnKillCam(true, killer, gunId);
         weaponRoot?.MoveUnder(RightHand, keepWorldPose: false);
-        Run(Afterlife.CountDown(Entity, () => KillCam.Entity, Afterlife.Respawn));
+        Run(Afterlife.CountDown(Entity, () => KillCam.Entity, kx_GameManager.Instance.Respawn));
     }
 
     protected override void OnCreated()

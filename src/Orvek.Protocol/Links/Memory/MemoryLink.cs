@@ -28,7 +28,7 @@ internal sealed class MemoryLink(MemoryNetwork network, MemoryRoute route, doubl
 
     public void Send(ReadOnlySpan<byte> packet, Delivery delivery)
     {
-        if (IsClosed || other.IsClosed)
+        if (IsClosed || ending is not null || route.IsDown)
             return;
 
         var due = Now + Delay + route.Conditions.Jitter * network.Random.NextDouble();
@@ -50,6 +50,9 @@ internal sealed class MemoryLink(MemoryNetwork network, MemoryRoute route, doubl
 
     public void Poll(ILinkListener listener)
     {
+        if (route.IsDown)
+            ending ??= (Now + Wire.Timeout, DisconnectCause.Timeout);
+
         while (!IsClosed && arriving.TryPeek(out var packet, out var when) && when.Due <= Now)
         {
             arriving.Dequeue();
@@ -80,6 +83,6 @@ internal sealed class MemoryLink(MemoryNetwork network, MemoryRoute route, doubl
 
         IsClosed = true;
         arriving.Clear();
-        other.ending = (Now + noticedAfter, cause);
+        other.ending ??= (Now + noticedAfter, cause);
     }
 }
