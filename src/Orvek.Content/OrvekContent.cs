@@ -18,6 +18,7 @@ public static class OrvekContent
             Assets = new Dictionary<string, Func<object>>
             {
                 [kx_GameData.AssetName] = () => Ownership.Restore(GameDataAsset.Make()),
+                [kx_ShopData.AssetName] = ShopPage.Settings,
                 [kx_KillNotifierData.AssetName] = KillDisplay.Streaks,
                 [kx_ClassManager.AssetName] = () => new kx_ClassManager(),
                 [kx_CustomizerData.AssetName] = Customizing.Catalogue,

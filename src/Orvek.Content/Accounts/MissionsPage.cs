@@ -30,7 +30,9 @@ public static class MissionsPage
             oynamaSuresiText = AddFigure(side, Icons.Clock, "missions.playTime"),
         };
         side.Spacer();
-        side.Button("missions.leaderboard", menu.Lobby.ShowLeaderBoard, Icons.Crown);
+        var services = side.Column(Theme.Gap);
+        services.Button("services.achievements", () => GoogleManager.instance.ShowArchivement(), Icons.Trophy);
+        services.Button("missions.leaderboard", menu.Lobby.ShowLeaderBoard, Icons.Crown);
     }
 
     private static Label AddAnnouncement(Widget column, MenuManager manager)

@@ -8,6 +8,8 @@ public static class MainMenuScene
     private static readonly MenuTab[] Tabs =
     [
         new("menu.loadout", LoadoutPage.Build, ShowsSoldier: true),
+        new("menu.inventory", InventoryPage.Build, ShowsSoldier: true),
+        new("menu.shop", ShopPage.Build),
         new("menu.missions", MissionsPage.Build),
         new("menu.settings", SettingsScreens.BuildTab),
     ];
@@ -26,6 +28,7 @@ public static class MainMenuScene
         WebSignInScene.AddWayBack(menu);
         WaitingScreen.Build(menu);
         TrafficOverlay.Build(scene);
+        ServiceScreens.AddTo(menu);
         LobbyChatCard.AddTo(menu);
         FriendsCard.AddTo(menu);
     }

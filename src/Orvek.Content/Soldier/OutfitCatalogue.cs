@@ -5,18 +5,18 @@ public static class OutfitCatalogue
 {
     private const int IconSize = 256;
     private const float IconFieldOfView = 20;
-    private const int PatternedPrice = 40;
+    private const int PatternedPrice = 200;
 
     /// <summary>For each slot: the price of a plain item, and the height and extent of the body that its picture shows.</summary>
     private static readonly Dictionary<OutfitSlot, (int Price, float Height, float Extent)> Slots = new()
     {
-        [OutfitSlot.Shirt] = (300, 1.25f, 0.84f),
-        [OutfitSlot.Balaclava] = (400, 1.68f, 0.42f),
+        [OutfitSlot.Shirt] = (100, 1.25f, 0.84f),
+        [OutfitSlot.Balaclava] = (500, 1.68f, 0.42f),
         [OutfitSlot.ChestRig] = (900, 1.3f, 0.66f),
         [OutfitSlot.Mask] = (600, 1.68f, 0.42f),
-        [OutfitSlot.Pockets] = (350, 0.84f, 0.66f),
-        [OutfitSlot.Pants] = (300, 0.53f, 1.16f),
-        [OutfitSlot.Shemagh] = (450, 1.6f, 0.58f),
+        [OutfitSlot.Pockets] = (400, 0.84f, 0.66f),
+        [OutfitSlot.Pants] = (120, 0.53f, 1.16f),
+        [OutfitSlot.Shemagh] = (550, 1.6f, 0.58f),
         [OutfitSlot.Jacket] = (800, 1.22f, 0.9f),
     };
 
@@ -29,20 +29,21 @@ public static class OutfitCatalogue
         var slot = Outfit.SlotOf(number)!.Value;
         var issued = default(Outfit)[slot] == number;
         var rare = item.Weave is not (Weave.Plain or Weave.Check) || number == Outfits.SkullMask;
+        var offer =
+            issued ? Offer.Issued
+            : rare ? Offer.Coins(PatternedPrice)
+            : Offer.Orods(Slots[slot].Price);
         return new SkinInfo
         {
             skinID = number,
             skinName = item.Title,
             skinIcon = Icons[number],
-            ucret =
-                issued ? 0
-                : rare ? PatternedPrice
-                : Slots[slot].Price,
-            unlock = issued,
-            nCoin = !issued && !rare,
-            oCoin = rare,
-            silverSandik = !issued && !rare,
-            goldSandik = rare,
+            ucret = offer.Price,
+            unlock = offer.IsIssued,
+            nCoin = offer.InDOrods,
+            oCoin = offer.InOCoins,
+            silverSandik = offer.InSilverChest,
+            goldSandik = offer.InOCoins,
             Shirt = slot == OutfitSlot.Shirt,
             Bacalava = slot == OutfitSlot.Balaclava,
             ChestRig = slot == OutfitSlot.ChestRig,

@@ -12,7 +12,7 @@ public sealed class LobbySettings : SettingsPanel
         Prefs.Clear();
         kx_Localization.Instance.ApplyStartUpLanguage();
         ResetSettings();
-        Lobby.ShowCoins();
+        Lobby.UpdateCoinsText();
     }
 
     protected override void Apply()

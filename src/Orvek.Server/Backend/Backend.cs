@@ -30,6 +30,8 @@ public sealed partial class Backend : IDisposable
         new DeploymentService(this).Map();
         new SignInService(this).Map();
         new AccountStatements(this).Map();
+        new SavedGameService(this).Map();
+        new HonoursService(this).Map();
     }
 
     public BackendSettings Settings { get; }

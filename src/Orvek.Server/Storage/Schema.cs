@@ -57,6 +57,18 @@ internal static class Schema
                 reply TEXT NOT NULL DEFAULT '');
             """
         ),
+        (
+            "game services",
+            """
+            CREATE TABLE saved_games (
+                keeper TEXT NOT NULL, name TEXT NOT NULL, revision INTEGER NOT NULL, data TEXT NOT NULL, rival TEXT,
+                written BIGINT NOT NULL, PRIMARY KEY (keeper, name));
+            CREATE TABLE achievements (keeper TEXT NOT NULL, id TEXT NOT NULL, PRIMARY KEY (keeper, id));
+            CREATE TABLE standings (
+                board TEXT NOT NULL, keeper TEXT NOT NULL, name TEXT NOT NULL, score BIGINT NOT NULL,
+                PRIMARY KEY (board, keeper));
+            """
+        ),
     ];
 
     public static void Migrate(Database database) =>

@@ -41,6 +41,8 @@ public sealed class MissionTests
         }
 
         Assert.Equal(["Get 5 kills with the AWM", "Get 10 kills", ""], [NextShown(), NextShown(), NextShown()]);
-        Assert.Equal(["10_Players_Kill", "Awm_5_players_kill"], ann.Host.Get<GameServices>().Unlocked.Order());
+        var listed = ann.Read(() => ann.Host.Get<GameServices>().ListAchievements());
+        ann.Until(() => listed.IsDone);
+        Assert.Equal(["10_Players_Kill", "Awm_5_players_kill"], listed.Json<string[]>()!.Order());
     }
 }

@@ -28,6 +28,7 @@ public static class KillRewards
         else if (kill.Weapon == Axes)
             Advance(missions.twoAxeBesKisiSet, goal: 5, missions.isTwoAxeBesKisi, bonus: 20);
         Data.SetToplamOldurme(1);
+        GameHost.Current.Get<GameServices>().ReportScore(Data.KillLeaderboard, 1);
     }
 
     private static void CreditHeadShot(string weapon)

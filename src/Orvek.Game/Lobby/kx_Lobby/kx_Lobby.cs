@@ -19,13 +19,6 @@ public sealed partial class kx_Lobby : kx_NetworkHelper, INetworkListener
     private static kx_GameData Data => kx_GameData.Instance;
     private static kx_Localization Texts => kx_Localization.Instance;
 
-    /// <summary>Shows the two balances as they are stored now.</summary>
-    public void ShowCoins()
-    {
-        NCoinsText.Show(Data.VirtualCoins.UserCoins);
-        OCoinsText.Show(Data.VirtualCoins.Ocoin);
-    }
-
     public void OnJoinedLobby()
     {
         Log.Info($"Player joined to the lobby: {Network.Me.UserId}");
@@ -53,7 +46,7 @@ public sealed partial class kx_Lobby : kx_NetworkHelper, INetworkListener
         SetUpRoomOptions();
         StartMusic();
         Play.NetworkStatisticsUI.Active = ShowNetworkStatistics;
-        ShowCoins();
+        UpdateCoinsText();
         LoadStats();
     }
 
@@ -67,6 +60,7 @@ public sealed partial class kx_Lobby : kx_NetworkHelper, INetworkListener
 
     private void OnBackFromMatch()
     {
+        SettleAfterMatch();
         Schedule(() => Data.gotoMenu = false, SecondsOfGotoMenu);
     }
 

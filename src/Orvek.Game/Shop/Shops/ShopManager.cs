@@ -1,0 +1,103 @@
+namespace Orvek.Game;
+
+/// <summary>So many O-Coins for so many D-Orods.</summary>
+public sealed record ExchangePack(int Paid, int Received);
+
+/// <summary>The shop menu: its pages, its dialogs, its till and the exchange.</summary>
+public sealed class ShopManager : Component
+{
+    public const int SkinPage = 1;
+    public const int ExchangePage = 4;
+
+    public static IReadOnlyList<ExchangePack> Packs { get; } =
+    [new(500, 10000), new(1500, 25000), new(2500, 52000), new(3500, 75500)];
+
+    public static ShopManager instance => GameHost.Current.Scene.Get<ShopManager>();
+
+    /// <summary>The shop's place among the main menu's windows.</summary>
+    public required int MenuWindow { get; init; }
+    public required IReadOnlyList<Widget> menuList { get; init; }
+
+    /// <summary>The buy windows and their confirmations.</summary>
+    public required IReadOnlyList<Widget> buyMenuList { get; init; }
+    public required Widget shopView { get; init; }
+    public required Widget SkinshopView { get; init; }
+    public required Label nCoinText { get; init; }
+    public required Label oCoinText { get; init; }
+
+    /// <summary>Says that a balance is too low, and what it would have to be.</summary>
+    public required Notice NoCoinsWindow { get; init; }
+    public Sound? PurchaseSound { get; init; }
+    public Sound? RefusalSound { get; init; }
+
+    public void MenuAc(int index)
+    {
+        foreach (var (place, page) in menuList.Index())
+            page.Active = place == index;
+    }
+
+    public void UpdateText()
+    {
+        nCoinText.Text = Currency.DOrod.Amount(Currency.DOrod.Balance);
+        oCoinText.Text = Currency.OCoin.Amount(Currency.OCoin.Balance);
+    }
+
+    /// <summary>Clears the page for a buy window.</summary>
+    public void BuyButton() => shopView.Active = SkinshopView.Active = false;
+
+    /// <summary>Closes whichever dialog is open, and brings the page back.</summary>
+    public void CancelButton()
+    {
+        shopView.Active = SkinshopView.Active = true;
+        foreach (var dialog in buyMenuList)
+            dialog.Active = false;
+        NoCoinsWindow.Hide();
+    }
+
+    /// <summary>Goes to the exchange, from anywhere in the main menu.</summary>
+    public void OpenBuyCoinsWindow()
+    {
+        CancelButton();
+        MenuAc(ExchangePage);
+        MenuManager.Instance.MenuSelect(MenuWindow);
+    }
+
+    /// <summary>Exchanges O-Coins for D-Orods. The balance must be above the price.</summary>
+    public void BuyNCoinPack(int pack)
+    {
+        if (Packs.ElementAtOrDefault(pack) is not { } offer || !Covers(Currency.OCoin, offer.Paid + 1))
+            return;
+
+        kx_Lobby.Instance.ChangeBalance(Currency.DOrod, offer.Received);
+        kx_Lobby.Instance.ChangeBalance(Currency.OCoin, -offer.Paid);
+        PurchaseSound?.Play();
+    }
+
+    /// <summary>Charges for an item and gives it. One priced in both currencies needs both, and costs only D-Orods.</summary>
+    public bool Sell(IWare ware)
+    {
+        if (ware.unlock || ware.nCoin && !Covers(Currency.DOrod, ware.Price) || ware.oCoin && !Covers(Currency.OCoin, ware.Price))
+            return false;
+
+        Ownership.Grant(ware);
+        if (Currency.Of(ware) is { } currency)
+            kx_Lobby.Instance.ChangeBalance(currency, -ware.Price);
+        Log.Info("Purchase successfully");
+        PurchaseSound?.Play();
+        return true;
+    }
+
+    /// <summary>Whether a balance is enough. If it is not, the player is told.</summary>
+    public bool Covers(Currency currency, int needed)
+    {
+        if (currency.Balance >= needed)
+            return true;
+
+        CancelButton();
+        NoCoinsWindow.Show(kx_Localization.Instance.Format("shop.noCoins.needed", currency.Amount(needed), currency.Balance));
+        RefusalSound?.Play();
+        return false;
+    }
+
+    protected override void OnCreated() => MenuAc(0);
+}
