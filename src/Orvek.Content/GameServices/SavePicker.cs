@@ -34,7 +34,8 @@ internal sealed class SavePicker
             row.Text().Bold().PlayerWritten().Growing().Text = save.Name;
             row.Text().Font(14).Tinted(Theme.Quiet).Text = Age(TimeSpan.FromSeconds(save.SecondsOld));
             row.Button("saves.choose", () => Choose(save.Name)).Small();
-            row.IconButton($"delete {save.Name}", Icons.Bin, () => (doomed, question.Active) = (save.Name, true)).Small();
+            row.IconButton($"delete {save.Name}", Icons.Bin, () => (doomed, question.Active) = (save.Name, true))
+                .Small();
         }
     }
 

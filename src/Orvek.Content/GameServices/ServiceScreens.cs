@@ -84,7 +84,8 @@ public sealed class ServiceScreens : Component
         }
     }
 
-    private void ShowLeaderboard() => leaderboard.Load<Standing>(Services.ListStandings(kx_GameData.Instance.KillLeaderboard), AddStandings);
+    private void ShowLeaderboard() =>
+        leaderboard.Load<Standing>(Services.ListStandings(kx_GameData.Instance.KillLeaderboard), AddStandings);
 
     private void ShowAchievements() => achievements.Load<string>(Services.ListAchievements(), AddAchievements);
 

@@ -3,13 +3,15 @@ namespace Orvek.Content;
 /// <summary>A chest's page of the shop: what it holds or gave on the left, and the chest with its buttons on the right.</summary>
 internal static class ChestPage
 {
+    private const int Columns = 3;
+
     public static void Build(Widget page, Chest chest, string title, Texture picture, PreviewPanel preview)
     {
         var view = page.Columns();
         var left = view.Column(Theme.Gap).Growing();
         var (holds, won) = (left.Heading("chest.contents"), left.Heading("chest.prizes").Tinted(Theme.Accent));
-        var contents = left.List("chest.empty", ItemCards.Gap, columns: 3);
-        var prizes = left.List(gap: ItemCards.Gap, columns: 3).With(list => list.FollowsEnd = true).Hidden();
+        var contents = left.List("chest.empty", ItemCards.Gap, columns: Columns);
+        var prizes = left.List(gap: ItemCards.Gap, columns: Columns).With(list => list.FollowsEnd = true).Hidden();
         holds.ShownWhile(() => contents.Active);
         won.ShownWhile(() => prizes.Active);
 
@@ -20,10 +22,13 @@ internal static class ChestPage
         card.Spacer();
         var status = card.Paragraph().Font(Theme.BodyText, Weight.Bold).Tinted(Theme.Accent);
         var once = Priced(card.Button("chest.openOne", () => page.Get<kx_ShopManager>().SandikAc()), chest.Price);
-        var tenTimes = Priced(card.Button("chest.openTen", () => page.Get<kx_ShopManager>().OnDefaAc()), chest.PriceOfTen);
+        var tenTimes = Priced(
+            card.Button("chest.openTen", () => page.Get<kx_ShopManager>().OnDefaAc()),
+            chest.PriceOfTen
+        );
         var back = card.Button("chest.back", () => page.Get<kx_ShopManager>().CloseBuyPanel(), Icons.Back);
 
-        page.Entity.Add(
+        var shop = page.Entity.Add(
             new kx_ShopManager
             {
                 Chest = chest,
@@ -40,6 +45,7 @@ internal static class ChestPage
                 PrizeSound = InterfaceSounds.Reward,
             }
         );
+        prizes.Following(() => shop.birDefa, (list, single) => list.Content.Columns = single ? 1 : Columns);
 
         Button Priced(Button button, int price)
         {

@@ -15,9 +15,14 @@ internal static class ExchangePage
             var card = packs.Card().AsColumn(12);
             card.Showcase(168, ShopPictures.Heaps[index]);
             card.Title(Words.Literal(Currency.DOrod.Amount(pack.Received))).Centred();
-            card.Button(Words.Literal(Currency.OCoin.Amount(pack.Paid)), () => ShopManager.instance.BuyNCoinPack(index), Icons.Exchange)
+            card.Button(
+                    Words.Literal(Currency.OCoin.Amount(pack.Paid)),
+                    () => ShopManager.instance.BuyNCoinPack(index),
+                    Icons.Exchange
+                )
                 .Called(Invariant($"pack {index}"))
-                .Caption.Tinted(Theme.Accent).UpperCase = false;
+                .Caption.Tinted(Theme.Accent)
+                .UpperCase = false;
         }
 
         column.Heading("exchange.adverts").Spaced(new Edges(Top: Theme.Padding));

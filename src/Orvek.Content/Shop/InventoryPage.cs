@@ -29,11 +29,17 @@ public static class InventoryPage
         var outfit = stack.Columns();
         var clothes = outfit.Column(0).Wide(OutfitWidth).List(gap: Theme.Gap, columns: 3);
         outfit.Spacer();
-        outfit.Card("shop.outfit", card =>
-        {
-            card.Note("inventory.outfit.about");
-            card.Button("menu.shop", OpenSkins, Icons.Cart).Called("More skins");
-        }).Wide(ShopPage.SideWidth).Aligned(Align.Start);
+        outfit
+            .Card(
+                "shop.outfit",
+                card =>
+                {
+                    card.Note("inventory.outfit.about");
+                    card.Button("menu.shop", OpenSkins, Icons.Cart).Called("More skins");
+                }
+            )
+            .Wide(ShopPage.SideWidth)
+            .Aligned(Align.Start);
         outfit.Entity.Add(new CharacterInventory { ItemTemplate = ItemCards.OutfitItem, ListPanel = clothes.Content });
         Kit.Pages([.. lists, (rail.SideTab("shop.outfit"), outfit)]);
 

@@ -7,17 +7,18 @@ public static class ItemCards
 
     public static readonly Template Weapon = Kit.Piece("Weapon", root => ForSale(root, 140, previews: true));
     public static readonly Template Skin = Kit.Piece("Skin", root => ForSale(root, 176, previews: false));
-    public static readonly Template InChest = Kit.Piece("Chest item", root => OnShow(root, 140));
-    public static readonly Template Prize = Kit.Piece(
-        "Prize",
-        root => OnShow(root, 140).With(card => (card.Border, card.Fill) = (Theme.Accent, Theme.Raised)).Entering(WidgetClips.Punch)
-    );
+    public static readonly Template InChest = Kit.Piece("Chest item", root => OnShow(root));
+    public static readonly Template Prize = Kit.Piece("Prize", Won);
     public static readonly Template OwnedWeapon = Kit.Piece("Owned weapon", WithSlots);
     public static readonly Template OutfitItem = Kit.Piece("Outfit item", ToWear);
 
     private static kx_ShopItemUI RowOf(Widget root) => root.Get<kx_ShopItemUI>();
 
-    private static (Button Card, Widget Stage, Picture Icon) Card(Widget root, float height, Action<kx_ShopItemUI> click)
+    private static (Button Card, Widget Stage, Picture Icon) Card(
+        Widget root,
+        float height,
+        Action<kx_ShopItemUI> click
+    )
     {
         var card = root.CardButton("Item", () => click(RowOf(root)), _ => { }).Tall(height).AsColumn(6);
         var stage = card.Stack().Growing();
@@ -44,14 +45,17 @@ public static class ItemCards
                 previewButton = previews ? null : Magnifier(stage),
             }
         );
-        buy.Caption.Following(() => row.Info?.Ware.nCoin == true, (price, silver) => price.Color = silver ? Theme.Silver : Theme.Accent);
+        buy.Caption.Following(
+            () => row.Info?.Ware.nCoin == true,
+            (price, silver) => price.Color = silver ? Theme.Silver : Theme.Accent
+        );
         if (previews)
             card.ChosenWhile(() => row.IsPreviewed);
     }
 
-    private static Button OnShow(Widget root, float height)
+    private static Button OnShow(Widget root)
     {
-        var (card, stage, icon) = Card(root, height, row => row.PreviewButton());
+        var (card, stage, icon) = Card(root, 136, row => row.PreviewButton());
         root.Entity.Add(
             new kx_ShopItemUI
             {
@@ -61,6 +65,19 @@ public static class ItemCards
             }
         );
         return card;
+    }
+
+    /// <summary>One of ten prizes is as small as the chest's contents; a single one has the page to itself.</summary>
+    private static void Won(Widget root)
+    {
+        var card = OnShow(root).Entering(WidgetClips.Pop);
+        (card.Border, card.Fill) = (Theme.Accent, Theme.Raised);
+        if (root.Entity.FindAbove<kx_ShopManager>() is not { birDefa: true })
+            return;
+
+        card.Tall(580).Padded(new Edges(80, 110, 80, 64)).AsColumn(Theme.Margin);
+        card.Photo(Grounds.Menu).Floating(Anchor.Fill, 2, 2).Entity.Order = 0;
+        RowOf(root).NameText.Font(Theme.BannerText);
     }
 
     private static void WithSlots(Widget root)
@@ -81,7 +98,7 @@ public static class ItemCards
             }
         );
         head.Icon(Icons.Lock, 16).Tinted(Theme.Quiet).ShownWhile(() => !row.isOwned);
-        icon.Following(() => row.isOwned, (picture, owned) => picture.Tint = owned ? Color.White : Theme.Quiet.Shade(0.7f));
+        icon.Following(() => row.isOwned, (picture, owned) => picture.Tint = owned ? Color.White : Theme.Quiet);
 
         var slots = card.Row(6).UsableWhile(() => row.isOwned);
         Slot("inventory.primary", LoadoutSlot.Primary, () => row.SetSlot(0));
@@ -90,7 +107,13 @@ public static class ItemCards
         Slot("inventory.equip", LoadoutSlot.Grenade, row.SetGrenade);
 
         void Slot(string caption, LoadoutSlot slot, Action equip) =>
-            slots.Button(caption, equip).Small().Padded((4, 0)).Growing().ShownWhile(() => row.Fits(slot)).ChosenWhile(() => row.IsIn(slot));
+            slots
+                .Button(caption, equip)
+                .Small()
+                .Padded((4, 0))
+                .Growing()
+                .ShownWhile(() => row.Fits(slot))
+                .ChosenWhile(() => row.IsIn(slot));
     }
 
     private static void ToWear(Widget root)
@@ -106,6 +129,10 @@ public static class ItemCards
             }
         );
         card.ChosenWhile(() => row.secildi);
-        stage.IconButton("Take off", Icons.Close, row.DeSetCharacterEquipmen).Small().At(Anchor.TopRight).ShownWhile(() => row.CanTakeOff);
+        stage
+            .IconButton("Take off", Icons.Close, row.DeSetCharacterEquipmen)
+            .Small()
+            .At(Anchor.TopRight)
+            .ShownWhile(() => row.CanTakeOff);
     }
 }

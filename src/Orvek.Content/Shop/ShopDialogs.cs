@@ -63,7 +63,8 @@ internal static class ShopDialogs
             }
         );
 
-        Button Main(Words caption, Action click) => actions.Button(caption, click).Filled(Theme.Accent).Growing().OnKey(Key.Enter);
+        Button Main(Words caption, Action click) =>
+            actions.Button(caption, click).Filled(Theme.Accent).Growing().OnKey(Key.Enter);
     }
 
     public static Notice NoCoins(Widget layer)
@@ -85,10 +86,19 @@ internal static class ShopDialogs
     {
         var picture = body.Showcase(PictureHeight);
         var line = body.Row(Theme.Padding);
-        return new ItemPreview(line.Subtitle().Growing(), picture, priced ? line.Subtitle().Tinted(Theme.Accent) : null);
+        return new ItemPreview(
+            line.Subtitle().Growing(),
+            picture,
+            priced ? line.Subtitle().Tinted(Theme.Accent) : null
+        );
     }
 
     private static void Tick(Picture picture) =>
-        picture.Parent!.Dot(Theme.Good, 40).At(Anchor.TopRight).Entering(WidgetClips.Punch)
-            .Icon(Icons.Check, 24).Tinted(Theme.Background).At(Anchor.Centre);
+        picture
+            .Parent!.Dot(Theme.Good, 40)
+            .At(Anchor.TopRight)
+            .Entering(WidgetClips.Punch)
+            .Icon(Icons.Check, 24)
+            .Tinted(Theme.Background)
+            .At(Anchor.Centre);
 }

@@ -16,7 +16,14 @@ public static class ShopPage
         (GunType.Grenade, "shop.grenades"),
     ];
 
-    private static readonly string[] Pages = ["shop.weapons", "shop.skins", "chest.gold", "chest.silver", "shop.exchange"];
+    private static readonly string[] Pages =
+    [
+        "shop.weapons",
+        "shop.skins",
+        "chest.gold",
+        "chest.silver",
+        "shop.exchange",
+    ];
     private static readonly string[] Figures = ["shop.damage", "shop.fireRate", "shop.accuracy", "shop.weight"];
 
     public static kx_ShopData Settings() => new() { categorys = [new("shop.weapons", ShopItemType.Weapon)] };
@@ -42,7 +49,13 @@ public static class ShopPage
                 {
                     MenuWindow = menu.Frame.Manager.menuObjects.IndexOf(page.Parent!),
                     menuList = pages,
-                    buyMenuList = [weapons.BuyWindow, weapons.PurchaseAnimationUI, skins.previewPanel.Get<Widget>(), chestPreview.Get<Widget>()],
+                    buyMenuList =
+                    [
+                        weapons.BuyWindow,
+                        weapons.PurchaseAnimationUI,
+                        skins.previewPanel.Get<Widget>(),
+                        chestPreview.Get<Widget>(),
+                    ],
                     shopView = shopView,
                     SkinshopView = skinView,
                     nCoinText = AddBalance(wallet, Theme.Silver),
@@ -55,7 +68,8 @@ public static class ShopPage
         wallet.Button("shop.getCoins", menu.Lobby.ShowBuyCoins).Called("Wallet").Small().Padded((4, 0));
     }
 
-    internal static Widget Columns(this Widget parent) => parent.Row(Theme.Margin).Justified(Align.Start, across: Align.Stretch);
+    internal static Widget Columns(this Widget parent) =>
+        parent.Row(Theme.Margin).Justified(Align.Start, across: Align.Stretch);
 
     private static Widget AddPage(Widget rail, Widget stack, string title, int index)
     {
@@ -108,7 +122,9 @@ public static class ShopPage
             new SkinShop
             {
                 ItemTemplate = ItemCards.Skin,
-                GunListPanels = GunTypes.Where(kind => kind.Type != GunType.Grenade).ToDictionary(kind => kind.Type, kind => AddList(kind.Title, 3)),
+                GunListPanels = GunTypes
+                    .Where(kind => kind.Type != GunType.Grenade)
+                    .ToDictionary(kind => kind.Type, kind => AddList(kind.Title, 3)),
                 characterListPanel = AddList("shop.outfit", 4),
                 previewPanel = ShopDialogs.Preview(layer, sells: true),
             }

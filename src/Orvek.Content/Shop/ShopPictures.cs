@@ -21,15 +21,25 @@ public static class ShopPictures
     /// <summary>Where each stack of coins stands, and how many it has; larger heaps take more of them.</summary>
     private static readonly (float X, float Z, int Coins)[] Stacks =
     [
-        (0, 0, 7), (0.27f, -0.2f, 3), (-0.3f, -0.12f, 5), (0.24f, 0.22f, 10), (-0.02f, -0.36f, 2),
-        (-0.16f, 0.3f, 13), (0.52f, 0.02f, 6), (-0.48f, 0.16f, 8), (0.1f, 0.54f, 15), (-0.36f, -0.44f, 1), (0.56f, -0.34f, 2),
+        (0, 0, 7),
+        (0.27f, -0.2f, 3),
+        (-0.3f, -0.12f, 5),
+        (0.24f, 0.22f, 10),
+        (-0.02f, -0.36f, 2),
+        (-0.16f, 0.3f, 13),
+        (0.52f, 0.02f, 6),
+        (-0.48f, 0.16f, 8),
+        (0.1f, 0.54f, 15),
+        (-0.36f, -0.44f, 1),
+        (0.56f, -0.34f, 2),
     ];
 
     public static Texture GoldChest { get; } = Of(mesh => Chest(mesh, Color.Hex(0x8A3B26), Color.Hex(0xFFC23E)));
     public static Texture SilverChest { get; } = Of(mesh => Chest(mesh, Color.Hex(0x35547E), Color.Hex(0xD5DEEA)));
 
     /// <summary>One for each exchange pack.</summary>
-    public static IReadOnlyList<Texture> Heaps { get; } = [.. ((int[])[2, 5, 8, 11]).Select(stacks => Of(mesh => Heap(mesh, stacks)))];
+    public static IReadOnlyList<Texture> Heaps { get; } =
+    [.. ((int[])[2, 5, 8, 11]).Select(stacks => Of(mesh => Heap(mesh, stacks)))];
 
     private static Portrait Of(Action<MeshBuilder> model) =>
         new(
@@ -47,8 +57,11 @@ public static class ShopPictures
 
     private static void Chest(MeshBuilder mesh, Color wood, Color metal)
     {
-        const float Length = 1, Depth = 0.6f, Rim = 0.4f;
-        const int Planks = 4, LidPlanks = 7;
+        const float Length = 1,
+            Depth = 0.6f,
+            Rim = 0.4f;
+        const int Planks = 4,
+            LidPlanks = 7;
         for (var plank = 0; plank < Planks; plank++)
             mesh.Paint(wood.Shade(plank % 2 == 0 ? 0.9f : 1.05f))
                 .Box(new(0, Rim * (plank + 0.5f) / Planks, 0), new(Length, Rim / Planks, Depth), 0.01f);
@@ -63,7 +76,15 @@ public static class ShopPictures
             .Box(new(0, Rim, 0), new(Length + 0.05f, 0.06f, Depth + 0.05f), 0.012f)
             .Box(new(0, 0.025f, 0), new(Length + 0.05f, 0.06f, Depth + 0.05f), 0.012f)
             .Box(new(0, Rim - 0.02f, -Depth / 2 - 0.025f), new(0.17f, 0.22f, 0.05f), 0.02f)
-            .Pipe([new(0.51f, 0.29f, -0.11f), new(0.56f, 0.2f, -0.09f), new(0.56f, 0.2f, 0.09f), new(0.51f, 0.29f, 0.11f)], 0.016f);
+            .Pipe(
+                [
+                    new(0.51f, 0.29f, -0.11f),
+                    new(0.56f, 0.2f, -0.09f),
+                    new(0.56f, 0.2f, 0.09f),
+                    new(0.51f, 0.29f, 0.11f),
+                ],
+                0.016f
+            );
         foreach (var x in (float[])[-0.47f, -0.22f, 0.22f, 0.47f])
             mesh.Tube(new(x - 0.04f, Rim, 0), new(x + 0.04f, Rim, 0), Depth / 2 + 0.014f, Depth / 2 - 0.05f, 24)
                 .Box(new(x, Rim / 2, -Depth / 2 + 0.02f), new(0.08f, Rim, 0.07f), 0.008f)

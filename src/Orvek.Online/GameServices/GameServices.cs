@@ -48,7 +48,15 @@ public sealed class GameServices : FrameSystem
 
     /// <summary>Adds to the player's total on a leaderboard.</summary>
     public void ReportScore(string board, int score) =>
-        Post(GameServicePaths.Report, new Form { { "board", board }, { "score", score }, { "name", Host.Network.NickName } });
+        Post(
+            GameServicePaths.Report,
+            new Form
+            {
+                { "board", board },
+                { "score", score },
+                { "name", Host.Network.NickName },
+            }
+        );
 
     /// <summary>Answers with <see cref="Standing"/>s.</summary>
     public WebCall ListStandings(string board) => Post(GameServicePaths.Leaderboard, new Form { { "board", board } });

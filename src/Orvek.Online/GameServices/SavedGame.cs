@@ -43,7 +43,10 @@ public sealed class SavedGame(string name, ConflictResolver? resolver = null)
             }
 
             var takeRival = resolver?.Invoke(contents.Data, rival) ?? true;
-            call = Post(GameServicePaths.ResolveSave, new Form { { "revision", revision }, { "rival", takeRival ? 1 : 0 } });
+            call = Post(
+                GameServicePaths.ResolveSave,
+                new Form { { "revision", revision }, { "rival", takeRival ? 1 : 0 } }
+            );
         }
         Error = call.Failed ? call.Error : "The saved game could not be opened.";
     }

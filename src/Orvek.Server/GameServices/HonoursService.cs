@@ -48,7 +48,13 @@ internal sealed class HonoursService(Backend backend)
             INSERT INTO standings (board, keeper, name, score) VALUES (@board, @keeper, @name, @score)
             ON CONFLICT (board, keeper) DO UPDATE SET name = @name, score = standings.score + @score
             """,
-            new { board, keeper, name, score }
+            new
+            {
+                board,
+                keeper,
+                name,
+                score,
+            }
         );
         return "success";
     }
@@ -65,10 +71,21 @@ internal sealed class HonoursService(Backend backend)
                 FROM standings WHERE board = @board) AS ranked
             WHERE line <= @PlacesShown OR keeper = @keeper ORDER BY line
             """,
-            new { board, keeper, PlacesShown }
+            new
+            {
+                board,
+                keeper,
+                PlacesShown,
+            }
         );
         return WebReply.Json(
-            rows.Select(row => new Standing((int)row.Rank, row.Name, row.Score, Keeper.IsGuest(row.Keeper), row.Keeper == keeper))
+            rows.Select(row => new Standing(
+                (int)row.Rank,
+                row.Name,
+                row.Score,
+                Keeper.IsGuest(row.Keeper),
+                row.Keeper == keeper
+            ))
         );
     }
 

@@ -58,7 +58,14 @@ internal sealed class SavedGameService(Backend backend)
                 revision = saved_games.revision + 1, written = @Now
             RETURNING rival
             """,
-            new { keeper, name, revision, data, backend.Now }
+            new
+            {
+                keeper,
+                name,
+                revision,
+                data,
+                backend.Now,
+            }
         );
         return rival is null ? "success" : "conflict";
     }
@@ -74,7 +81,13 @@ internal sealed class SavedGameService(Backend backend)
                 data = CASE WHEN @takeRival = 1 THEN rival ELSE data END, rival = NULL, revision = revision + 1
             WHERE {ThisSave} AND revision = @revision AND rival IS NOT NULL
             """,
-            new { keeper, name, revision, takeRival }
+            new
+            {
+                keeper,
+                name,
+                revision,
+                takeRival,
+            }
         );
         return Open(inquiry);
     }

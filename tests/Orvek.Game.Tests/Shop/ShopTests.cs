@@ -46,7 +46,10 @@ public sealed class ShopTests
         ann.Click("shop.outfit");
         ann.Buy("Red Mask");
         Assert.Equal((0, 0), ann.Coins);
-        Assert.Equal((true, false), ann.Read(() => (Ownership.OwnsCamouflage("Woodland"), Ownership.OwnsCamouflage("Tiger"))));
+        Assert.Equal(
+            (true, false),
+            ann.Read(() => (Ownership.OwnsCamouflage("Woodland"), Ownership.OwnsCamouflage("Tiger")))
+        );
 
         ann.Click("tab menu.inventory");
         ann.Click("shop.outfit");
@@ -152,7 +155,7 @@ public sealed class ShopTests
             var won = ann.Owned.FindAll(ware => !owned.Contains(ware.Name));
             var (dOrods, oCoins) = cost(won);
             Assert.Equal((coins.DOrods - dOrods, coins.OCoins - oCoins), ann.Coins);
-            Assert.True(ann.Coins is ( >= 0, >= 0));
+            Assert.True(ann.Coins is (>= 0, >= 0));
             Assert.Equal(owned.Count + won.Count, ann.Owned.Count);
         }
 
@@ -179,7 +182,8 @@ public sealed class ShopTests
                     ann.OpenShop(dice.Chance(0.5f) ? "shop.weapons" : "shop.skins");
                     if (ann.Host.Scene.All<kx_ShopItemUI>().Where(row => row.IsLive).ToList() is [_, ..] rows)
                         ann.Buy(dice.Pick(rows).Name);
-                    return won => (won.Sum(ware => ware.nCoin ? ware.Price : 0), won.Sum(ware => ware.oCoin ? ware.Price : 0));
+                    return won =>
+                        (won.Sum(ware => ware.nCoin ? ware.Price : 0), won.Sum(ware => ware.oCoin ? ware.Price : 0));
             }
         }
 

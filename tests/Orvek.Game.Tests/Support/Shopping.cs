@@ -7,7 +7,8 @@ public static class Shopping
     {
         public (int DOrods, int OCoins) Coins => device.Read(() => (Currency.DOrod.Balance, Currency.OCoin.Balance));
 
-        public List<IWare> Owned => device.Read(() => Ownership.WaresOf(kx_GameData.Instance).Where(ware => ware.unlock).ToList());
+        public List<IWare> Owned =>
+            device.Read(() => Ownership.WaresOf(kx_GameData.Instance).Where(ware => ware.unlock).ToList());
 
         /// <summary>Adds coins on the device only, as a match does.</summary>
         public Device Earn(int dOrods, int oCoins = 0)

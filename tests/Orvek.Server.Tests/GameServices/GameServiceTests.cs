@@ -38,7 +38,15 @@ public sealed class GameServiceTests : IDisposable
         var (ann, guest) = (SignedIn(Realm.Account), Guest('a'));
         foreach (var player in new[] { ann, guest, ann })
         {
-            player(Report, new Form { { "board", "Kills" }, { "score", 1 }, { "name", "bob" } });
+            player(
+                Report,
+                new Form
+                {
+                    { "board", "Kills" },
+                    { "score", 1 },
+                    { "name", "bob" },
+                }
+            );
             Assert.True(player(Unlock, new Form { { "id", player == ann ? "first" : "other" } }).IsOk);
         }
 
@@ -52,7 +60,13 @@ public sealed class GameServiceTests : IDisposable
     private static T Read<T>(WebReply reply) => JsonSerializer.Deserialize<T>(reply.Text)!;
 
     private static Form Save(int revision = 0, string data = "", string name = "coins") =>
-        new() { { "name", name }, { "revision", revision }, { "data", data }, { "rival", 1 } };
+        new()
+        {
+            { "name", name },
+            { "revision", revision },
+            { "data", data },
+            { "rival", 1 },
+        };
 
     private Func<string, Form, WebReply> SignedIn(Realm realm)
     {

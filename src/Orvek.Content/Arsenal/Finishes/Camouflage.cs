@@ -14,13 +14,7 @@ public sealed record Camouflage(string Name, string Description, Texture Preview
     /// <summary>Every pattern. A pattern's ID is its place here plus one, and is stored on players' devices.</summary>
     public static IReadOnlyList<Camouflage> All { get; } =
     [
-        new(
-            "Woodland",
-            "Leaf, bark and shadow.",
-            Blotches(0x76894F, 0xB0A06C, 0x61492F, 0x2C3325),
-            0,
-            Offer.Orods(90)
-        ),
+        new("Woodland", "Leaf, bark and shadow.", Blotches(0x76894F, 0xB0A06C, 0x61492F, 0x2C3325), 0, Offer.Orods(90)),
         new("Sandstorm", "Dust and dry stone.", Blotches(0xEBD5A4, 0xC9A66B, 0x9C7748, 0xF7EDD2), 7, Offer.Orods(400)),
         new(
             "Whiteout",

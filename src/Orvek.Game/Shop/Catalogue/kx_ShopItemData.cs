@@ -6,7 +6,9 @@ namespace Orvek.Game;
 public sealed record kx_ShopItemData(IWare Ware, int ID, ShopItemType Type, GunType gunType = default)
 {
     public static IEnumerable<kx_ShopItemData> Weapons =>
-        kx_GameData.Instance.AllWeapons.Select((gun, id) => new kx_ShopItemData(gun, id, ShopItemType.Weapon, gun.Type));
+        kx_GameData.Instance.AllWeapons.Select(
+            (gun, id) => new kx_ShopItemData(gun, id, ShopItemType.Weapon, gun.Type)
+        );
 
     public static IEnumerable<kx_ShopItemData> GunSkins =>
         from gun in kx_GameData.Instance.AllWeapons
@@ -28,6 +30,8 @@ public sealed record kx_ShopItemData(IWare Ware, int ID, ShopItemType Type, GunT
     /// <summary>The price as a row shows it, after its currency's letter; empty for what is free.</summary>
     public string PriceTag =>
         Currency.Of(Ware) is { } currency
-            ? FormattableString.Invariant($"{(currency == Currency.DOrod ? 'N' : 'O')}{Price}{(sinfo is null ? "" : " ")}")
+            ? FormattableString.Invariant(
+                $"{(currency == Currency.DOrod ? 'N' : 'O')}{Price}{(sinfo is null ? "" : " ")}"
+            )
             : "";
 }

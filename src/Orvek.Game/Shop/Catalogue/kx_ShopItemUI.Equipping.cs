@@ -17,7 +17,8 @@ public sealed partial class kx_ShopItemUI
     public bool secildi => Info is not null && CharacterCustomizer.instance.Wears(Info.ID);
 
     /// <summary>There is no going without pants, nor without the issued shirt.</summary>
-    public bool CanTakeOff => secildi && Info!.sinfo is { Pants: false } && default(Outfit)[OutfitSlot.Shirt] != Info.ID;
+    public bool CanTakeOff =>
+        secildi && Info!.sinfo is { Pants: false } && default(Outfit)[OutfitSlot.Shirt] != Info.ID;
 
     public bool Fits(LoadoutSlot slot) => Info is not null && kx_ClassCustomize.Fits(slot, Info.gunType);
 

@@ -7,5 +7,7 @@ public sealed class Envanter : ShopList
     public required IReadOnlyDictionary<GunType, Widget> Panels { get; init; }
 
     protected override IEnumerable<(kx_ShopItemData, Widget)> Listing() =>
-        kx_ShopItemData.Weapons.Where(item => Panels.ContainsKey(item.gunType)).Select(item => (item, Panels[item.gunType]));
+        kx_ShopItemData
+            .Weapons.Where(item => Panels.ContainsKey(item.gunType))
+            .Select(item => (item, Panels[item.gunType]));
 }

@@ -76,7 +76,11 @@ public sealed class ShopManager : Component
     /// <summary>Charges for an item and gives it. One priced in both currencies needs both, and costs only D-Orods.</summary>
     public bool Sell(IWare ware)
     {
-        if (ware.unlock || ware.nCoin && !Covers(Currency.DOrod, ware.Price) || ware.oCoin && !Covers(Currency.OCoin, ware.Price))
+        if (
+            ware.unlock
+            || ware.nCoin && !Covers(Currency.DOrod, ware.Price)
+            || ware.oCoin && !Covers(Currency.OCoin, ware.Price)
+        )
             return false;
 
         Ownership.Grant(ware);
@@ -94,7 +98,9 @@ public sealed class ShopManager : Component
             return true;
 
         CancelButton();
-        NoCoinsWindow.Show(kx_Localization.Instance.Format("shop.noCoins.needed", currency.Amount(needed), currency.Balance));
+        NoCoinsWindow.Show(
+            kx_Localization.Instance.Format("shop.noCoins.needed", currency.Amount(needed), currency.Balance)
+        );
         RefusalSound?.Play();
         return false;
     }

@@ -80,7 +80,9 @@ public sealed class TestShop : ShopList
         catDropDown.Options =
         [
             "ALL",
-            .. Settings.categorys.Select(category => Casing.Upper(texts.GetText(category.Name), texts.GetCurrentLanguage.Code)),
+            .. Settings.categorys.Select(category =>
+                Casing.Upper(texts.GetText(category.Name), texts.GetCurrentLanguage.Code)
+            ),
         ];
     }
 }

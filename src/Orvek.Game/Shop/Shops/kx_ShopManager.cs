@@ -34,6 +34,9 @@ public sealed class kx_ShopManager : ShopList
     public Sound? OpeningSound { get; init; }
     public Sound? PrizeSound { get; init; }
 
+    /// <summary>The last opening was a single one.</summary>
+    public bool birDefa { get; private set; }
+
     public override void Pick(kx_ShopItemData item) => previewPanel.Show(item);
 
     /// <summary>Opens the chest once.</summary>
@@ -67,7 +70,8 @@ public sealed class kx_ShopManager : ShopList
     }
 
     protected override IEnumerable<(kx_ShopItemData, Widget)> Listing() =>
-        Contents(kx_ShopItemData.GunSkins.Concat(kx_ShopItemData.CharacterSkins)).Select(item => (item, ListPanel.Content));
+        Contents(kx_ShopItemData.GunSkins.Concat(kx_ShopItemData.CharacterSkins))
+            .Select(item => (item, ListPanel.Content));
 
     protected override void OnEnabled()
     {
@@ -88,6 +92,7 @@ public sealed class kx_ShopManager : ShopList
         if (!ShopManager.instance.Covers(Chest.Currency, price))
             return false;
 
+        birDefa = draws == 1;
         for (var draw = 0; draw < draws; draw++)
             unshown.Enqueue(Draw());
         emptyDraws = unshown.Count(prize => prize is null);

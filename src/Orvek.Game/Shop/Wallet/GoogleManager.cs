@@ -31,7 +31,12 @@ public sealed class GoogleManager : Component
     public void ShowSavedGamesUI() =>
         Host.Get<GameServices>()
             .ShowSavePicker(
-                new("Select Saved Game", SavedGamesListed, name => Log.Info("You selected saved game: " + name), Log.Info)
+                new(
+                    "Select Saved Game",
+                    SavedGamesListed,
+                    name => Log.Info("You selected saved game: " + name),
+                    Log.Info
+                )
             );
 
     public void ShowArchivement() => Host.Get<GameServices>().ShowAchievements();
