@@ -4,9 +4,10 @@ namespace Orvek.Content;
 internal sealed class AdvertPanel : Component
 {
     private const float SecondsPerItem = 2.5f;
+    private const float OverTheSoldier = 60;
 
     private readonly Panel scrim;
-    private readonly Widget card;
+    private readonly Panel card;
     private readonly ItemPreview item;
     private readonly Label seconds;
     private readonly FillBar progress;
@@ -16,6 +17,7 @@ internal sealed class AdvertPanel : Component
     {
         scrim = layer.Scrim().Called("Advert").Hidden();
         card = scrim.Card().AsColumn(12).Padded(20).At(Anchor.Centre).Entering(WidgetClips.Pop);
+        card.Border = Theme.Accent;
         var head = card.Row(12);
         head.Logo(20);
         head.Heading("advert.title").Growing();
@@ -48,7 +50,8 @@ internal sealed class AdvertPanel : Component
     private void Show(bool isRewarded)
     {
         (scrim.BlocksPointer, scrim.Fill) = (isRewarded, isRewarded ? Theme.Scrim : Color.Clear);
-        (card.Width, warning.Active, scrim.Active) = (isRewarded ? 600 : 440, isRewarded, true);
+        (card.Width, warning.Active, scrim.Active) = (isRewarded ? 600 : 420, isRewarded, true);
+        card.At(Anchor.Centre, x: isRewarded ? 0 : OverTheSoldier);
         ShowAnother();
         Repeat(ShowAnother, SecondsPerItem, SecondsPerItem);
     }

@@ -98,6 +98,22 @@ public sealed class CloudWalletTests
     }
 
     [Fact]
+    public void Coming_back_from_a_match_shows_an_advert_and_pushes_what_was_earned()
+    {
+        using var ground = new Playground();
+        var ann = ground.Add("ann").Guest();
+        ann.QueueWithoutBots(SceneNames.FreeForAll);
+        ann.Spawned();
+        ann.Earn(35, 7).LeaveMatch();
+        ann.Until("In the shop");
+        Assert.Empty(ann.Misprints());
+        ann.Wait(BothPulls + 5);
+        Assert.Single(ann.Log, line => line.Text == "Interstitial ad has been closed.");
+        Assert.Equal(35, SavedCoinData.Decode(Copy(ann, Currency.DOrod).Data));
+        Assert.Equal(7, SavedCoinData.Decode(Copy(ann, Currency.OCoin).Data));
+    }
+
+    [Fact]
     public void The_picker_makes_chooses_and_deletes_saved_games()
     {
         using var ground = new Playground();

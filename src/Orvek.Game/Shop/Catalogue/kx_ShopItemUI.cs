@@ -27,7 +27,7 @@ public sealed partial class kx_ShopItemUI : Component, IPointerListener
 
     public void OnBuy() => Shop?.Offer(Info!);
 
-    void IPointerListener.OnPointerEnter()
+    void IPointerListener.OnEnteredBy()
     {
         Shop?.Preview(Info!);
         previewButton?.Active = true;
@@ -35,7 +35,7 @@ public sealed partial class kx_ShopItemUI : Component, IPointerListener
             ShowCustomizeButton(true);
     }
 
-    void IPointerListener.OnPointerExit()
+    void IPointerListener.OnLeftBy()
     {
         Shop?.PreviewPicked();
         previewButton?.Active = false;
