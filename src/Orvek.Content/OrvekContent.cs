@@ -10,6 +10,7 @@ public static class OrvekContent
                 SignInScene.Recipe,
                 MainMenuScene.Recipe,
                 WaitingScene.Recipe,
+                CustomizerScene.Recipe,
                 WebSignInScene.Recipe,
                 AdminPanelScene.Recipe,
                 ClanMenuScene.Recipe,
@@ -34,7 +35,7 @@ public static class OrvekContent
             },
         };
 
-    /// <summary>Puts first the scenes that are loaded by number. A number without its scene leads to the main menu.</summary>
+    /// <summary>Puts first the scenes that are loaded by number.</summary>
     private static SceneRecipe[] InBuildOrder(SceneRecipe[] scenes)
     {
         string[] numbered =
@@ -48,7 +49,7 @@ public static class OrvekContent
         ];
         return
         [
-            .. numbered.Select(name => Array.Find(scenes, scene => scene.Name == name) ?? MainMenuScene.Recipe),
+            .. numbered.Select(name => scenes.First(scene => scene.Name == name)),
             .. scenes.Where(scene => !numbered.Contains(scene.Name)),
         ];
     }

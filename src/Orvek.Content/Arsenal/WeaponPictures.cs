@@ -32,18 +32,22 @@ public static class WeaponPictures
     internal static Texture Of(WeaponDesign design) =>
         new Portrait(Width, Height, scene => Stage(scene, design, design.FactoryCoat));
 
-    private static void Stage(Scene scene, WeaponDesign design, Material coat)
-    {
-        scene.Atmosphere = StudioLight;
-        var weapon = WeaponModel.Build(scene.Create("Stand"), design, ModelDetail.Close);
-        weapon.Coat.Material = coat;
-        weapon.Root.LocalAngles = design switch
+    /// <summary>The turn that lays a weapon lengthwise for show.</summary>
+    internal static Vector3 AnglesOf(WeaponDesign design) =>
+ design switch
         {
             { Carry: Carry.TwinBlades } => new(113, 0, 0),
             { Type: GunType.Knife } => new(90, 0, 0),
             { Id: Arsenal.Molotov } => new(55, 0, 0),
             _ => default,
         };
+
+    private static void Stage(Scene scene, WeaponDesign design, Material coat)
+    {
+        scene.Atmosphere = StudioLight;
+        var weapon = WeaponModel.Build(scene.Create("Stand"), design, ModelDetail.Close);
+        weapon.Coat.Material = coat;
+        weapon.Root.LocalAngles = AnglesOf(design);
 
         var bounds = weapon
             .Root.Family()

@@ -17,15 +17,15 @@ public sealed class Attachment
     private readonly Mesh close;
     private readonly Mesh distant;
 
-    internal Attachment(string name, string description, Pieces pieces)
+    internal Attachment(string name, Pieces pieces)
     {
-        (Name, Description, Pieces) = (name, description, pieces);
+        (Name, Pieces) = (name, pieces);
         close = MeshBuilder.Lazy(mesh => pieces.Model(mesh, ModelDetail.Close));
         distant = MeshBuilder.Lazy(mesh => pieces.Model(mesh, ModelDetail.Distant));
     }
 
+    /// <summary>Its texts are found by this: see <see cref="AttachInfo"/>.</summary>
     public string Name { get; }
-    public string Description { get; }
 
     /// <summary>The weapon fires with its suppressed sound.</summary>
     public bool Silences { get; internal init; }

@@ -7,10 +7,9 @@ internal static class Foregrips
 {
     public static readonly Attachment[] All =
     [
-        new("No Foregrip", "The bare fore-end.", new Pieces()),
+        new("No Foregrip", new Pieces()),
         new(
             "Vertical Grip",
-            "A ribbed post for the leading hand.",
             Clamp()
                 .In(Polymer)
                 .Stood(
@@ -28,7 +27,6 @@ internal static class Foregrips
         ),
         new(
             "Angled Grip",
-            "A low wedge with a hand stop.",
             Clamp()
                 .In(Sand)
                 .Slab(26, (-34, -6), (36, -6), (40, -46), (28, -48), (16, -36))

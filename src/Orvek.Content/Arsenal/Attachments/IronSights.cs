@@ -39,7 +39,7 @@ internal static class IronSights
             IronSight.Leaf => 215,
             _ => 235,
         };
-        return new("Iron Sights", "Plain and quick, with nothing in the way.", new Pieces().Include(sights, -mount))
+        return new("Iron Sights", new Pieces().Include(sights, -mount))
         {
             Eye = new Vector3(0, line, rear.Z - relief) - mount,
             Slight = true,

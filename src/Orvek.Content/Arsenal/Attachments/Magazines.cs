@@ -60,7 +60,7 @@ internal static class Magazines
 {
     private const float Lengthening = 1.35f;
 
-    public static Attachment Standard(Pieces pieces) => new("Standard Magazine", "The usual load.", pieces);
+    public static Attachment Standard(Pieces pieces) => new("Standard Magazine", pieces);
 
     public static Attachment Extended(MagazineForm form)
     {
@@ -69,11 +69,11 @@ internal static class Magazines
             .Box()
             .In(Amber)
             .Inlay(form.Width + 2, longer.Strip(longer.Length - 26, longer.Length - 18, -0.52f, 0.52f, 1));
-        return new("Extended Magazine", "Holds a third more rounds.", pieces) { ExtraShare = 1 / 3f };
+        return new("Extended Magazine", pieces) { ExtraShare = 1 / 3f };
     }
 
     public static Attachment Drum(MagazineForm form) =>
-        new("Drum Magazine", "Holds two thirds more rounds.", DrumOn(form, 60)) { ExtraShare = 2 / 3f };
+        new("Drum Magazine", DrumOn(form, 60)) { ExtraShare = 2 / 3f };
 
     /// <summary>A drum on a neck of the magazine's section.</summary>
     public static Pieces DrumOn(MagazineForm form, float radius)

@@ -12,15 +12,14 @@ internal static class Optics
     public static readonly Attachment Holographic = MakeHolographic();
     public static readonly Attachment Scope2X = Telescope(
         2,
-        "A compact sight for the middle distance.",
         100,
         17,
         18,
         Polymer
     );
-    public static readonly Attachment Scope4X = Telescope(4, "A combat telescope for long streets.", 150, 16, 23, Sand);
-    public static readonly Attachment Scope6X = Telescope(6, "A marksman's telescope.", 250, 14, 24, Gunmetal);
-    public static readonly Attachment Scope8X = Telescope(8, "For the far side of the map.", 330, 16, 30, Blued);
+    public static readonly Attachment Scope4X = Telescope(4, 150, 16, 23, Sand);
+    public static readonly Attachment Scope6X = Telescope(6, 250, 14, 24, Gunmetal);
+    public static readonly Attachment Scope8X = Telescope(8, 330, 16, 30, Blued);
 
     public static readonly Attachment[] ForCloseQuarters = [RedDot, Holographic, Scope2X];
     public static readonly Attachment[] ForRifles = [RedDot, Holographic, Scope2X, Scope4X];
@@ -30,7 +29,7 @@ internal static class Optics
         const float Line = 19;
         var body = new Pieces().In(Polymer).Block(-22, 22, 0, 7, 26).In(Steel).Pins(26, (-10, 4));
         Window(body.In(Blued), 14, Line, 14, 12, 2.2f, 9);
-        return DotSight("Reflex Sight", "A red dot small enough to ride a slide.", body, Line, 14, -205);
+        return DotSight("Reflex Sight", body, Line, 14, -205);
     }
 
     private static Attachment MakeRedDot()
@@ -58,7 +57,7 @@ internal static class Optics
             );
         body.In(Red).Detail(m => m.Tube(new(0, Line, 8), new(0, Line, 11), 20.4f, 18.6f, Sides));
         Turrets(body, -2, Line, 19, 7);
-        return DotSight("Red Dot", "A clear tube with a bright dot.", body, Line, 18, -135);
+        return DotSight("Red Dot", body, Line, 18, -135);
     }
 
     private static Attachment MakeHolographic()
@@ -71,12 +70,11 @@ internal static class Optics
                 m.BothSides(side => side.Box(new(8, 11.5f, -42), new(10, 6, 3), 1))
                     .Cylinder(new(-22, 12, 34), new(22, 12, 34), 7, bevel: 1.5f)
             );
-        return DotSight("Holographic Sight", "A wide window with a ringed dot.", body, Line, 8, -150, ringed: true);
+        return DotSight("Holographic Sight", body, Line, 8, -150, ringed: true);
     }
 
     private static Attachment DotSight(
         string name,
-        string description,
         Pieces body,
         float line,
         float z,
@@ -93,12 +91,11 @@ internal static class Optics
             if (ringed)
                 m.Tube(new(0, line, z), new(0, line, z + 0.2f), radius * 8, radius * 7.35f, Sides);
         });
-        return new(name, description, body) { Eye = new(0, line, eye), Dot = dot };
+        return new(name, body) { Eye = new(0, line, eye), Dot = dot };
     }
 
     private static Attachment Telescope(
         int power,
-        string description,
         float length,
         float tube,
         float objective,
@@ -158,7 +155,7 @@ internal static class Optics
                 .Block(z - 7, z + 7, 4, line - tube + 2, 16)
                 .Rod(z - 7, z + 7, tube + 3, line);
         Turrets(body, -length * 0.025f, line, tube, 8 + power * 0.6f);
-        return new($"{power}× Scope", description, body)
+        return new($"{power}× Scope", body)
         {
             Magnification = power,
             Eye = new(0, line, back - Relief),

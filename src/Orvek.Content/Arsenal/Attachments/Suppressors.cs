@@ -7,10 +7,9 @@ internal static class Suppressors
 {
     public static readonly Attachment[] All =
     [
-        new("Bare Muzzle", "As it left the factory.", new Pieces()),
+        new("Bare Muzzle", new Pieces()),
         new(
             "Suppressor",
-            "A steel can that muffles each shot.",
             new Pieces()
                 .In(Blued)
                 .Turned(0, (-4, 12), (8, 18), (150, 18), (156, 14))
@@ -25,7 +24,6 @@ internal static class Suppressors
         },
         new(
             "Wrapped Suppressor",
-            "A long can in a heat wrap. Muffles each shot.",
             new Pieces()
                 .In(Gunmetal)
                 .Turned(0, (-4, 13), (4, 18), (184, 18), (190, 12))

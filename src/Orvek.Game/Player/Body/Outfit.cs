@@ -50,7 +50,8 @@ public readonly record struct Outfit
 
     /// <summary>Puts an item on in its own slot. A number outside the catalogue changes nothing.</summary>
     public Outfit With(int item) =>
-        SlotOf(item) is { } slot
+        item == IssuedPants ? Without(OutfitSlot.Pants)
+        : SlotOf(item) is { } slot
             ? new() { Items = Without(slot).Items | (ulong)item << (int)slot * BitsPerSlot }
             : this;
 
