@@ -34,7 +34,7 @@ public static class WeaponPictures
 
     /// <summary>The turn that lays a weapon lengthwise for show.</summary>
     internal static Vector3 AnglesOf(WeaponDesign design) =>
- design switch
+        design switch
         {
             { Carry: Carry.TwinBlades } => new(113, 0, 0),
             { Type: GunType.Knife } => new(90, 0, 0),

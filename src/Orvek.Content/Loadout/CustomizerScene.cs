@@ -45,7 +45,15 @@ public static class CustomizerScene
         });
 
         var root = scene.Create("Customizer manager");
-        root.Add(new Speaker { Sound = Music.Menu, Loop = true, PlayAtStart = true, Volume = kx_Lobby.MaxBackgroundVolume / 2 });
+        root.Add(
+            new Speaker
+            {
+                Sound = Music.Menu,
+                Loop = true,
+                PlayAtStart = true,
+                Volume = kx_Lobby.MaxBackgroundVolume / 2,
+            }
+        );
         var manager = root.Add(
             new kx_CustomizerManager
             {
@@ -73,7 +81,9 @@ public static class CustomizerScene
         heading.Heading("customizer.attachments").ShownWhile(() => manager.OpenList is null);
         foreach (var slot in Enum.GetValues<kx_AttachType>())
             heading.Heading(SlotButtons.NameOf(slot)).ShownWhile(() => manager.OpenList == slot);
-        side.Note("customizer.moreInShop").Font(Theme.SmallText).ShownWhile(() => manager.OpenList == kx_AttachType.Camo);
+        side.Note("customizer.moreInShop")
+            .Font(Theme.SmallText)
+            .ShownWhile(() => manager.OpenList == kx_AttachType.Camo);
         side.Button("customizer.revert", root.Add(new kx_LoadScene()).Return);
         side.MainButton("customizer.save", manager.Save);
     }

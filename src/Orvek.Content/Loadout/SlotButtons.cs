@@ -27,7 +27,11 @@ internal static class SlotButtons
     private static kx_AttachButton Build(Widget ground, kx_AttachType slot, Anchor side, float inset)
     {
         var card = ground.CardButton($"slot {slot}", null, _ => { }).AsRow(12).Padded((12, Theme.Gap));
-        card.Wide(Width).At(side, inset, side.Y == Align.Start ? Theme.Margin : Theme.Gap).Entering(WidgetClips.Pop).Hidden().MinHeight = 72;
+        card.Wide(Width)
+            .At(side, inset, side.Y == Align.Start ? Theme.Margin : Theme.Gap)
+            .Entering(WidgetClips.Pop)
+            .Hidden()
+            .MinHeight = 72;
         var manager = new Lazy<kx_CustomizerManager>(ground.Entity.Scene.Get<kx_CustomizerManager>);
         card.ChosenWhile(() => manager.Value.OpenList == slot);
 

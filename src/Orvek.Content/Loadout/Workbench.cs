@@ -24,7 +24,13 @@ internal static class Workbench
     };
 
     /// <summary>The way that each slot's part leaves the weapon, in the weapon's own frame.</summary>
-    private static readonly Vector3[] WaysOut = [new(0, 0, 0.8f), new(0, 0.65f, 0), new(0, -0.8f, 0.3f), new(0, -0.9f, 0)];
+    private static readonly Vector3[] WaysOut =
+    [
+        new(0, 0, 0.8f),
+        new(0, 0.65f, 0),
+        new(0, -0.8f, 0.3f),
+        new(0, -0.9f, 0),
+    ];
 
     /// <summary>Measures the weapons, off the frame.</summary>
     public static void Prepare(IProgress<float> progress)
@@ -65,7 +71,10 @@ internal static class Workbench
         Entity[] parts = [.. model.Slots.Select(slot => slot.Mount)];
         Entity[] targets =
         [
-            .. parts.Zip(WaysOut, (part, way) => part.Parent!.Create("Apart", part.LocalPosition + way * (StandOff / scale))),
+            .. parts.Zip(
+                WaysOut,
+                (part, way) => part.Parent!.Create("Apart", part.LocalPosition + way * (StandOff / scale))
+            ),
         ];
         view.Add(
             new kx_Customizer

@@ -17,7 +17,10 @@ public sealed class CustomizerTests : IDisposable
     [InlineData("1,2,3,4,99999999999", null)]
     [InlineData("", null)]
     public void A_line_is_five_numbers_or_nothing(string line, string? read) =>
-        Assert.Equal(read, kx_CustomizerData.DecompileLine(line) is { } ids ? kx_CustomizerData.CompileArray(ids) : null);
+        Assert.Equal(
+            read,
+            kx_CustomizerData.DecompileLine(line) is { } ids ? kx_CustomizerData.CompileArray(ids) : null
+        );
 
     [Fact]
     public void Every_attachment_and_camouflage_has_its_texts() =>
@@ -26,7 +29,9 @@ public sealed class CustomizerTests : IDisposable
             .Do(() =>
             {
                 var weapons = kx_CustomizerData.Instance.Weapons;
-                var parts = weapons.SelectMany(it => Enum.GetValues<kx_AttachType>().SelectMany(slot => it.Attachments[slot]));
+                var parts = weapons.SelectMany(it =>
+                    Enum.GetValues<kx_AttachType>().SelectMany(slot => it.Attachments[slot])
+                );
                 var texts = parts
                     .Select(it => it.Title + it.Description)
                     .Concat(weapons[0].Camos.Select(it => it.Title + it.Description));
@@ -56,7 +61,10 @@ public sealed class CustomizerTests : IDisposable
 
         Assert.Equal("1,0,0,0,7", ann.Host.Prefs.GetText("cmz.att.Scar-L"));
         Assert.Equal("Scar-L", ann.Host.Prefs.GetText("cmz.cweapon"));
-        Assert.Equal(["Suppressor", "Iron Sights", "No Foregrip", "Standard Magazine", "Tiger"], ann.MenuWeapon.Wears());
+        Assert.Equal(
+            ["Suppressor", "Iron Sights", "No Foregrip", "Standard Magazine", "Tiger"],
+            ann.MenuWeapon.Wears()
+        );
     }
 
     [Fact]

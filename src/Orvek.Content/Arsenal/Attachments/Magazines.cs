@@ -72,8 +72,7 @@ internal static class Magazines
         return new("Extended Magazine", pieces) { ExtraShare = 1 / 3f };
     }
 
-    public static Attachment Drum(MagazineForm form) =>
-        new("Drum Magazine", DrumOn(form, 60)) { ExtraShare = 2 / 3f };
+    public static Attachment Drum(MagazineForm form) => new("Drum Magazine", DrumOn(form, 60)) { ExtraShare = 2 / 3f };
 
     /// <summary>A drum on a neck of the magazine's section.</summary>
     public static Pieces DrumOn(MagazineForm form, float radius)

@@ -10,13 +10,7 @@ internal static class Optics
     public static readonly Attachment Reflex = MakeReflex();
     public static readonly Attachment RedDot = MakeRedDot();
     public static readonly Attachment Holographic = MakeHolographic();
-    public static readonly Attachment Scope2X = Telescope(
-        2,
-        100,
-        17,
-        18,
-        Polymer
-    );
+    public static readonly Attachment Scope2X = Telescope(2, 100, 17, 18, Polymer);
     public static readonly Attachment Scope4X = Telescope(4, 150, 16, 23, Sand);
     public static readonly Attachment Scope6X = Telescope(6, 250, 14, 24, Gunmetal);
     public static readonly Attachment Scope8X = Telescope(8, 330, 16, 30, Blued);
@@ -73,14 +67,7 @@ internal static class Optics
         return DotSight("Holographic Sight", body, Line, 8, -150, ringed: true);
     }
 
-    private static Attachment DotSight(
-        string name,
-        Pieces body,
-        float line,
-        float z,
-        float eye,
-        bool ringed = false
-    )
+    private static Attachment DotSight(string name, Pieces body, float line, float z, float eye, bool ringed = false)
     {
         // The mark covers the same angle however far the eye is from it.
         var radius = (z - eye) * 0.005f;
@@ -94,13 +81,7 @@ internal static class Optics
         return new(name, body) { Eye = new(0, line, eye), Dot = dot };
     }
 
-    private static Attachment Telescope(
-        int power,
-        float length,
-        float tube,
-        float objective,
-        Finish finish
-    )
+    private static Attachment Telescope(int power, float length, float tube, float objective, Finish finish)
     {
         const float Ocular = 21;
         const float Relief = 62;

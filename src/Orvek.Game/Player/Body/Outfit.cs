@@ -51,9 +51,8 @@ public readonly record struct Outfit
     /// <summary>Puts an item on in its own slot. A number outside the catalogue changes nothing.</summary>
     public Outfit With(int item) =>
         item == IssuedPants ? Without(OutfitSlot.Pants)
-        : SlotOf(item) is { } slot
-            ? new() { Items = Without(slot).Items | (ulong)item << (int)slot * BitsPerSlot }
-            : this;
+        : SlotOf(item) is { } slot ? new() { Items = Without(slot).Items | (ulong)item << (int)slot * BitsPerSlot }
+        : this;
 
     /// <summary>Empties a slot; shirt and pants go back to the issued ones.</summary>
     public Outfit Without(OutfitSlot slot) =>
