@@ -9,7 +9,7 @@ public static class LoadoutPage
     /// <summary>The weapons that a class carries without the player having to own them.</summary>
     private static readonly Dictionary<PlayerClass, string[]> ClassWeapons = new()
     {
-        [PlayerClass.Engineer] = ["Wisp", "Latchkey"],
+        [PlayerClass.Engineer] = ["Drover 12", "Gnat"],
         [PlayerClass.Support] = ["Furrow 28", "Smoke Grenade"],
         [PlayerClass.Recon] = ["Stockman", "Smoke Grenade"],
     };

@@ -15,24 +15,9 @@ public sealed record Camouflage(string Name, Texture Preview, int SoldOn, Offer 
     [
         new("Woodland", Blotches(0x76894F, 0xB0A06C, 0x61492F, 0x2C3325), 0, Offer.Orods(90)),
         new("Sandstorm", Blotches(0xEBD5A4, 0xC9A66B, 0x9C7748, 0xF7EDD2), 7, Offer.Orods(400)),
-        new(
-            "Whiteout",
-            Blotches(0xF4F7FA, 0xBCC8D4, 0x8797A8, 0x4A5666),
-            4,
-            Offer.Orods(600)
-        ),
-        new(
-            "City Grid",
-            Blotches(0xA8AFB8, 0x747D89, 0xDDE1E6, 0x383E47, cells: 48),
-            1,
-            Offer.Orods(60)
-        ),
-        new(
-            "Harbour Grid",
-            Blotches(0x4779B5, 0x2A4A7C, 0x93BCE3, 0x17253F, cells: 48),
-            19,
-            Offer.Orods(450)
-        ),
+        new("Whiteout", Blotches(0xF4F7FA, 0xBCC8D4, 0x8797A8, 0x4A5666), 4, Offer.Orods(600)),
+        new("City Grid", Blotches(0xA8AFB8, 0x747D89, 0xDDE1E6, 0x383E47, cells: 48), 1, Offer.Orods(60)),
+        new("Harbour Grid", Blotches(0x4779B5, 0x2A4A7C, 0x93BCE3, 0x17253F, cells: 48), 19, Offer.Orods(450)),
         new("Autumn", Blotches(0xD98C32, 0xA84524, 0xEBC160, 0x4F3020), 8, Offer.Orods(500)),
         new("Tiger", Stripes(0xFF9A26, 0xFFD08A, 0x211B18), 13, Offer.Coins(200)),
         new("Zebra", Stripes(0xF2F2EE, 0xFFFFFF, 0x1D1D20), 21, Offer.Orods(700)),
@@ -40,12 +25,7 @@ public sealed record Camouflage(string Name, Texture Preview, int SoldOn, Offer 
         new("Magma", Scales(0x2A2426, 0x4C4042, 0xFF6A1A, 7), 11, Offer.Coins(280)),
         new("Glacier", Scales(0x58B4E8, 0xBDE9FF, 0xFFFFFF, 8), 2, Offer.Coins(220)),
         new("Viper", Scales(0x2F8F4A, 0xA6DB52, 0x12301C, 22), 15, Offer.Coins(220)),
-        new(
-            "Afterglow",
-            Scales(0x38206B, 0x7A38B8, 0x38F2E6, 6),
-            9,
-            Offer.Coins(320)
-        ),
+        new("Afterglow", Scales(0x38206B, 0x7A38B8, 0x38F2E6, 6), 9, Offer.Coins(320)),
         new("Bullion", Scales(0xF2BC3A, 0xFFE384, 0xC48A1E, 10), 28, Offer.Coins(500)),
     ];
 
