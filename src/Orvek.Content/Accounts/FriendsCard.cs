@@ -20,7 +20,9 @@ public static class FriendsCard
         card.ShownWhile(() => !GameHost.Current.Network.InRoom);
         var spinner = AddHead(card.Row(0).Padded(new Edges(Left: 2, Right: Theme.Gap)).Tall(44));
         var body = card.Column(0, it => it.Divider()).ShownWhile(() => !Panel.IsFolded).Column(Theme.Gap).Padded(12);
-        var guestNote = body.Note("friends.guest").Centred().Padded(Theme.Gap).ShownWhile(() => IsGuestsDuo);
+        var guestNote = body.Column(12).Padded(4).ShownWhile(() => IsGuestsDuo);
+        guestNote.Note("friends.guest").Centred();
+        guestNote.Button("account.signIn", () => menu.Lobby.LoadLocalLevel(SceneNames.SignIn)).Small();
         var lists = body.Column(Theme.Gap).ShownWhile(() => !IsGuestsDuo);
 
         var summary = lists.Row(4).Tall(24).Padded(new Edges(Left: 4));

@@ -104,7 +104,7 @@ public static class WebSignInScene
         return login;
     }
 
-    /// <summary>On the first screen: the way here, and the window that tells a player why they have been put out.</summary>
+    /// <summary>On the first screen: the way here, and the windows that tell a player why they have been put out.</summary>
     public static void AddWayIn(Scene scene, Widget screen)
     {
         screen
@@ -112,9 +112,27 @@ public static class WebSignInScene
             .At(Anchor.TopRight, Theme.Margin, Theme.Margin)
             .UsableWhile(() => scene.Get<LoginSystem>().Forms.Interactable);
 
-        var canvas = scene.Screen("Ban notice", order: 20);
-        var (window, message) = BanWindow(canvas, "kit.ok", () => canvas.Entity.Get<BanNotice>().Window.Active = false);
-        canvas.Entity.Add(new BanNotice { Window = window, Message = message });
+        var canvas = scene.Screen("Put out", order: 20);
+        var (banned, message) = BanWindow(canvas, "kit.ok", () => Notice().BanWindow.Active = false);
+        var lapsed = canvas.Window(
+            default,
+            480,
+            body =>
+            {
+                body.Message(Icons.Leave, Theme.Accent, "web.lapsed", "web.lapsed.why");
+                body.Actions(row => row.Button("kit.ok", () => Notice().LapseWindow.Active = false).OnKey(Key.Enter));
+            }
+        );
+        canvas.Entity.Add(
+            new PutOutNotice
+            {
+                BanWindow = banned,
+                BanMessage = message,
+                LapseWindow = lapsed.Hidden(),
+            }
+        );
+
+        PutOutNotice Notice() => canvas.Entity.Get<PutOutNotice>();
     }
 
     /// <summary>On the main menu: the way back to the profile and the ranking, for those who came from there.</summary>

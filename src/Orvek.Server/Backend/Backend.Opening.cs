@@ -4,6 +4,7 @@ using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.Logging;
+using Npgsql;
 
 namespace Orvek.Server;
 
@@ -25,7 +26,7 @@ public sealed partial class Backend
 
             Database OpenDatabase() =>
                 settings.Database.Length > 0
-                    ? Database.OnPostgres(settings.Database)
+                    ? OpenPostgres(settings.Database)
                     : Database.InFile(Path.Combine(server.DataFolder, Database.FileName));
         }
         catch (Exception failure)
@@ -41,6 +42,23 @@ public sealed partial class Backend
         {
             throw new ServerStartException($"Cannot open the database or set up mail: {failure.Message}");
         }
+    }
+
+    private static Database OpenPostgres(string connectionText)
+    {
+        try
+        {
+            _ = new NpgsqlConnectionStringBuilder(connectionText);
+        }
+        catch (ArgumentException)
+        {
+            // The parser's own words quote the text, password and all.
+            throw new ServerStartException(
+                $"The setting {nameof(BackendSettings.Database)} must read like "
+                    + "Host=...;Database=...;Username=...;Password=..., with any value that holds a ; in quotes."
+            );
+        }
+        return Database.OnPostgres(connectionText);
     }
 
     private static IMailer MailerFor(BackendSettings settings, string folder, ILogger log)

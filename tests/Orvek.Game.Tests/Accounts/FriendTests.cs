@@ -29,8 +29,28 @@ public sealed class FriendTests : IDisposable
         while (Rows(ann).Length > 0)
             ann.Click("friends.remove");
         Assert.Equal("Null", ann.Host.Prefs.GetText("annLSFriendList"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Whoever_cannot_form_a_duo_is_told_why_and_led_to_an_account(bool isOnTheWeb)
+    {
+        var ann = ground.Add("ann");
+        if (isOnTheWeb)
+            ann.SignInAsAdmin().Click("web.continue");
+        else
+            ann.BeginAsGuest("cem");
+        ann.UntilInLobby();
         ann.Click("friends.duo");
-        ann.Until("Sign in with an account");
+        ann.Reads("Guests and web accounts cannot form a duo.");
+
+        ann.GoTo("account.signIn", SceneNames.SignIn);
+        Assert.Empty(ann.Read(() => kx_GameData.Instance.RolePrefix + ann.Host.Web.Token));
+        ann.SignUp().Until("Total Friends0");
+        ann.Wait(11);
+
+        Assert.Equal(("ann", SceneNames.MainMenu), (ann.Host.Network.NickName, ann.Host.Scene.Name));
     }
 
     [Fact]

@@ -86,6 +86,26 @@ public sealed class WebSessionTests : IDisposable
     }
 
     [Fact]
+    public void A_session_that_the_server_has_closed_cannot_play_on_beyond_the_reach_of_a_ban()
+    {
+        var ann = Ground.Add("ann").SignUpOnWeb();
+        ann.Click("web.continue");
+        ann.UntilInLobby();
+
+        var elsewhere = Ground.Add("elsewhere").OpenWebSignIn();
+        elsewhere.Submit("account.signIn", ("web.loginName", "ann"), ("account.password", WebPlayer.Password));
+        elsewhere.Until("Welcome");
+        elsewhere.Do(() => elsewhere.Session.SendPasswordChange(WebPlayer.Password, "something new"));
+
+        ann.UntilIn(SceneNames.SignIn, seconds: 11);
+        ann.Wait(11);
+        ann.Reads("You have been signed out");
+        Assert.Equal((false, true), (ann.Session.isLogged, elsewhere.Session.isLogged));
+        ann.Press("kit.ok");
+        ann.OpenWebSignIn().SignIn("something new");
+    }
+
+    [Fact]
     public void A_new_moderator_wears_the_tag_without_a_staff_password_until_they_sign_out()
     {
         var (ann, root) = (Ground.Add("ann").SignUpOnWeb(), Ground.Add("root").SignInAsAdmin());

@@ -49,11 +49,16 @@ public sealed class HostingTests : IDisposable
     [InlineData("""{ "Listen": "0.0.0.0", "CertificateFile": "absent.pfx" }""", "Cannot use the certificate")]
     [InlineData("""{ "MostConnections": "many" }""", "Cannot read the settings")]
     [InlineData("{", "Cannot read the settings")]
-    public async Task A_wrong_setting_is_named(string file, string message)
+    [InlineData("""{ "Database": "postgres://orvek:hunter2@db/orvek?sslmode=require" }""", "Database must read like")]
+    [InlineData("""{ "Database": "Host=db;Password=a;hunter2;Username=orvek" }""", "Database must read like")]
+    public async Task A_wrong_setting_is_named_and_no_password_with_it(string file, string message)
     {
         await File.WriteAllTextAsync(Path.Combine(data.FullName, ServerSettings.FileName), file);
 
-        Assert.Contains(message, (await Assert.ThrowsAsync<ServerStartException>(() => Start(Settings))).Message);
+        var failure = await Assert.ThrowsAsync<ServerStartException>(() => Start(Settings));
+
+        Assert.Contains(message, failure.Message);
+        Assert.DoesNotContain("hunter2", failure.ToString());
     }
 
     [Theory]

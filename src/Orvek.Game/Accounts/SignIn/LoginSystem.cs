@@ -35,7 +35,6 @@ public sealed partial class LoginSystem : Component
             return;
 
         attempt?.Stop();
-        Host.Web.Token = "";
         Enter(field.Text, provenByPassword: false);
     }
 
@@ -57,9 +56,10 @@ public sealed partial class LoginSystem : Component
         Login.rememberMe.IsOn = Prefs.Has(RememberKey);
         Login.userName.Text = Prefs.GetText(UserNameKey);
 
-        // Whoever comes back to this screen has left their account.
+        // Whoever comes back to this screen has left their account, of either system.
         MarkOffline();
-        (AccountSignedIn, Data.userId) = (false, 0);
+        kx_DataBase.Instance?.SignOut();
+        (AccountSignedIn, Data.userId, Host.Web.Token) = (false, 0, "");
 
         (statusText.Text, loadingObject.Active) = ("Please wait...", true);
         Run(Data.LoadDeployment());

@@ -1,3 +1,4 @@
+using System.Net;
 using static Orvek.Game.kx_LoginProDataBase;
 
 namespace Orvek.Game;
@@ -8,6 +9,9 @@ public sealed partial class kx_DataBase
 
     /// <summary>The ban that ended the session, until the first screen has told of it.</summary>
     public kx_BanSystem.BanUserInfo? EndedBy { get; set; }
+
+    /// <summary>The server had closed the session, and the first screen has yet to say so.</summary>
+    public bool HasLapsed { get; set; }
 
     /// <summary>Asks whether the account has been banned, and puts the player out if so.</summary>
     public void BanComprobation() => Run(CheckBan(URLType.BanList, type: 1, "You're banned"));
@@ -31,12 +35,21 @@ public sealed partial class kx_DataBase
         yield return call.Answer;
         if (call.Failed)
             call.Report();
-        if (!call.Says("yes") || LocalUser != user)
+        if (LocalUser != user)
             yield break;
 
-        Log.Info(logLine);
-        EndedBy = call.Fields is [_, var reason, var by, ..] ? new(user.LoginName, reason, BannedBy: by) : new();
-        yield return Wait.For(PutOut());
+        if (call.Says("yes"))
+        {
+            Log.Info(logLine);
+            EndedBy = call.Fields is [_, var reason, var by, ..] ? new(user.LoginName, reason, BannedBy: by) : new();
+            yield return Wait.For(PutOut());
+        }
+        else if (call.Status == HttpStatusCode.Unauthorized)
+        {
+            // As after a new password on another device. No ban could reach a player who stayed on.
+            HasLapsed = true;
+            yield return Wait.For(PutOut());
+        }
     }
 
     private IEnumerator<Wait> BanSelf(LoginUserInfo user, string reason)
