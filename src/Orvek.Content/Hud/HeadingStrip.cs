@@ -19,6 +19,7 @@ public static class HeadingStrip
             {
                 m_Target = static () => kx_GameManager.Instance.OurPlayer,
                 m_ContentRect = strip.Row(0).Called("Content").Floating(Anchor.Centre),
+                StripWidth = match.Frame.Heading.Width!.Value,
                 LabelCell = Letter,
                 m_SeparatorLarge = LargeMark,
                 m_SeparatorSmall = SmallMark,

@@ -6,6 +6,7 @@ public static class MinimapDisplay
     private const float FullSize = 640;
     private const float SideWidth = 240;
     private const float IconSize = 16;
+    private const float CompassHeight = 20;
 
     /// <summary>Near the dimmed ground that a map's picture has round its walls.</summary>
     private static readonly Color Beyond = Color.Hex(0x30363D);
@@ -46,8 +47,9 @@ public static class MinimapDisplay
         var window = layer.Box(Beyond, Theme.Radius).Called("Minimap").With(it => it.Clips = true);
         window.Sized(MatchFrame.MinimapSize, MatchFrame.MinimapSize).At(Anchor.TopLeft, Theme.Margin, Theme.Margin);
         var plane = window.Picture(match.Map.Minimap).Sized(area.Width, area.Height).Floating(Anchor.Centre);
-        var band = window.Box(Theme.Plate, radius: 0).Called("Compass").Tall(20).Floating(Anchor.TopEdge);
+        var band = window.Box(Theme.Plate, radius: 0).Tall(CompassHeight).Floating(Anchor.TopEdge);
         var icons = window.Stack().Called("Items").Floating(Anchor.Fill);
+        var letters = window.Stack().Called("Compass").Tall(CompassHeight).Floating(Anchor.TopEdge);
         var arrow = window.Stack().Called("Arrow").Sized(22, 22).Floating(Anchor.Centre);
         var halo = arrow
             .Dot(Theme.Background with { A = 0.55f }, 34)
@@ -64,12 +66,13 @@ public static class MinimapDisplay
             {
                 MMUIRoot = window,
                 MapPlane = plane,
+                MapTexture = match.Map.Minimap,
                 WorldSpace = area,
                 PlayerIcon = arrow,
                 IconRoot = icons,
                 ItemTemplate = Item,
                 MaskHelper = layer.Entity.Add(
-                    new kx_MaskHelper { MiniMapParts = [band], WorldMapParts = [surround, halo] }
+                    new kx_MaskHelper { MiniMapParts = [band, letters], WorldMapParts = [surround, halo] }
                 ),
                 HitEffectAnimator = hit.Entity.Add(new ClipPlayer(HitMotion)),
                 MiniMapSize = MatchFrame.MinimapSize,
@@ -79,7 +82,7 @@ public static class MinimapDisplay
         );
         window.Entity.Add(new kx_MiniMapDragArea { MiniMap = map });
         window.Entity.Add(new kx_TouchBloquer());
-        band.Entity.Add(
+        letters.Entity.Add(
             new kx_MMCompass
             {
                 MiniMap = map,
@@ -91,7 +94,7 @@ public static class MinimapDisplay
             }
         );
 
-        Label Letter(string text) => band.LiteralText(text).Font(Theme.SmallText, Weight.Bold).Floating(Anchor.Centre);
+        Label Letter(string text) => letters.LiteralText(text).Font(Theme.SmallText, Weight.Bold).Shadowed().Floating(Anchor.Centre);
     }
 
     /// <summary>What lies round the full map: the map's name, the controls and what they do.</summary>
@@ -127,7 +130,7 @@ public static class MinimapDisplay
     private static void BuildIcon(Widget root)
     {
         root.Sized(IconSize, IconSize).Floating(Anchor.Centre);
-        var circle = root.Dot(Color.White with { A = 0.25f }, 48).Floating(Anchor.Centre);
+        var circle = root.Dot(Color.Clear, 48).Floating(Anchor.Centre);
         var badge = root.BareButton("Badge").Sized(IconSize + 6, IconSize + 6).Floating(Anchor.Centre).InPlay();
         (badge.Fill, badge.Radius) = (Theme.Background, IconSize);
         var picture = badge.Icon(Dot, IconSize);

@@ -9,7 +9,9 @@ internal sealed unsafe class WindowInput(SDL_Window* window, GameHost host)
 {
     // A finger's number in the game is its place here.
     private readonly List<SDL_FingerID?> fingers = [];
+    private readonly SDL_Cursor* grip = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_MOVE);
     private Rect caret;
+    private bool grips;
 
     /// <summary>Call before the window is made.</summary>
     public static void Configure()
@@ -32,6 +34,8 @@ internal sealed unsafe class WindowInput(SDL_Window* window, GameHost host)
     {
         if (SDL_GetWindowRelativeMouseMode(window) != host.Input.CapturesPointer)
             Capture(host.Input.CapturesPointer);
+        if (grips != host.Input.IsPointerGripping)
+            SDL_SetCursor((grips = host.Input.IsPointerGripping) ? grip : SDL_GetDefaultCursor());
 
         var typing = host.Widgets.IsTyping;
         if (typing && caret != host.Widgets.CaretRect)

@@ -73,7 +73,7 @@ public sealed partial class Input
     {
         fingers.Add(new Finger(input.Finger, FingerPhase.Landed, input.Point, Vector2.Zero));
         events.Add(input);
-        IsTouchScheme = AnyPressed = true;
+        IsTouchScheme = true;
     }
 
     private void Lift(int index)

@@ -47,8 +47,8 @@ public sealed partial class Input
         }
     }
 
-    /// <summary>Whether any key, button or finger went down in this frame.</summary>
-    public bool AnyPressed { get; private set; }
+    /// <summary>The free pointer is dragging something, and should look so.</summary>
+    public bool IsPointerGripping { get; set; }
 
     /// <summary>Whether the player is doing anything at all: holding a key, touching the screen, moving the mouse.</summary>
     public bool IsInUse =>
@@ -83,7 +83,7 @@ public sealed partial class Input
     internal void BeginFrame()
     {
         ClearAll(KeyState.Pressed | KeyState.Released);
-        (mouseTravel, wheel, AnyPressed, LostFocus) = (Vector2.Zero, 0, false, false);
+        (mouseTravel, wheel, LostFocus) = (Vector2.Zero, 0, false);
         events.Clear();
         AgeFingers();
 
@@ -108,7 +108,6 @@ public sealed partial class Input
                 return false;
             case InputKind.KeyDown:
                 keys[(int)input.Key] |= KeyState.Held | KeyState.Pressed | KeyState.PressedSinceStep;
-                AnyPressed = true;
                 break;
             case InputKind.KeyUp:
                 keys[(int)input.Key] &= ~KeyState.Held;

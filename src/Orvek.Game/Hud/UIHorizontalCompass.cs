@@ -3,12 +3,15 @@ namespace Orvek.Game;
 /// <summary>A strip of headings that scrolls so that the followed object's lies under its middle.</summary>
 public sealed class UIHorizontalCompass : Component
 {
+    private readonly List<Widget> cells = [];
+
     /// <summary>Clockwise from north.</summary>
     public IReadOnlyList<string> m_HeadingLabels { get; init; } = ["N", "E", "S", "W"];
     public required Func<Entity?> m_Target { get; init; }
 
     /// <summary>A row, centred in the strip, that takes the cells.</summary>
     public required Widget m_ContentRect { get; init; }
+    public required float StripWidth { get; init; }
 
     // Each is a cell with its label or mark in the middle.
     public required Template LabelCell { get; init; }
@@ -29,6 +32,7 @@ public sealed class UIHorizontalCompass : Component
     public void ConstructCompass()
     {
         m_ContentRect.Clear();
+        cells.Clear();
         foreach (var heading in Headings)
         {
             for (var large = 0; large <= m_NumSeparatorsLarge; large++)
@@ -53,12 +57,15 @@ public sealed class UIHorizontalCompass : Component
         var firstLabel = (Headings.Length * headingRectWidth - m_CellWidth) / 2;
         var passed = headingRectWidth * (1 + target.Angles.Y * m_HeadingLabels.Count / 360);
         m_ContentRect.Offset = new Vector2(firstLabel - passed, 0);
+        for (var i = 0; i < cells.Count; i++)
+            cells[i].FadeAtEdge(i * m_CellWidth - passed, StripWidth);
     }
 
     private Entity AddCell(Template template)
     {
-        var cell = m_ContentRect.Entity.Spawn(template);
-        cell.Get<Widget>().Width = m_CellWidth;
-        return cell;
+        var cell = m_ContentRect.Entity.Spawn(template).Get<Widget>();
+        cell.Width = m_CellWidth;
+        cells.Add(cell);
+        return cell.Entity;
     }
 }

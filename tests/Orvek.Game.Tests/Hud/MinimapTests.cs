@@ -139,6 +139,49 @@ public sealed class MinimapTests
         Assert.Equal("partner", Assert.Single(ann.Host.Scene.All<kx_MiniMapItem>()).Name);
     }
 
+    [Fact]
+    public void A_made_item_keeps_to_either_border_and_can_be_hidden()
+    {
+        using var arena = new Arena();
+        var ann = arena.Join("ann");
+        var map = ann.The<kx_MiniMap>();
+        map.RotationMap(false);
+        var item = ann.Read(() => map.CreateNewItem(new kx_MMItemInfo(ann.Body.Position + new Vector3(90, 0, 90))));
+        ann.Wait(1.5f);
+        var (icon, reach) = (item.Graphic!.m_CanvasGroup, map.Size / 2 - item.BorderOffScreen);
+        AssertNear(new Vector2(reach), icon.Offset);
+
+        map.useCompassRotation = true;
+        ann.Wait(0.1f);
+        AssertNear(new Vector2(reach / MathF.Sqrt(2)), icon.Offset);
+
+        ann.Do(item.HideItem);
+        Assert.False(icon.IsShown);
+        ann.Do(item.ShowItem);
+        ann.Wait(1);
+        Assert.True(icon.IsShown);
+    }
+
+    [Theory]
+    [InlineData(kx_MiniMap.MapType.Target, false)]
+    [InlineData(kx_MiniMap.MapType.World, false)]
+    [InlineData(kx_MiniMap.MapType.Target, true)]
+    public void The_live_camera_sees_a_point_where_its_icon_stands(kx_MiniMap.MapType type, bool upright)
+    {
+        using var arena = new Arena();
+        var ann = arena.Join("ann");
+        var map = ann.The<kx_MiniMap>();
+        (map.m_Type, map.m_MapType, map.Ortographic2D) = (kx_MiniMap.RenderType.RealTime, type, upright);
+        ann.AimAt(ann.Body.Position + new Vector3(30, 0, 20));
+        ann.Wait(2);
+
+        var point = ann.Body.Position + new Vector3(9, 4, -14);
+        var camera = Assert.Single(ann.Host.Stage.Cameras, it => it.Target == map.MapPlane.Texture);
+        var seen = (camera.ToView(point).AsVector2() - new Vector2(0.5f)) * map.Size;
+        AssertNear(seen, map.CalculateMiniMapPosition(point));
+        Assert.Equal(type == kx_MiniMap.MapType.World, map.PlayerIcon.Offset.Length() > 1);
+    }
+
     private static void AssertNear(Vector2 expected, Vector2 actual, float within = 1.5f) =>
         Assert.True(Vector2.Distance(expected, actual) < within, $"{actual} is not near {expected}");
 }

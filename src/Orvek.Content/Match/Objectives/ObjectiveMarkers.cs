@@ -22,7 +22,9 @@ internal static class ObjectiveMarkers
                 Icon = icon,
                 IconColor = team.GetTeamColor(),
                 Size = 16,
+                ShowCircleArea = true,
                 CircleAreaRadius = MapCircle,
+                CircleAreaColor = team.GetTeamColor() with { A = 0.25f },
                 m_Effect = ItemEffect.Fade,
                 InfoItem = team.GetTeamName(),
             }

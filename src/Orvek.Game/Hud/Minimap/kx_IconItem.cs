@@ -5,6 +5,7 @@ public sealed class kx_IconItem : Component
 {
     private const float FadeRate = 2;
     private const float SizeRate = 8;
+    private const float TintRate = 4;
 
     private (kx_MiniMapItem Item, kx_MiniMap Map)? shown;
     private float size;
@@ -24,12 +25,13 @@ public sealed class kx_IconItem : Component
 
     /// <summary>Where in the world it stands.</summary>
     public Vector3 Point { get; set; }
+    public Quaternion Facing { get; set; } = Quaternion.Identity;
 
     public void Show(kx_MiniMapItem item, kx_MiniMap map)
     {
         (shown, size) = ((item, map), item.Size);
         (TargetGrapihc.Texture, TargetGrapihc.Tint) = (item.Icon ?? TargetGrapihc.Texture, item.IconColor);
-        CircleAreaRect.Fill = item.IconColor with { A = CircleAreaRect.Fill.A };
+        CircleAreaRect.Fill = item.CircleAreaColor;
         (InfoText.Text, InfoText.Active) = (item.InfoItem, false);
         Run(DelayStart(item));
     }
@@ -48,14 +50,16 @@ public sealed class kx_IconItem : Component
         if (shown is not var (item, map))
             return;
         var place = map.CalculateMiniMapPosition(Point);
-        var reach = new Vector2(map.Size / 2 - item.BorderOffScreen);
-        m_CanvasGroup.Offset = Vector2.Clamp(place, -reach, reach);
+        m_CanvasGroup.Offset = item.OffScreen ? map.KeptInView(place, item.BorderOffScreen) : place;
         size = Maths.Lerp(size, m_CanvasGroup.Offset == place ? item.Size : item.OffScreenSize, SizeRate * Clock.Delta);
-        Badge.Scale = size / (TargetGrapihc.Width ?? size);
-        Badge.IgnoresPointer = !map.isFullScreen || item.InfoItem is "";
+        Badge.Scale = size * map.IconMultiplier / (TargetGrapihc.Width ?? size);
+        Badge.Angle = map.RotationAlwaysFront ? 0 : map.Heading - Facing.Angles.Y;
+        Badge.IgnoresPointer = !map.isFullScreen || !item.isInteractable;
         InfoText.Active &= map.isFullScreen;
+        var radius = item.ShowCircleArea ? item.CircleAreaRadius * map.UnitsPerMetre * map.IconMultiplier : 0;
         CircleAreaRect.Offset = place - m_CanvasGroup.Offset;
-        CircleAreaRect.Scale = 2 * item.CircleAreaRadius * map.UnitsPerMetre / (CircleAreaRect.Width ?? 1);
+        CircleAreaRect.Scale = 2 * radius / (CircleAreaRect.Width ?? 1);
+        CircleAreaRect.Fill = CircleAreaRect.Fill.Blend(item.CircleAreaColor, TintRate * Clock.Delta);
     }
 
     protected override void OnEnabled()

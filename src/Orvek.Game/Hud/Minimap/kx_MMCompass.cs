@@ -22,5 +22,9 @@ public sealed class kx_MMCompass : Component
         Place(West, 270 - heading);
     }
 
-    private void Place(Widget letter, int degrees) => letter.Offset = new Vector2(degrees * UnitsPerDegree, 0);
+    private void Place(Widget letter, int degrees)
+    {
+        letter.Offset = new Vector2(degrees * UnitsPerDegree, 0);
+        letter.FadeAtEdge(letter.Offset.X, MiniMap.MiniMapSize);
+    }
 }

@@ -19,10 +19,18 @@ public sealed partial class kx_MiniMap
     /// <summary>0 for the small map, 1 for the full one.</summary>
     private float openness;
 
+    /// <summary>The map eases after a turn, instead of following it at once.</summary>
+    public bool SmoothRotation { get; set; } = true;
+    public bool CanDragMiniMap { get; set; } = true;
+    public bool DragOnlyOnFullScreen { get; set; } = true;
+
+    /// <summary>Changing the map's size undoes the dragging.</summary>
+    public bool ResetOffSetOnChange { get; set; } = true;
+
     /// <summary>The heading that is up in the window.</summary>
     public float Heading { get; private set; }
 
-    /// <summary>The metres by which the full map has been dragged from the soldier.</summary>
+    /// <summary>The metres by which the map has been dragged from the soldier.</summary>
     public Vector2 DragOffset { get; private set; }
 
     /// <summary>The side of the window.</summary>
@@ -32,14 +40,15 @@ public sealed partial class kx_MiniMap
     /// <summary>Where in the window a point of the world shows.</summary>
     public Vector2 CalculateMiniMapPosition(Vector3 point) => ToWindow(Ground(point));
 
-    /// <summary>Moves the ground of the full map by so many units.</summary>
+    /// <summary>Moves the ground by so many units.</summary>
     public void SetDragPosition(Vector2 delta)
     {
-        if (!isFullScreen || Target is not { } soldier)
+        if (DragOnlyOnFullScreen && !isFullScreen || m_MapType == MapType.World || Target is not { } soldier)
             return;
         Stop(ResetOffset);
         var spot = Ground(soldier.Position);
-        centre = KeptOnMap(KeptOnMap(spot + DragOffset) - delta / UnitsPerMetre);
+        var pull = Vector2.Transform(delta, Matrix3x2.CreateRotation(Maths.Radians(-Heading))) / UnitsPerMetre;
+        centre = KeptOnMap(KeptOnMap(spot + DragOffset) - pull);
         DragOffset = centre - spot;
     }
 
@@ -56,28 +65,30 @@ public sealed partial class kx_MiniMap
         if (Target is not { } soldier)
             return;
         var (spot, facing) = (Ground(soldier.DrawnMatrix.Translation), soldier.Angles.Y);
-        var (goal, up) = isFullScreen ? (KeptOnMap(spot + DragOffset), 0) : (spot, DynamicRotation ? facing : 0);
+        var isFixed = m_MapType == MapType.World;
+        var turns = DynamicRotation && !isFullScreen && !isFixed;
+        var (goal, up) = (isFixed ? WorldSpace.Centre : KeptOnMap(spot + DragOffset), turns ? facing : 0);
         if (soldier != followed)
             (followed, centre, Heading) = (soldier, goal, up);
         centre = Vector2.Lerp(centre, goal, Step(LerpPosition));
-        Heading = Maths.Wrap(Heading + Maths.TurnBetween(Heading, up) * Step(LerpRotation), 360);
-        height = Maths.Lerp(height, DefaultHeight, Step(LerpHeight));
+        Heading = Maths.Wrap(Heading + Maths.TurnBetween(Heading, up) * (SmoothRotation ? Step(LerpRotation) : 1), 360);
+        height = Maths.Lerp(height, isFixed ? maxHeight : DefaultHeight, Step(LerpHeight));
 
-        (MapPlane.Offset, MapPlane.Scale, MapPlane.Angle) = (ToWindow(WorldSpace.Centre), UnitsPerMetre, Heading);
+        ShowGround(soldier.Position);
         PlayerIcon.Offset = ToWindow(spot);
-        PlayerIcon.Angle = DynamicRotation && !isFullScreen ? 0 : Heading - facing;
+        PlayerIcon.Angle = turns ? 0 : Heading - facing;
     }
-
-    private static Vector2 Ground(Vector3 point) => new(point.X, point.Z);
 
     private float Step(float rate) => Maths.ClampToUnit(rate * Clock.Delta);
 
     private Vector2 ToWindow(Vector2 ground) =>
         Vector2.Transform(ground - centre, Matrix3x2.CreateRotation(Maths.Radians(Heading))) * UnitsPerMetre;
 
-    /// <summary>The nearest centre from which the picture fills the window.</summary>
+    /// <summary>On the full map, the nearest centre from which the picture fills the window.</summary>
     private Vector2 KeptOnMap(Vector2 ground)
     {
+        if (!isFullScreen)
+            return ground;
         var play = Vector2.Max(WorldSpace.Size / 2 - new Vector2(DefaultHeight), Vector2.Zero);
         return Vector2.Clamp(ground, WorldSpace.Centre - play, WorldSpace.Centre + play);
     }

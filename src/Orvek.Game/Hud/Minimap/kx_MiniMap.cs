@@ -7,26 +7,26 @@ public sealed partial class kx_MiniMap : kx_ManagedBehaviour
     public const string RotationKey = "minimapRotation";
 
     private float smallHeight;
+    private Entity? m_Target;
+
+    /// <summary>Whether the map follows its target, or stands still and shows the whole level.</summary>
+    public enum MapType
+    {
+        Target = 0,
+        World = 1,
+    }
 
     public static kx_MiniMap? Instance => GameHost.Current.Scene.Find<kx_MiniMap>();
 
     /// <summary>The window on the map, anchored to the upper left corner of its canvas.</summary>
     public required Widget MMUIRoot { get; init; }
 
-    /// <summary>The picture of <see cref="WorldSpace"/>, one unit to the metre, centred in the window.</summary>
-    public required Widget MapPlane { get; init; }
-    public required Rect WorldSpace { get; init; }
     public required Widget PlayerIcon { get; init; }
-
-    /// <summary>Holds the icons of the items.</summary>
-    public required Widget IconRoot { get; init; }
     public required kx_MaskHelper MaskHelper { get; init; }
     public required ClipPlayer HitEffectAnimator { get; init; }
-
-    /// <summary>Has a <see cref="kx_IconItem"/>.</summary>
-    public required Template ItemTemplate { get; init; }
     public required float MiniMapSize { get; init; }
-    public required float FullMapSize { get; init; }
+    public required float FullMapSize { get; set; }
+    public MapType m_MapType { get; set; } = MapType.Target;
 
     public Key ToogleKey { get; init; } = Key.Tab;
     public Key IncreaseHeightKey { get; init; } = Key.KeypadPlus;
@@ -43,8 +43,8 @@ public sealed partial class kx_MiniMap : kx_ManagedBehaviour
     public bool DynamicRotation { get; private set; } = true;
     public bool isFullScreen { get; private set; }
 
-    /// <summary>The local soldier.</summary>
-    public Entity? Target => kx_GameManager.Instance.OurPlayer;
+    /// <summary>What it follows: the local soldier, or what <see cref="SetTarget"/> has named since their spawn.</summary>
+    public Entity? Target => m_Target is { Exists: true } ? m_Target : null;
 
     private static bool IsInPlay =>
         kx_GameManager.isAlive
@@ -57,13 +57,24 @@ public sealed partial class kx_MiniMap : kx_ManagedBehaviour
         isFullScreen = !isFullScreen;
         DefaultHeight = isFullScreen ? maxHeight : StoredHeight();
         MaskHelper.OnChange(isFullScreen);
-        GoToTarget();
+        if (ResetOffSetOnChange)
+            GoToTarget();
         kx_UtilityHelper.LockCursor(!isFullScreen && !kx_RoomMenu.Instance.isMenuOpen);
     }
+
+    /// <summary>Changes only the window's size, where <see cref="ToggleSize"/> changes all that goes with it.</summary>
+    public void ChangeMapSize(bool fullscreen) => isFullScreen = fullscreen;
+
+    /// <summary>Makes the window's present size that of the full map.</summary>
+    public void GetFullMapSize() => FullMapSize = Size;
+
+    public void SetTarget(Entity? target) => m_Target = target;
 
     /// <summary>Steps further from the ground, or nearer, and remembers the height for the small map.</summary>
     public void ChangeHeight(bool up)
     {
+        if (m_MapType == MapType.World)
+            return;
         DefaultHeight = Math.Clamp(DefaultHeight + (up ? scrollSensitivity : -scrollSensitivity), minHeight, maxHeight);
         Prefs.SetFloat(MMHeightKey, DefaultHeight);
     }
@@ -101,6 +112,20 @@ public sealed partial class kx_MiniMap : kx_ManagedBehaviour
         DynamicRotation = PropertiesKeys.GetBoolPrefs(PropertiesKeys.GetUniqueKey(RotationKey), DynamicRotation);
         MaskHelper.OnChange(full: false);
     }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        kx_EventHandler.OnLocalPlayerSpawn += FollowSoldier;
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        kx_EventHandler.OnLocalPlayerSpawn -= FollowSoldier;
+    }
+
+    private void FollowSoldier() => SetTarget(kx_GameManager.Instance.OurPlayer);
 
     private float StoredHeight() => Math.Clamp(Prefs.GetFloat(MMHeightKey, smallHeight), minHeight, maxHeight);
 }

@@ -7,11 +7,15 @@ public sealed class kx_MiniMapDragArea : Component, IPointerListener
 
     public required kx_MiniMap MiniMap { get; init; }
 
-    public void OnPressedBy(PointerEvent pointer) => pointerID ??= pointer.Id;
+    public void OnPressedBy(PointerEvent pointer)
+    {
+        pointerID ??= pointer.Id;
+        Input.IsPointerGripping = MiniMap.CanDragMiniMap && MiniMap.isFullScreen;
+    }
 
     public void OnDraggedBy(PointerEvent pointer)
     {
-        if (pointer.Id == pointerID && Get<Widget>().Canvas is { } canvas)
+        if (pointer.Id == pointerID && MiniMap.CanDragMiniMap && Get<Widget>().Canvas is { } canvas)
             MiniMap.SetDragPosition(pointer.Travel / canvas.PixelsPerUnit);
     }
 
@@ -19,8 +23,10 @@ public sealed class kx_MiniMapDragArea : Component, IPointerListener
     {
         if (pointer.Id != pointerID)
             return;
-        pointerID = null;
+        (pointerID, Input.IsPointerGripping) = (null, false);
         if (!pointer.Cancelled && !MiniMap.isFullScreen)
             MiniMap.ToggleSize();
     }
+
+    protected override void OnDisabled() => (pointerID, Input.IsPointerGripping) = (null, false);
 }
