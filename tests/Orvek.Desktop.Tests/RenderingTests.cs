@@ -255,6 +255,26 @@ public sealed class RenderingTests : IClassFixture<Studio>, IDisposable
         }
     }
 
+    [Fact]
+    public void What_throws_while_it_is_drawn_is_logged_once_and_the_rest_still_shows()
+    {
+        var log = new List<LogEntry>();
+        using var faulty = new GameHost(new HostOptions { ScreenSize = new(Side), Log = log.Add });
+        using var entered = faulty.Enter();
+        var scene = faulty.Scene;
+        var smudge = new PaintedTexture(2, 2, () => throw new InvalidOperationException("texture"));
+        var lump = new Mesh(() => throw new InvalidOperationException("mesh"));
+        var absentee = new Portrait(8, 8, stage => stage.Create("Lump").Add(new Model { Mesh = lump, Material = new() }));
+        scene.Create("Camera").Add(new Camera { Backdrop = Backdrop.Color, BackdropColor = Blue });
+        scene.Create("Lump", new(0, 0, 2)).Add(new Model { Mesh = lump, Material = Flat(Red) });
+        scene.Create("Card", new(0, 0, 3)).Add(new Model { Mesh = Card, Material = Flat(Green) with { Texture = smudge } });
+        scene.Create("Canvas").Add(new Canvas()).Add("Portrait", new Picture { Texture = absentee, Anchor = Anchor.Fill });
+
+        studio.Shoot(faulty);
+        AssertNear(Green, studio.Shoot(faulty)[Middle, Middle]);
+        Assert.Equal(["mesh", "mesh", "texture"], log.Select(entry => entry.Exception!.Message).Order());
+    }
+
     public void Dispose()
     {
         scope.Dispose();

@@ -28,13 +28,13 @@ internal sealed class GpuTexture : IDisposable
     /// <summary>A picture: premultiplied, so that clear pixels lend their neighbours no colour, and with mipmaps.</summary>
     public static GpuTexture Picture(GL gl, PaintedTexture texture)
     {
-        var picture = new GpuTexture(gl, texture, Array.ConvertAll(texture.Pixels, Premultiply));
+        var picture = new GpuTexture(gl, texture, Array.ConvertAll(DrawingFaults.PixelsOf(texture), Premultiply));
         gl.GenerateMipmap(TextureTarget.Texture2D);
         return picture;
     }
 
     /// <summary>A light map, whose alpha is a fourth quantity and whose charts mipmaps would run together.</summary>
-    public static GpuTexture LightMap(GL gl, PaintedTexture texture) => new(gl, texture, texture.Pixels);
+    public static GpuTexture LightMap(GL gl, PaintedTexture texture) => new(gl, texture, DrawingFaults.PixelsOf(texture));
 
     public void Bind(Slot slot, Sampling wanted)
     {

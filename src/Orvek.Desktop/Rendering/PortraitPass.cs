@@ -29,8 +29,11 @@ internal sealed class PortraitPass(GL gl, Resources resources, CameraPass camera
                 continue;
 
             sittings.Remove(portrait);
+
+            // With its picture in place, one that fails stays clear instead of being asked for again.
+            var picture = resources.Targets[portrait];
             using var host = sitting.GetAwaiter().GetResult();
-            Draw(portrait, host);
+            Draw(portrait, host, picture);
         }
     }
 
@@ -59,7 +62,7 @@ internal sealed class PortraitPass(GL gl, Resources resources, CameraPass camera
             return host;
         });
 
-    private void Draw(Portrait portrait, GameHost host)
+    private void Draw(Portrait portrait, GameHost host, RenderTarget picture)
     {
         using var scope = host.Enter();
         var large = RenderTarget.Fit(ref draft, gl, portrait.Width * Supersampling, portrait.Height * Supersampling);
@@ -67,7 +70,6 @@ internal sealed class PortraitPass(GL gl, Resources resources, CameraPass camera
         foreach (var camera in host.Stage.Cameras.OrderBy(camera => camera.Depth))
             cameraPass.Draw(camera, Finest, large);
 
-        var picture = resources.Targets[portrait];
         large.CopyTo(picture);
         gl.Bind(Slot.Upload, picture.Color);
         gl.GenerateMipmap(TextureTarget.Texture2D);

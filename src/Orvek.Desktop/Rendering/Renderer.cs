@@ -18,6 +18,7 @@ internal sealed class Renderer
     private readonly FinishingPass finishing;
     private readonly OverlayPass overlay;
     private readonly List<Camera> cameras = [];
+    private readonly Action<GameHost, RenderTarget, bool>[] steps;
     private RenderTarget? world;
 
     public Renderer(GL gl)
@@ -28,6 +29,12 @@ internal sealed class Renderer
         portraits = new PortraitPass(gl, resources, cameraPass);
         finishing = new FinishingPass(gl, resources);
         overlay = new OverlayPass(gl, resources);
+        steps =
+        [
+            (host, _, still) => portraits.Take(host, all: still),
+            DrawWorld,
+            (host, output, _) => overlay.Draw(host, output),
+        ];
         gl.DepthFunc(DepthFunction.Lequal);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
@@ -42,12 +49,29 @@ internal sealed class Renderer
     {
         using var scope = host.Enter();
         resources.BeginFrame();
-        portraits.Take(host, all: still);
-        DrawWorld(host, output, still);
-        overlay.Draw(host, output);
+        foreach (var step in steps)
+            Attempt(step, host, output, still);
 
         // Only drawing finds out which portraits are needed.
         return still && resources.WantedPortraits.Count > 0 ? Draw(host, output, still) : resources.Cost;
+    }
+
+    // An exception ends one step of one frame: the others are still drawn, so the player can reach the menu.
+    private void Attempt(Action<GameHost, RenderTarget, bool> step, GameHost host, RenderTarget output, bool still)
+    {
+        try
+        {
+            step(host, output, still);
+        }
+        catch (Exception exception) when (exception is not PlatformException)
+        {
+            gl.DepthMask(true);
+            gl.Disable(EnableCap.DepthTest);
+            gl.Disable(EnableCap.CullFace);
+            gl.Disable(EnableCap.Blend);
+            gl.Disable(EnableCap.ScissorTest);
+            DrawingFaults.Report(host.Scene, exception);
+        }
     }
 
     private void DrawWorld(GameHost host, RenderTarget output, bool still)

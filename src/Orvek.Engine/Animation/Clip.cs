@@ -82,9 +82,6 @@ public sealed class Clip(string name, float length, bool loops = false) : Motion
         }
     }
 
-    /// <summary>The same movement under another name.</summary>
-    public Clip Renamed(string newName) => new(newName, length, loops) { Tracks = Tracks, Cues = Cues };
-
     public override string ToString() => $"clip {name}";
 
     internal override float Weigh(MotionInputs inputs, float weight, List<(Clip, float)> mix)

@@ -38,8 +38,6 @@ public sealed class ClipPlayer : Component
     public void FadeTo(string state, float seconds, int layer = 0) =>
         layers[layer].Enter(graph.Layers[layer][state], seconds);
 
-    public bool Has(string state, int layer = 0) => graph.Layers[layer].States.ContainsKey(state);
-
     /// <summary>The name of the state that is playing or being faded to.</summary>
     public string State(int layer = 0) => layers[layer].State.Name;
 

@@ -55,10 +55,6 @@ public static class Ik
         return root + along * foot + outward * height;
     }
 
-    /// <summary>Turns a bone's forward axis a share of the way to a point, by no more than <paramref name="limit"/> degrees.</summary>
-    public static void LookAt(Entity bone, Vector3 point, float weight = 1, float limit = 180) =>
-        Swing(bone, bone.Forward, point - bone.Position, weight, limit);
-
     /// <summary>Turns a bone by a share of the turn from one direction in the world to another.</summary>
     public static void Swing(Entity bone, Vector3 from, Vector3 to, float weight = 1, float limit = 180)
     {

@@ -8,9 +8,6 @@ public sealed class Curve
 
     private Curve((float, float)[] keys, bool eased) => (this.keys, this.eased) = (keys, eased);
 
-    /// <summary>The time of the last key.</summary>
-    public float Length => keys[^1].Time;
-
     /// <summary>Straight lines between the keys.</summary>
     public static Curve Linear(params (float Time, float Value)[] keys) => new(keys, eased: false);
 

@@ -19,7 +19,6 @@ internal sealed class FloorGrid(Vector3 origin, int width, int depth, int[] star
 
     public int Width => width;
     public int Depth => depth;
-    public int Count => floors.Length;
 
     public ref Floor this[int index] => ref floors[index];
 

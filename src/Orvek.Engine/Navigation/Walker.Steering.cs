@@ -92,7 +92,7 @@ public sealed partial class Walker
             )
                 continue;
 
-            var room = Radius + other.Radius;
+            var room = Radius + Radius;
             if (distance < room)
             {
                 var away =

@@ -12,6 +12,10 @@ public sealed partial class Walker : Component
     // While on its way, it plans no more often than this, however often the destination changes.
     private const float PlanInterval = 0.3f;
     private const float ArrivalSlack = 0.03f;
+    private const float Acceleration = 20;
+
+    // Half the distance that it likes to keep from other walkers.
+    private const float Radius = 0.4f;
 
     private readonly NavPath path = new();
     private Vector3? plannedFor;
@@ -24,16 +28,12 @@ public sealed partial class Walker : Component
     public Vector3? Destination { get; set; }
 
     public float Speed { get; set; } = 3.5f;
-    public float Acceleration { get; set; } = 20;
 
     /// <summary>Degrees a second at which it turns to face where it walks; zero leaves turning to others.</summary>
     public float TurnSpeed { get; set; } = 360;
 
     /// <summary>It stops when this much of the path is left.</summary>
     public float StopDistance { get; set; }
-
-    /// <summary>Half the distance that it likes to keep from other walkers.</summary>
-    public float Radius { get; init; } = 0.4f;
 
     /// <summary>How far the object's origin lies above its feet.</summary>
     public float OriginHeight { get; init; }
@@ -62,14 +62,6 @@ public sealed partial class Walker : Component
 
     private bool IsOutdated =>
         plannedFor is not { } planned || Vector3.Distance(planned, Destination!.Value) > SamePlace;
-
-    /// <summary>Puts the object on the surface near a point, with no destination.</summary>
-    public void Warp(Vector3 point)
-    {
-        Position = (Host.Navigation.Surface?.Nearest(point) ?? point) + Vector3.Up * OriginHeight;
-        Destination = null;
-        Rest();
-    }
 
     protected override void OnEnabled() => Host.Navigation.Walkers.Add(this);
 

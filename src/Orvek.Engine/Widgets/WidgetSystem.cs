@@ -22,9 +22,6 @@ public sealed partial class WidgetSystem : FrameSystem
         }
     } = "en";
 
-    /// <summary>Whether the free pointer is on a control or a blocking panel, so that a click is not for the world.</summary>
-    public bool IsPointerOverWidget => pointers.IsOverWidget;
-
     /// <summary>The live canvases, from the bottom up.</summary>
     internal List<Canvas> Canvases { get; } = [];
 

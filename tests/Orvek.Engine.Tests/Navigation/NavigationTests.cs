@@ -144,10 +144,6 @@ public sealed class NavigationTests
         yard.Step(100);
         Assert.True(Vector3.Distance(new(10, 0, -3), walker.Position) < 0.06f);
         Assert.True(walker.IsPathComplete && !walker.HasPath);
-
-        walker.Warp(new(2, 1, 2));
-        yard.Step(10);
-        Assert.True(Vector3.Distance(new(2, 0, 2), walker.Position) < 0.01f);
     }
 
     [Fact]
@@ -166,7 +162,7 @@ public sealed class NavigationTests
 
         void Chase()
         {
-            walker.Warp(new(0, 0, 1));
+            walker.Position = new(0, 0, 1);
             mover.Position = new(0, 1, 1);
             for (var i = 0; i < 300; i++)
             {

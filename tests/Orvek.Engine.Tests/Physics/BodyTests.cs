@@ -24,17 +24,16 @@ public sealed class BodyTests
     }
 
     [Fact]
-    public void Pushes_kicks_and_blasts_act_by_mass_and_place()
+    public void Pushes_and_kicks_act_by_mass_and_place()
     {
         using var yard = new Yard();
         var body = yard.Add(new(0, 9, 0), new Collider()).Entity.Add(new Body { Mass = 2, HasGravity = false });
 
         body.Push(Vector3.Right * 100);
         body.Kick(Vector3.Forward, at: new(0, 9.5f, 0));
-        body.Blast(400, new(0, 7, 0), radius: 4);
         yard.Step(2);
 
-        Assert.True(Vector3.Distance(new(1, 2, 0.5f), body.Velocity) < 0.01f, $"{body.Velocity}");
+        Assert.True(Vector3.Distance(new(1, 0, 0.5f), body.Velocity) < 0.01f, $"{body.Velocity}");
         Assert.Equal(1.5f, body.Spin.X, 0.02f);
         Assert.True(body.Entity.Up.Z > 0);
 

@@ -90,7 +90,7 @@ public sealed class LayoutTests
     }
 
     [Fact]
-    public void A_pin_follows_its_point_hides_behind_the_camera_or_holds_to_the_edge()
+    public void A_pin_follows_its_point_and_hides_behind_the_camera()
     {
         desk.Host.Scene.Create("Camera").Add(new Camera { FieldOfView = 90 });
         var plate = desk.Canvas.Add("Plate", new Widget { Width = 40, Height = 20 });
@@ -99,9 +99,6 @@ public sealed class LayoutTests
 
         pin.Point = new Vector3(5, 0, -10);
         Assert.False(plate.IsShown);
-        pin.EdgeMargin = 30;
-        Assert.True(plate.IsShown);
-        Assert.Equal(1250, plate.ScreenRect.Centre.X, 0.1f);
     }
 
     [Fact]

@@ -79,17 +79,6 @@ public sealed class Body : Component
             AddTwist(Vector3.Cross(point - CentreOfMass, impulse));
     }
 
-    /// <summary>Applies a torque, about an axis of the world, for one fixed step.</summary>
-    public void Turn(Vector3 torque) => AddTwist(torque * Clock.FixedStep);
-
-    /// <summary>Pushes away from a blast, with a force that fades to nothing at its radius.</summary>
-    /// <param name="lift">The push comes from this far below the blast, and so throws upward.</param>
-    public void Blast(float force, Vector3 centre, float radius, float lift = 0)
-    {
-        var away = CentreOfMass - centre;
-        Push((away + Vector3.Up * lift).Unit * force * (1 - Maths.Fraction(0, radius, away.Length())));
-    }
-
     /// <summary>Takes over the outcome of a step.</summary>
     internal void Settle(Vector3 newVelocity, Vector3 newSpin) =>
         (velocity, spin, Twist, Disturbed) = (newVelocity, newSpin, Vector3.Zero, false);

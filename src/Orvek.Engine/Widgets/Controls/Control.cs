@@ -109,7 +109,7 @@ public abstract class Control : Panel, IPointerListener
     {
         PrepareInk(painter);
         var fill = LooksChosen ? Look.ChosenFill ?? Fill : Fill;
-        painter.Fill(Box, Radius, Touched(fill), Touched(FillTo ?? fill), FadesAcross);
+        painter.Fill(Box, Radius, Touched(fill));
         if (LooksChosen && Look.ChosenBorder is { } border)
             painter.Outline(Box, Radius, ChosenBorderWidth, border);
         else

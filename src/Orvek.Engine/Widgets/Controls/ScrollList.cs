@@ -62,8 +62,6 @@ public sealed class ScrollList : Panel, IPointerListener
 
     public void ScrollToStart() => (speed, Scrolled) = (0, 0);
 
-    public void ScrollToEnd() => (speed, Scrolled) = (0, float.MaxValue);
-
     /// <summary>Scrolls just far enough to show a widget of the content.</summary>
     public void Reveal(Widget widget)
     {

@@ -25,9 +25,6 @@ public sealed partial class TextField : Control
     /// <summary>Enter was pressed. With no listener, Enter goes to the button whose shortcut it is.</summary>
     public event Action<string>? Submitted;
 
-    /// <summary>The field has lost the keyboard.</summary>
-    public event Action<string>? Left;
-
     public string Text
     {
         get => text;
@@ -92,7 +89,6 @@ public sealed partial class TextField : Control
     {
         (composition, mark) = ("", caret);
         Refit();
-        Left?.Invoke(text);
     }
 
     internal override void Paint(Painter painter)

@@ -5,18 +5,16 @@ internal sealed partial class Painter
     private const int LargestCorner = 320;
     private const float DegreesPerSegment = 6;
 
-    public void Fill(Rect box, float radius, Color color) => Fill(box, radius, color, color, across: false);
-
-    public void Fill(Rect box, float radius, Color from, Color to, bool across)
+    public void Fill(Rect box, float radius, Color color)
     {
-        if (from.A > 0 || to.A > 0)
-            Slices(box, radius, 0, from, to, across);
+        if (color.A > 0)
+            Slices(box, radius, 0, Pack(color));
     }
 
     public void Outline(Rect box, float radius, float width, Color color)
     {
         if (color.A > 0 && width > 0)
-            Slices(box, radius, width, color, color, across: false);
+            Slices(box, radius, width, Pack(color));
     }
 
     /// <summary>A band round a box's centre, clockwise from the top; with no thickness, a slice of the whole disc.</summary>
@@ -61,7 +59,7 @@ internal sealed partial class Painter
     }
 
     /// <summary>A rounded rectangle as nine quads: one corner's mask mirrored four times, its straight end stretched.</summary>
-    private void Slices(Rect box, float radius, float border, Color from, Color to, bool across)
+    private void Slices(Rect box, float radius, float border, uint color)
     {
         if (box.IsEmpty)
             return;
@@ -72,9 +70,9 @@ internal sealed partial class Painter
         var corner = (int)Math.Min(radius * detail + 0.5f, half * detail + 0.01f);
         var line = border > 0 ? Math.Max(1, (int)(Math.Min(border, half) * detail + 0.25f)) : 0;
         var mask = overlay.Atlas.Corner(corner, line).Area;
-        if (corner == 0 && line == 0 && state.IsExact && from == to)
+        if (corner == 0 && line == 0 && state.IsExact)
         {
-            Quad(box, new Rect(InAtlas(mask).Centre, Vector2.Zero), Pack(from));
+            Quad(box, new Rect(InAtlas(mask).Centre, Vector2.Zero), color);
             return;
         }
 
@@ -87,9 +85,8 @@ internal sealed partial class Painter
         for (var i = 0; i < grid.Length; i++)
         {
             var point = new Vector2(xs[i % 4], ys[i / 4]);
-            var along = across ? (point.X - box.X) / box.Width : (box.Top - point.Y) / box.Height;
             var uv = (mask.Corner + new Vector2(depths[i % 4], depths[i / 4])) / MaskAtlas.Size;
-            grid[i] = Vertex(point, uv, Pack(from.Blend(to, along)));
+            grid[i] = Vertex(point, uv, color);
         }
 
         for (var slice = 0; slice < 9; slice++)

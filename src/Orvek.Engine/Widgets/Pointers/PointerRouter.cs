@@ -11,9 +11,6 @@ internal sealed class PointerRouter(WidgetSystem system)
     private List<Widget> wasHovered = [];
     private Vector2? hoverPoint;
 
-    /// <summary>Whether the mouse, or the last finger while it is down, is on a widget that stops pointers.</summary>
-    public bool IsOverWidget => hovered.Count > 0;
-
     private Input Input => system.Host.Input;
 
     public void Take(InputEvent input)

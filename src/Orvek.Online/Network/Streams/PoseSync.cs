@@ -22,31 +22,22 @@ public sealed class PoseSync : NetworkComponent, IStreamed
     /// <summary>How much of the gap between the worst lateness and the present one is forgiven with each state.</summary>
     private const double Forgiveness = 0.05;
 
+    /// <summary>Metres between two states from which the object jumps instead of gliding.</summary>
+    private const float TeleportDistance = 8;
+
     private readonly List<Snapshot> snapshots = new(Kept);
     private double lateness;
     private double delay;
 
-    public bool SyncPosition { get; init; } = true;
-    public bool SyncRotation { get; init; } = true;
-
-    /// <summary>Metres between two states from which the object jumps instead of gliding.</summary>
-    public float TeleportDistance { get; init; } = 8;
-
-    /// <summary>On a copy, the velocity of the movement being played back.</summary>
-    public Vector3 Velocity { get; private set; }
-
     public void Write(StateWriter writer)
     {
-        if (SyncPosition)
-            writer.Write(Entity.Interpolated ? DrawnPosition() : Entity.LocalPosition);
-        if (SyncRotation)
-            writer.Write(Entity.LocalRotation);
+        writer.Write(Entity.Interpolated ? DrawnPosition() : Entity.LocalPosition);
+        writer.Write(Entity.LocalRotation);
     }
 
     public void Read(StateReader reader)
     {
-        var position = SyncPosition ? reader.ReadVector() : default;
-        var rotation = SyncRotation ? reader.ReadRotation() : Quaternion.Identity;
+        var (position, rotation) = (reader.ReadVector(), reader.ReadRotation());
         if (reader.IsDamaged)
             return;
 
@@ -69,11 +60,7 @@ public sealed class PoseSync : NetworkComponent, IStreamed
 
         var reach = Clock.Delta * Slew;
         delay += Math.Clamp(lateness + Margin - delay, -reach, reach);
-        var (position, rotation) = PoseAt(Network.ServerTime - delay);
-        if (SyncPosition)
-            Entity.LocalPosition = position;
-        if (SyncRotation)
-            Entity.LocalRotation = rotation;
+        (Entity.LocalPosition, Entity.LocalRotation) = PoseAt(Network.ServerTime - delay);
     }
 
     /// <summary>What moves in fixed steps is sent as it is drawn, or its speed would seem to flutter.</summary>
@@ -88,7 +75,6 @@ public sealed class PoseSync : NetworkComponent, IStreamed
         while (snapshots.Count > 2 && snapshots[1].Time <= time)
             snapshots.RemoveAt(0);
 
-        Velocity = Vector3.Zero;
         var from = snapshots[0];
         if (snapshots.Count == 1 || time <= from.Time)
             return (from.Position, from.Rotation);
@@ -99,8 +85,6 @@ public sealed class PoseSync : NetworkComponent, IStreamed
 
         var span = (float)(to.Time - from.Time);
         var factor = (float)(Math.Min(time, to.Time + LongestGuess) - from.Time) / span;
-        if (time < to.Time + LongestGuess)
-            Velocity = (to.Position - from.Position) / span;
         return (from.Position + (to.Position - from.Position) * factor, from.Rotation.Blend(to.Rotation, factor));
     }
 
