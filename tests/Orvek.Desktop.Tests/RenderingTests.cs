@@ -264,11 +264,20 @@ public sealed class RenderingTests : IClassFixture<Studio>, IDisposable
         var scene = faulty.Scene;
         var smudge = new PaintedTexture(2, 2, () => throw new InvalidOperationException("texture"));
         var lump = new Mesh(() => throw new InvalidOperationException("mesh"));
-        var absentee = new Portrait(8, 8, stage => stage.Create("Lump").Add(new Model { Mesh = lump, Material = new() }));
+        var absentee = new Portrait(
+            8,
+            8,
+            stage => stage.Create("Lump").Add(new Model { Mesh = lump, Material = new() })
+        );
         scene.Create("Camera").Add(new Camera { Backdrop = Backdrop.Color, BackdropColor = Blue });
         scene.Create("Lump", new(0, 0, 2)).Add(new Model { Mesh = lump, Material = Flat(Red) });
-        scene.Create("Card", new(0, 0, 3)).Add(new Model { Mesh = Card, Material = Flat(Green) with { Texture = smudge } });
-        scene.Create("Canvas").Add(new Canvas()).Add("Portrait", new Picture { Texture = absentee, Anchor = Anchor.Fill });
+        scene
+            .Create("Card", new(0, 0, 3))
+            .Add(new Model { Mesh = Card, Material = Flat(Green) with { Texture = smudge } });
+        scene
+            .Create("Canvas")
+            .Add(new Canvas())
+            .Add("Portrait", new Picture { Texture = absentee, Anchor = Anchor.Fill });
 
         studio.Shoot(faulty);
         AssertNear(Green, studio.Shoot(faulty)[Middle, Middle]);

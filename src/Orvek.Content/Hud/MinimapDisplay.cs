@@ -94,7 +94,8 @@ public static class MinimapDisplay
             }
         );
 
-        Label Letter(string text) => letters.LiteralText(text).Font(Theme.SmallText, Weight.Bold).Shadowed().Floating(Anchor.Centre);
+        Label Letter(string text) =>
+            letters.LiteralText(text).Font(Theme.SmallText, Weight.Bold).Shadowed().Floating(Anchor.Centre);
     }
 
     /// <summary>What lies round the full map: the map's name, the controls and what they do.</summary>

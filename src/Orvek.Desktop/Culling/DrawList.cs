@@ -35,7 +35,10 @@ internal sealed class DrawList
             var solid = model.Material.Blending is Blending.Opaque or Blending.CutOut;
             if (!view.Camera.Layers.Contains(model.Entity.Layer) || ShowsOwnView(model, view.Camera))
                 continue;
-            if (castersOnly && !(solid && model is { CastsShadow: true, LightMap: null }) || !DrawingFaults.HasShape(model))
+            if (
+                castersOnly && !(solid && model is { CastsShadow: true, LightMap: null })
+                || !DrawingFaults.HasShape(model)
+            )
                 continue;
 
             var matrix = model.Entity.DrawnMatrix;

@@ -34,7 +34,8 @@ internal sealed class GpuTexture : IDisposable
     }
 
     /// <summary>A light map, whose alpha is a fourth quantity and whose charts mipmaps would run together.</summary>
-    public static GpuTexture LightMap(GL gl, PaintedTexture texture) => new(gl, texture, DrawingFaults.PixelsOf(texture));
+    public static GpuTexture LightMap(GL gl, PaintedTexture texture) =>
+        new(gl, texture, DrawingFaults.PixelsOf(texture));
 
     public void Bind(Slot slot, Sampling wanted)
     {

@@ -92,7 +92,7 @@ public sealed partial class Walker
             )
                 continue;
 
-            var room = Radius + Radius;
+            var room = 2 * Radius;
             if (distance < room)
             {
                 var away =
