@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 
 namespace Orvek.Desktop.Tests;
@@ -7,7 +8,7 @@ internal sealed class GameProcess : IDisposable
 {
     private readonly Process process;
     private readonly Task<string> output;
-    private readonly Task<string> errors;
+    private readonly ConcurrentQueue<string> errors = [];
 
     public GameProcess(string[] arguments, params (string Name, string Value)[] variables)
     {
@@ -28,11 +29,16 @@ internal sealed class GameProcess : IDisposable
         foreach (var (name, value) in variables)
             start.Environment[name] = value;
         process = Process.Start(start)!;
-        (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
+        output = process.StandardOutput.ReadToEndAsync();
+        process.ErrorDataReceived += (_, line) => errors.Enqueue(line.Data ?? "");
+        process.BeginErrorReadLine();
     }
 
     /// <summary>Only a hang takes this long, even on a busy machine.</summary>
     public static TimeSpan Patience => TimeSpan.FromSeconds(90);
+
+    /// <summary>What it has logged so far.</summary>
+    public string Log => string.Join('\n', errors);
 
     /// <summary>Waits in real time for something that the running game should bring about.</summary>
     public void Until(Func<bool> holds, string what)
@@ -40,15 +46,17 @@ internal sealed class GameProcess : IDisposable
         for (var waited = Stopwatch.StartNew(); !holds(); Thread.Sleep(50))
         {
             if (process.HasExited)
-                Assert.Fail($"The game ended before {what}: {errors.Result}");
-            Assert.True(waited.Elapsed < Patience, $"Waited in vain for {what}.");
+                Assert.Fail($"The game ended before {what}: {AwaitEnd().Errors}");
+            Assert.True(waited.Elapsed < Patience, $"Waited in vain for {what}. The game logged:\n{Log}");
         }
     }
 
     public (int ExitCode, string Output, string Errors) AwaitEnd()
     {
         Assert.True(process.WaitForExit(Patience), "The game did not end.");
-        return (process.ExitCode, output.Result, errors.Result);
+        // Only a wait without a limit also waits for the last lines of the log.
+        process.WaitForExit();
+        return (process.ExitCode, output.Result, Log);
     }
 
     public void Dispose()

@@ -9,6 +9,8 @@ internal sealed class VirtualDisplay : IDisposable
 {
     private const string X11 = "libX11.so.6";
     private const int ClientMessage = 33;
+    private const int GrabAsynchronously = 1;
+    private const int AlreadyGrabbed = 1;
 
     private readonly Process server;
     private readonly string frameFile;
@@ -64,6 +66,25 @@ internal sealed class VirtualDisplay : IDisposable
         return new Snapshot(width, height, pixels);
     }
 
+    /// <summary>Whether a program holds the pointer, so that no other can have it.</summary>
+    public bool IsPointerCaptured()
+    {
+        var display = XOpenDisplay(Name);
+        var answer = XGrabPointer(
+            display,
+            XDefaultRootWindow(display),
+            0,
+            0,
+            GrabAsynchronously,
+            GrabAsynchronously,
+            0,
+            0,
+            0
+        );
+        XCloseDisplay(display);
+        return answer == AlreadyGrabbed;
+    }
+
     /// <summary>Sends what a window manager sends when its close button is clicked.</summary>
     public void AskToClose(string window)
     {
@@ -93,6 +114,22 @@ internal sealed class VirtualDisplay : IDisposable
 
     [DllImport(X11)]
     private static extern int XSendEvent(nint display, long window, int propagate, long mask, long[] message);
+
+    [DllImport(X11)]
+    private static extern long XDefaultRootWindow(nint display);
+
+    [DllImport(X11)]
+    private static extern int XGrabPointer(
+        nint display,
+        long window,
+        int ownerEvents,
+        uint mask,
+        int pointerMode,
+        int keyboardMode,
+        long confineTo,
+        long cursor,
+        long time
+    );
 
     [DllImport(X11)]
     private static extern int XCloseDisplay(nint display);

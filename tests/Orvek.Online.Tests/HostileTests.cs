@@ -1,3 +1,5 @@
+using Concentus;
+
 namespace Orvek.Online.Tests;
 
 public sealed class HostileTests
@@ -101,6 +103,99 @@ public sealed class HostileTests
 
         Assert.InRange(notes.Count, 100, 135);
         Assert.Equal(("Ann's", "599"), (notes[0], notes[^1].Trim()));
+    }
+
+    [Fact]
+    public void Damaged_voice_packets_are_dropped_and_the_speech_after_them_is_heard()
+    {
+        var dice = new Dice(1);
+        var (ann, eve) = (world.Join("Ann"), world.Join("Eve"));
+        using (ann.Host.Enter())
+            ann.Board.Entity.Add(new VoiceChat());
+        var speakers = ann.Host.Audio.Connect();
+        var tone = Enumerable
+            .Range(0, Sound.SampleRate / 50)
+            .Select(i => 0.2f * MathF.Sin(i * MathF.Tau / 48))
+            .ToArray();
+        var encoder = OpusCodecFactory.CreateEncoder(Sound.SampleRate, numChannels: 1);
+        var output = new float[tone.Length * Mixer.Channels];
+        ushort number = 0;
+
+        // The first byte announces a run of frames, and the second says that there are none.
+        Assert.Equal(0, Loudest(20, () => [0xFB, 0x00]));
+        Loudest(500, () => Mutate(Speech(), dice, playerNumber: 0));
+        Loudest(500, () => [.. Enumerable.Range(0, dice.Whole(Wire.LongestVoice)).Select(_ => (byte)dice.Whole(256))]);
+        Loudest(50, Speech);
+        Assert.InRange(Loudest(20, Speech), 0.1f, 0.3f);
+        Assert.True(eve.Network.InRoom);
+
+        float Loudest(int packets, Func<byte[]> next)
+        {
+            var loudest = 0f;
+            for (; packets > 0; packets--)
+            {
+                eve.Wire.Forge(Message(MessageType.Voice).Count(0).UInt16(++number).Block(next()).Written);
+                world.Step();
+                speakers.Read(output);
+                loudest = Math.Max(loudest, output.Max(Math.Abs));
+            }
+            return loudest;
+        }
+
+        byte[] Speech()
+        {
+            var packet = new byte[Wire.LongestVoice / 2];
+            return packet[..encoder.Encode(tone, tone.Length, packet, packet.Length)];
+        }
+    }
+
+    [Fact]
+    public void Mutated_chat_messages_fault_neither_the_server_nor_a_reader_and_the_chat_goes_on()
+    {
+        var dice = new Dice(1);
+        var (ann, eve) = (world.Connect("Ann"), world.Connect("Eve"));
+        EnterChat(ann);
+        eve.Wire.Sent.Clear();
+        var chat = EnterChat(eve);
+        chat.Publish("General", "hello <b>çğ");
+        chat.SendPrivately("Ann", "psst");
+        chat.SetStatus(ChatStatus.Away, "back", "soon");
+        chat.Subscribe("Other", history: 5);
+        chat.Unsubscribe("Other");
+        world.Run(0.2);
+        var samples = eve.Wire.Sent.FindAll(message => message[0] >= (byte)MessageType.ChatEnter);
+        var general = ann.Host.Chat.Find("General")!;
+        var sawDamagedLine = false;
+
+        for (var round = 0; round < 1000; round++)
+        {
+            // Only the first few requests of a connection are free of the limit on their rate.
+            if (round % 8 == 0 || !eve.Network.IsConnected)
+            {
+                eve.Network.Disconnect();
+                eve.Network.ConnectToBestRegion();
+                world.Until(() => eve.Network.IsConnected);
+                EnterChat(eve);
+            }
+            eve.Wire.Forge(Mutate(dice.Pick(samples), dice, playerNumber: 0));
+            world.Run(0.05);
+            sawDamagedLine |= !general.Lines[^1].Text.EndsWith("çğ");
+        }
+
+        Assert.True(sawDamagedLine);
+        Assert.Equal(["ready"], ann.Heard);
+        EnterChat(world.Connect("Newcomer")).Publish("General", "still here");
+        world.Until(() => general.Lines[^1] == ("Newcomer", "still here"));
+
+        ChatClient EnterChat(Player player)
+        {
+            using (player.Host.Enter())
+                player.Host.Chat.Connect();
+            world.Until(() => player.Host.Chat.State == ChatState.Connected);
+            player.Host.Chat.Subscribe("General", history: 0);
+            world.Until(() => player.Host.Chat.Channels.Count > 0);
+            return player.Host.Chat;
+        }
     }
 
     [Theory]

@@ -55,24 +55,14 @@ public sealed class ScoreboardTests
     {
         using var arena = new Arena();
         var (ann, bob, cy) = (arena.Join("ann"), arena.Join("bob"), arena.Join("cy"));
-        foreach (var player in new[] { ann, bob })
-        {
-            player.Key(Key.Escape);
-            player.Click("match.scoreboard");
-            player.Wait(0.3f);
-        }
+        ann.OpenScoreboard();
+        bob.OpenScoreboard();
 
         Assert.Null(bob.Screen.Find("Kick"));
-        ClickOnRow(bob, "cy", "Vote");
+        bob.ClickOnRow("cy", "Vote");
         ann.Until(() => kx_KickVotation.Instance.TargetPlayer?.NickName == "cy");
-        ClickOnRow(ann, "cy", "Kick");
+        ann.ClickOnRow("cy", "Kick");
         cy.Until(() => cy.Host.Scene.Name == SceneNames.MainMenu);
-    }
-
-    private static void ClickOnRow(Device player, string name, string button)
-    {
-        var row = player.Host.Scene.All<kx_PlayerScoreboardUI>().Single(row => row.cachePlayer?.NickName == name);
-        player.Click(row.Entity.Named(button)!.Get<Button>().ScreenRect.Centre);
     }
 
     private static string[] Names(Widget panel) =>

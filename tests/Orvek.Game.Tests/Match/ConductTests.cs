@@ -24,12 +24,8 @@ public sealed class ConductTests
         var target = players.Single(player => player.Name == targetName);
         var voters = players.FindAll(player => player != target);
 
-        voters[0]
-            .Do(() =>
-                kx_KickVotation.Instance.RequestKick(
-                    voters[0].Host.Network.Room!.Peers.Single(peer => peer.NickName == targetName)
-                )
-            );
+        voters[0].OpenScoreboard();
+        voters[0].ClickOnRow(targetName, "Vote");
         players.ForEach(player => player.Until($"Kick {targetName}?"));
         target.Key(Key.F2);
         foreach (var (voter, vote) in voters.Zip(votes))

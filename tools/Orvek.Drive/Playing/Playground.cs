@@ -26,6 +26,9 @@ public sealed class Playground(GameContent? content = null, int seed = 0) : IDis
 
     public GameContent Content { get; } = content ?? OrvekContent.All;
     public SimulatedServer Server { get; } = new(seed);
+
+    /// <summary>The ways to a server outside the playground, for its devices to take instead of their own.</summary>
+    public (IServerRoute Relay, IWebRoute Web)? RealServer { get; init; }
     public IReadOnlyList<Device> Devices => devices;
     public float FrameSeconds { get; set; } = Clock.FixedStep;
 
@@ -104,8 +107,8 @@ public sealed class Playground(GameContent? content = null, int seed = 0) : IDis
     {
         var host = new GameHost(options with { Seed = seeds.Whole(int.MaxValue), Log = entry => Hear(device, entry) });
         host.Provide(device.Clipboard);
-        host.Provide<IServerRoute>(device.Route);
-        host.Provide<IWebRoute>(device.Web);
+        host.Provide<IServerRoute>(RealServer?.Relay ?? device.Route);
+        host.Provide<IWebRoute>(RealServer?.Web ?? device.Web);
         if (Content.Scenes.Count > 0)
             host.LoadScene(0);
         return host;

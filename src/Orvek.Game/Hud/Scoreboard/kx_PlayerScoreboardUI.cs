@@ -69,7 +69,13 @@ public sealed class kx_PlayerScoreboardUI : kx_NetworkHelper
             kx_NetworkGame.Instance?.KickPlayer(player);
     }
 
-    public void AskForVote() => kx_KickVotation.Instance.RequestKick(cachePlayer);
+    /// <summary>Also goes back to the match, since the scoreboard would hide the vote's window.</summary>
+    public void AskForVote()
+    {
+        kx_KickVotation.Instance.RequestKick(cachePlayer);
+        if (kx_RoomMenu.Instance is { isPlaying: true, isFinish: false })
+            kx_UIReferences.Instance.Resume();
+    }
 
     // An empty staff tag would still indent the name by its space.
     private static string NameOf(Peer player) =>

@@ -10,6 +10,7 @@ public sealed class UdpClientLink : IClientLink
 {
     private const int KnockMilliseconds = 250;
     private const int Knocks = 20;
+    private const int MostFreshStarts = 3;
     private const int IpAndUdpHeaders = 28;
     private const int UpdateMilliseconds = 50;
 
@@ -17,12 +18,16 @@ public sealed class UdpClientLink : IClientLink
     private readonly LiteNetManager manager;
     private readonly int port;
     private readonly bool threaded;
+
+    /// <summary>The reliable packets so far, kept until the server has said something.</summary>
     private readonly List<byte[]> early = [];
     private Task<IPAddress?>? lookUp;
     private LiteNetPeer? peer;
     private UdpChannel? channel;
     private ILinkListener? listener;
     private bool closed;
+    private bool isAnswered;
+    private int freshStarts;
     private long updatedAt;
 
     /// <param name="address">Where to connect; null is reported as <see cref="DisconnectCause.UnknownAddress"/>.</param>
@@ -34,9 +39,8 @@ public sealed class UdpClientLink : IClientLink
 
         var events = new EventBasedLiteNetListener();
         events.PeerConnectedEvent += Open;
-        events.NetworkReceiveEvent += (_, data, method) =>
-            channel?.Receive(data.GetRemainingBytesSpan(), method, listener!);
-        events.PeerDisconnectedEvent += (_, info) => End(UdpTransport.CauseOf(info));
+        events.NetworkReceiveEvent += (_, data, method) => Receive(data.GetRemainingBytesSpan(), method);
+        events.PeerDisconnectedEvent += Lose;
         events.ConnectionRequestEvent += request => request.RejectForce();
         manager = UdpTransport.NewManager(events);
         manager.ReconnectDelay = KnockMilliseconds;
@@ -55,9 +59,8 @@ public sealed class UdpClientLink : IClientLink
 
     public void Send(ReadOnlySpan<byte> packet, Delivery delivery)
     {
-        if (channel is not null)
-            channel.Send(packet, delivery);
-        else if (delivery == Delivery.Reliable)
+        channel?.Send(packet, delivery);
+        if (!isAnswered && delivery == Delivery.Reliable)
             early.Add(packet.ToArray());
     }
 
@@ -142,8 +145,29 @@ public sealed class UdpClientLink : IClientLink
         channel = new UdpChannel(connected);
         foreach (var packet in early)
             channel.Send(packet, Delivery.Reliable);
-        early.Clear();
         Flush();
+    }
+
+    private void Receive(ReadOnlySpan<byte> data, DeliveryMethod method)
+    {
+        isAnswered = true;
+        early.Clear();
+        channel?.Receive(data, method, listener!);
+    }
+
+    private void Lose(LiteNetPeer lost, DisconnectInfo info)
+    {
+        // The server's transport accepts a connection just before it records it, and disowns a packet that comes
+        // in between. On a busy machine that befalls one connection in a hundred, which then starts afresh.
+        if (!closed && !isAnswered && info.Reason == DisconnectReason.PeerNotFound && freshStarts++ < MostFreshStarts)
+        {
+            channel = null;
+            peer = manager.Connect(new IPEndPoint(lost.Address, port), UdpTransport.Knock);
+        }
+        else
+        {
+            End(UdpTransport.CauseOf(info));
+        }
     }
 
     private void End(DisconnectCause cause)
