@@ -173,7 +173,7 @@ public sealed class HostileTests
             if (round % 8 == 0 || !eve.Network.IsConnected)
             {
                 eve.Network.Disconnect();
-                eve.Network.ConnectToBestRegion();
+                eve.Network.ConnectToNearestRegion();
                 world.Until(() => eve.Network.IsConnected);
                 EnterChat(eve);
             }
