@@ -63,6 +63,22 @@ public sealed class RealSocketTests : IDisposable
     }
 
     [Fact]
+    public void A_server_that_was_suspended_answers_again()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        var server = Start(typeof(Relay), "--data", data.FullName, "--port", "0");
+        var address = ServerAddress.TryParse(server.StandardOutput.ReadLine()!.Split(' ')[^1])!;
+        Process.Start("sh", ["-c", $"kill -STOP {server.Id}; sleep 0.3; kill -CONT {server.Id}"]).WaitForExit();
+
+        var ann = RealTime.Connect("Ann", address);
+
+        Assert.Equal(["ready"], ann.Heard);
+        ann.Host.Quit();
+    }
+
+    [Fact]
     public void An_address_where_nothing_answers_is_reported_in_words()
     {
         using var silent = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));

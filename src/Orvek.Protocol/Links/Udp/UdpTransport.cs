@@ -18,7 +18,8 @@ public static class UdpTransport
         new(listener)
         {
             AutoRecycle = true,
-            UseNativeSockets = true,
+            // Native sockets take an interrupted read for the end, and leave a process that was suspended deaf for good.
+            UseNativeSockets = false,
             DisconnectTimeout = (int)(Wire.Timeout * 1000),
             MtuOverride = DatagramSize,
             // The library keeps unfinished fragments without bound, so long packets are split by UdpChannel instead.
