@@ -4,7 +4,7 @@ namespace Orvek.Content;
 internal sealed class AdvertPanel : Component
 {
     private const float SecondsPerItem = 2.5f;
-    private const float OverTheSoldier = 60;
+    private const float BetweenTheColumns = 76;
 
     private readonly Panel scrim;
     private readonly Panel card;
@@ -51,7 +51,7 @@ internal sealed class AdvertPanel : Component
     {
         (scrim.BlocksPointer, scrim.Fill) = (isRewarded, isRewarded ? Theme.Scrim : Color.Clear);
         (card.Width, warning.Active, scrim.Active) = (isRewarded ? 600 : 420, isRewarded, true);
-        card.At(Anchor.Centre, x: isRewarded ? 0 : OverTheSoldier);
+        card.At(isRewarded ? Anchor.Centre : Anchor.Bottom, x: isRewarded ? 0 : BetweenTheColumns);
         ShowAnother();
         Repeat(ShowAnother, SecondsPerItem, SecondsPerItem);
     }

@@ -23,7 +23,7 @@ public sealed class ServiceScreens : Component
         achievements = ServiceWindow.Add(frame.Windows, "services.achievements", default, 500);
         picker = new SavePicker(frame.Windows);
 
-        var (window, body) = ShopDialogs.Open(frame.Alerts, default, CloseAlert);
+        var (window, body) = ShopDialogs.Open(frame.Windows, default, CloseAlert);
         alertTitle = body.Entity.GetBelow<Label>();
         alert = new Notice(window, body.Paragraph());
         body.Actions(actions => actions.MainButton("kit.ok", CloseAlert).OnKey(Key.Enter));
@@ -34,8 +34,8 @@ public sealed class ServiceScreens : Component
     public static void AddTo(MenuParts menu)
     {
         var owner = menu.Scene.Create("Service screens");
-        owner.Add(new ServiceScreens(menu.Frame));
         owner.Add(new AdvertPanel(menu.Frame.Windows));
+        owner.Add(new ServiceScreens(menu.Frame));
     }
 
     protected override void OnEnabled()

@@ -33,7 +33,9 @@ public sealed class SignInTests : IDisposable
         Assert.DoesNotContain(ann.Log, line => line.Text.Contains(Accounts.Password));
 
         ann.Web.Intercept = order =>
-            order.Address == Deployment.Path ? null : throw new InvalidOperationException(order.Address);
+            order.Address is Deployment.Path or GameServicePaths.OpenSave
+                ? null
+                : throw new InvalidOperationException(order.Address);
         ann.Guest().Wait(10);
         Assert.Equal(0, Status());
     }

@@ -112,7 +112,7 @@ public sealed partial class kx_Lobby
         PlayerNameText.Text = Network.NickName = Data.userName = playerName = name;
         Dialogs.NamePrompt.Close();
         Dialogs.StaffPasswordPrompt.Close();
-        PullBalances();
+        Run(PullBalances);
 
         // After a lost server the player reads why first; a new attempt would replace those words.
         if (!Dialogs.DisconnectCauseUI.Window.Active)

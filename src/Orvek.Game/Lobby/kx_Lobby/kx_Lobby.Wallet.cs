@@ -26,8 +26,11 @@ public sealed partial class kx_Lobby
         yield return Wait.For(GoogleManager.instance.CopyOf(currency).Push());
     }
 
-    private void PullBalances()
+    private IEnumerator<Wait> PullBalances()
     {
+        // While the menu says that the server is lost, the pulls' alerts would only say so again.
+        while (Dialogs.DisconnectCauseUI.Window.Active)
+            yield return Wait.NextFrame;
         Run(GoogleManager.instance.CopyOf(Currency.DOrod).Pull());
         Run(GoogleManager.instance.CopyOf(Currency.OCoin).Pull());
     }
