@@ -5,13 +5,13 @@ internal static class SlotButtons
 {
     private const float Width = 220;
 
-    private static readonly (kx_AttachType Slot, Anchor Side, float Inset)[] Places =
+    private static readonly (kx_AttachType Slot, Anchor Side)[] Places =
     [
-        (kx_AttachType.Camo, Anchor.TopLeft, 0),
-        (kx_AttachType.Sights, Anchor.Top, 0),
-        (kx_AttachType.Suppressers, Anchor.TopRight, 0),
-        (kx_AttachType.Magazine, Anchor.BottomLeft, 64),
-        (kx_AttachType.Foregrips, Anchor.BottomRight, 64),
+        (kx_AttachType.Camo, Anchor.TopLeft),
+        (kx_AttachType.Sights, Anchor.Top),
+        (kx_AttachType.Suppressers, Anchor.TopRight),
+        (kx_AttachType.Magazine, Anchor.BottomLeft),
+        (kx_AttachType.Foregrips, Anchor.BottomRight),
     ];
 
     public static string NameOf(kx_AttachType slot) => $"customizer.slot{slot}";
@@ -20,15 +20,15 @@ internal static class SlotButtons
     {
         ground.BlocksPointer = true;
         ground.Entity.Add(
-            new kx_AttachmentsButtons { Buttons = [.. Places.Select(it => Build(ground, it.Slot, it.Side, it.Inset))] }
+            new kx_AttachmentsButtons { Buttons = [.. Places.Select(it => Build(ground, it.Slot, it.Side))] }
         );
     }
 
-    private static kx_AttachButton Build(Widget ground, kx_AttachType slot, Anchor side, float inset)
+    private static kx_AttachButton Build(Widget ground, kx_AttachType slot, Anchor side)
     {
         var card = ground.CardButton($"slot {slot}", null, _ => { }).AsRow(12).Padded((12, Theme.Gap));
         card.Wide(Width)
-            .At(side, inset, side.Y == Align.Start ? Theme.Margin : Theme.Gap)
+            .At(side, y: side.Y == Align.Start ? Theme.Margin : Theme.Gap)
             .Entering(WidgetClips.Pop)
             .Hidden()
             .MinHeight = 72;

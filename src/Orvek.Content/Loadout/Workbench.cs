@@ -11,7 +11,7 @@ internal static class Workbench
     /// <summary>How far a part stands off the separated weapon.</summary>
     private const float StandOff = 0.1f;
 
-    private static readonly Vector3 Eye = new(0.12f, 0.075f, -2.9f);
+    private static readonly Vector3 Eye = new(0.16f, 0.075f, -2.9f);
     private static readonly Vector3 RestingAngles = new(-6, 10, 0);
     private static readonly Curve Hop = Curve.Eased((0, 0), (0.5f, 0.03f), (1, 0));
 
@@ -26,7 +26,7 @@ internal static class Workbench
     /// <summary>The way that each slot's part leaves the weapon, in the weapon's own frame.</summary>
     private static readonly Vector3[] WaysOut =
     [
-        new(0, 0, 0.8f),
+        new(0, 0, 0.6f),
         new(0, 0.65f, 0),
         new(0, -0.8f, 0.3f),
         new(0, -0.9f, 0),

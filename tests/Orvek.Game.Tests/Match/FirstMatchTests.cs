@@ -24,7 +24,7 @@ public sealed class FirstMatchTests : IDisposable
         if (touch)
             StrafeLookAndFire(ann, bob);
         else
-            ShootDead(ann, bob);
+            ann.ShootDead(bob);
 
         bob.Until("Respawn in", 1);
         ground.Wait(0.2f);
@@ -97,7 +97,7 @@ public sealed class FirstMatchTests : IDisposable
         {
             ClearTheLane(players);
             players[killer].SquareOff(players[victim], Duel);
-            ShootDead(players[killer], players[victim]);
+            players[killer].ShootDead(players[victim]);
         }
 
         foreach (var (number, player) in players.Index())
@@ -122,7 +122,7 @@ public sealed class FirstMatchTests : IDisposable
         bob.UntilVulnerable();
         ann.SquareOff(bob, Duel);
         bob.Mouse();
-        ShootDead(ann, bob);
+        ann.ShootDead(bob);
         ground.Wait(20);
         Assert.InRange(ann.State.Health!.Value, 1, 99);
 
@@ -178,17 +178,6 @@ public sealed class FirstMatchTests : IDisposable
         foreach (var player in players)
             player.Spawned();
         players[0].Wait(0.2f);
-    }
-
-    private static void ShootDead(Device shooter, Device victim)
-    {
-        for (var bursts = 0; victim.State.Health > 0; bursts++)
-        {
-            Assert.True(bursts < 10, $"{victim} outlives {shooter}'s magazine.");
-            shooter.Face(victim.Name);
-            shooter.Mouse(seconds: 0.2f);
-            shooter.Wait(0.6f);
-        }
     }
 
     /// <summary>Keeps one finger on the stick and one on the trigger while a third holds the aim.</summary>

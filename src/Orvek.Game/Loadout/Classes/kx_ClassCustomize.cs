@@ -58,8 +58,13 @@ public sealed class kx_ClassCustomize : Component
         CleanList();
         foreach (var weapon in WeaponsOf(ClassManager.m_Class))
         {
-            if (Fits(slot, weapon.Info.Type) && (weapon.Info.unlock || ClassManager.m_Class != PlayerClass.Assault))
-                PanelWeaponList.Content.Entity.Spawn(GunSelectTemplates).Get<kx_ClassInfoUI>().GetInfo(weapon, slot);
+            if (!Fits(slot, weapon.Info.Type) || (ClassManager.m_Class == PlayerClass.Assault && !weapon.Info.unlock))
+                continue;
+
+            var row = PanelWeaponList.Content.Entity.Spawn(GunSelectTemplates).Get<kx_ClassInfoUI>();
+            row.GetInfo(weapon, slot);
+            if (row.IsEquipped)
+                row.Schedule(() => PanelWeaponList.Reveal(row.Get<Widget>()), 0);
         }
     }
 
