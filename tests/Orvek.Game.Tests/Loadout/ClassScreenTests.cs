@@ -22,6 +22,11 @@ public sealed class ClassScreenTests
 
         Assert.Equal(["HALBERD", "WARDEN P9", "TALON", "MOLOTOV"], Cards(ann));
         Assert.Equal("Halberd", ann.MenuWeapon.WeaponName);
+
+        ann.Click("tab menu.inventory");
+        ann.PressInRow("Scar-L", "inventory.secondary");
+        ann.OpenLoadout();
+        Assert.Equal("SCAR-L", Cards(ann)[1]);
     }
 
     [Fact]

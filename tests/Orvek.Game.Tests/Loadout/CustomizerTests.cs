@@ -23,20 +23,48 @@ public sealed class CustomizerTests : IDisposable
         );
 
     [Fact]
-    public void Every_attachment_and_camouflage_has_its_texts() =>
-        ground
-            .Add("ann")
-            .Do(() =>
+    public void Every_attachment_and_camouflage_reads_well_in_every_language()
+    {
+        var ann = ground.Add("ann").Guest();
+        ann.Customize();
+        var manager = ann.Host.Scene.Get<kx_CustomizerManager>();
+        var views = manager.m_Manager.AllBelow<kx_Customizer>();
+        var choices = (
+            from view in views
+            from slot in Enum.GetValues<kx_AttachType>()
+            from option in ann.Read(() =>
+                slot == kx_AttachType.Camo
+                    ? view.Camos.Select(it => (it.Name, it.ID))
+                    : view.Attachments[slot].Select(it => (it.Name, it.ID))
+            )
+            select (Weapon: views.IndexOf(view), Slot: slot, option.Name, option.ID)
+        )
+            .DistinctBy(it => it.Name)
+            .ToList();
+
+        foreach (var language in Enumerable.Range(0, LanguageFiles.All.Count))
+        {
+            ann.Do(() => kx_Localization.Instance.SetLanguage(language));
+            foreach (var (weapon, slot, _, id) in choices)
             {
-                var weapons = kx_CustomizerData.Instance.Weapons;
-                var parts = weapons.SelectMany(it =>
-                    Enum.GetValues<kx_AttachType>().SelectMany(slot => it.Attachments[slot])
-                );
-                var texts = parts
-                    .Select(it => it.Title + it.Description)
-                    .Concat(weapons[0].Camos.Select(it => it.Title + it.Description));
-                Assert.DoesNotContain(texts, text => text.Contains("No Defined"));
-            });
+                ann.Do(() => Show(weapon, slot, id));
+                ann.Wait(0.2f);
+                Assert.Empty(ann.Read(() => ann.Screen.Problems()));
+                Assert.False(ann.Screen.Shows("No Defined"));
+            }
+        }
+
+        void Show(int weapon, kx_AttachType slot, int id)
+        {
+            manager.Enabled_Firts(weapon);
+            if (!ann.OnShow.Customize)
+                manager.Separate();
+            if (slot == kx_AttachType.Camo)
+                manager.OnSelectCamo(id);
+            else
+                manager.OnSelectAttachment(slot, id);
+        }
+    }
 
     [Theory]
     [InlineData(false)]

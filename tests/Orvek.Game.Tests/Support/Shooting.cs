@@ -43,16 +43,16 @@ public static class Shooting
 
         public void AimAt(Vector3 point) => player.Face(() => point);
 
-    public void ShootDead(Device victim)
-    {
-        for (var bursts = 0; victim.State.Health > 0; bursts++)
+        public void ShootDead(Device victim)
         {
-            Assert.True(bursts < 10, $"{victim} outlives {player}'s magazine.");
-            player.Face(victim.Name);
-            player.Mouse(seconds: 0.2f);
-            player.Wait(0.6f);
+            for (var bursts = 0; victim.State.Health > 0; bursts++)
+            {
+                Assert.True(bursts < 10, $"{victim} outlives {player}'s magazine.");
+                player.Face(victim.Name);
+                player.Mouse(seconds: 0.2f);
+                player.Wait(0.6f);
+            }
         }
-    }
 
         /// <summary>Waits until the soldier stands and can be hurt.</summary>
         public void UntilVulnerable() =>
