@@ -38,7 +38,6 @@ public sealed class WeaponHandling(WeaponDesign weapon, bool selective)
     public float RecoilSpeed => weapon.Type == GunType.Machinegun ? 2.5f : 7;
     public float ShakeIntense => 0.006f * Figures.Recoil;
     public int ImpactForce => 20 + Figures.Damage;
-    public float CrossHairScale => 4 + 1.5f * MaxSpread;
 
     public bool CanAuto => weapon.Type == GunType.Machinegun || selective;
     public bool CanSemi => weapon.Type == GunType.Burst;

@@ -22,6 +22,7 @@ public static class MatchScene
 
         AddSpawnPoints(match);
         BotGround.AddTo(match);
+        Currents.AddTo(match);
         HuntDisplay.AddTo(match);
         BombSites.AddTo(match);
         Flags.AddTo(match);

@@ -33,6 +33,9 @@ public static class Surfaces
     public static Surface Snow { get; } = Paint(Large, 7, Tags.Terrain, NaturePatterns.Snow);
     public static Surface Rock { get; } = Paint(Large, 6, Tags.Rock, NaturePatterns.Rock);
     public static Surface Water { get; } = Paint(Small, 7, Tags.Water, NaturePatterns.Water);
+
+    /// <summary>Puddles and ice, which do not drift as <see cref="Water"/> does.</summary>
+    public static Surface StillWater { get; } = Paint(Small, 7, Tags.Water, NaturePatterns.Water);
     public static Surface Bark { get; } = Paint(Small, 1.4f, Tags.Wood, NaturePatterns.Bark);
     public static Surface Foliage { get; } = Paint(Small, 2.4f, Tags.Wood, NaturePatterns.Foliage);
     public static Surface Tuft { get; } = CutOut(0, Tags.Terrain, NaturePatterns.Tuft);

@@ -1,12 +1,9 @@
 namespace Orvek.Engine;
 
-/// <summary>A straight ribbon between two points of its object's frame, turned to the camera.</summary>
+/// <summary>A straight ribbon from its object, where the bottom of its picture lies, to a point of its frame, turned to the camera.</summary>
 public sealed class Line : Effect
 {
     public required Stamp Stamp { get; init; }
-
-    /// <summary>Where the bottom of its picture lies.</summary>
-    public Vector3 From { get; set; }
 
     public Vector3 To { get; set; }
     public float Width { get; set; } = 0.1f;
@@ -14,7 +11,7 @@ public sealed class Line : Effect
     internal override void Draw(EffectQuads quads)
     {
         var matrix = Entity.DrawnMatrix;
-        var (from, to) = (Vector3.Transform(From, matrix), Vector3.Transform(To, matrix));
+        var (from, to) = (matrix.Translation, Vector3.Transform(To, matrix));
         if (from == to)
             return;
 

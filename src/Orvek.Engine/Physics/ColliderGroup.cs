@@ -7,7 +7,7 @@ namespace Orvek.Engine;
 public sealed class ColliderGroup : Component
 {
     /// <summary>Metres along each axis. It does not bind members that have fallen loose as a ragdoll.</summary>
-    public float Reach { get; init; } = 2.2f;
+    private const float Reach = 2.2f;
 
     internal List<Collider> Members { get; } = [];
 

@@ -8,7 +8,7 @@ public sealed class QueryTests
         ["sphere"] = Shape.Sphere(1),
         ["capsule"] = Shape.Capsule(1, 4),
         ["cylinder"] = Shape.Cylinder(0.5f, 2),
-        ["wedge"] = Shape.Wedge(new(2, 2, 2)),
+        ["wedge"] = Yard.Wedge(new(2, 2, 2)),
     };
 
     [Theory]

@@ -20,6 +20,13 @@ internal sealed class Yard : IDisposable
     public static Solid Block(float x0, float y0, float z0, float x1, float y1, float z1) =>
         new(Shape.Box(new(x1 - x0, y1 - y0, z1 - z0)), new Vector3(x0 + x1, y0 + y1, z0 + z1) / 2);
 
+    /// <summary>A ramp that fills the lower half of a box and rises towards +Z.</summary>
+    public static Shape Wedge(Vector3 size)
+    {
+        var (x, y, z) = (size.X / 2, size.Y / 2, size.Z / 2);
+        return Shape.Convex(new(-x, -y, -z), new(x, -y, -z), new(-x, -y, z), new(x, -y, z), new(-x, y, z), new(x, y, z));
+    }
+
     /// <summary>Three metres wide, rising towards +Z from its foot.</summary>
     public static IEnumerable<Solid> Stairs(float x, float z, int steps, float rise, float tread) =>
         Enumerable
@@ -28,7 +35,7 @@ internal sealed class Yard : IDisposable
 
     /// <inheritdoc cref="Stairs"/>
     public static Solid Ramp(float x, float z, float height, float length) =>
-        new(Shape.Wedge(new(3, height, length)), new Vector3(x, height / 2, z + length / 2));
+        new(Wedge(new(3, height, length)), new Vector3(x, height / 2, z + length / 2));
 
     /// <summary>A walled yard of everything that catches a walker: stairs, a deck, wedges, gaps, beams and rubble.</summary>
     public static Yard Awkward(int seed)
@@ -46,15 +53,15 @@ internal sealed class Yard : IDisposable
             Block(-3, 1.6f, 3, 0, 1.8f, 6),
             new(Shape.Box(new(3, 0.2f, 5)), new(3, 1.9f, 4), Quaternion.FromAngles(20, 0, 0)),
             new(Shape.Box(new(0.1f, 3, 6)), new(-11, 1.5f, -8), Quaternion.FromAngles(0, 18, 0)),
-            new(Shape.Wedge(new(3, 2, 1)), new(9, 1, -8), Quaternion.Identity),
-            new(Shape.Wedge(new(3, 2, 1)), new(9, 1, -9), Quaternion.FromAngles(0, 180, 0)),
+            new(Wedge(new(3, 2, 1)), new(9, 1, -8), Quaternion.Identity),
+            new(Wedge(new(3, 2, 1)), new(9, 1, -9), Quaternion.FromAngles(0, 180, 0)),
         ];
         for (var i = 0; i < 28; i++)
         {
             var size = new Vector3(dice.Between(0.1f, 2), dice.Between(0.1f, 2), dice.Between(0.1f, 2));
             var shape = dice.Pick<Shape>([
                 Shape.Box(size),
-                Shape.Wedge(size),
+                Wedge(size),
                 Shape.Cylinder(size.X / 2, size.Y),
                 Shape.Capsule(size.X / 3, size.Y),
             ]);

@@ -101,7 +101,7 @@ internal static partial class Junction
         map.AmmoKit(0, -29);
 
         var pond = map.At(36, -41);
-        pond.Patch(Surfaces.Water.In(0xB4DCF4), 17, 14);
+        pond.Patch(Surfaces.StillWater.In(0xB4DCF4), 17, 14);
         pond.Hull.Box(Surfaces.Water.Tagged(Tags.Rock), default, new(11, 0.035f, 9));
         foreach (var bank in pond.Ring(15, 7.6f, 0.7f))
             bank.Decor.Mound(Snow, map.Dice.Between(1.2f, 1.9f), 0.22f);

@@ -68,7 +68,7 @@ internal static class GroundKit
         /// <summary>Water too shallow to swim in, which splashes underfoot.</summary>
         public void Puddle(uint rgb, float width, float depth)
         {
-            site.Patch(Surfaces.Water.In(rgb), width, depth);
+            site.Patch(Surfaces.StillWater.In(rgb), width, depth);
             site.Hull.Box(Surfaces.Water, default, new(width * 0.7f, 0.015f, depth * 0.7f));
         }
 

@@ -106,13 +106,6 @@ public static partial class Kit
         );
     }
 
-    public static Stepper StepperRow(this Widget parent, Words label, Action<bool> step)
-    {
-        var stepper = parent.SettingRow(label).Stepper(label.NameOr("Stepper"), step);
-        stepper.Root.Wide(Theme.SettingWidth);
-        return stepper;
-    }
-
     /// <summary>A row with a label on its left; what is added to it goes on its right.</summary>
     public static Widget SettingRow(this Widget parent, Words label) =>
         parent.Row(Theme.Padding, row => row.Text(label).Growing().Aligned(Align.Stretch)).Tall(Theme.ControlHeight);

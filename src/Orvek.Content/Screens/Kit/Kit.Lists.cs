@@ -38,10 +38,6 @@ public static partial class Kit
         return new StatBar(root, root.Bar(), value);
     }
 
-    /// <summary>A quiet name on the left and, returned, its bold value on the right.</summary>
-    public static Label ValueRow(this Widget parent, Words name) =>
-        parent.Row(Theme.Gap, row => row.Text(name).Tinted(Theme.Quiet).Growing()).Text().Bold().Right();
-
     /// <summary>
     /// A scrolling list that grows into the room it is given and says <paramref name="whenEmpty"/> while it has no
     /// rows. Rows go under its <see cref="ScrollList.Content"/>.

@@ -9,7 +9,6 @@ public readonly record struct Words
     private string? Key { get; init; }
     private string? Fixed { get; init; }
     private string? Suffix { get; init; }
-    private bool IsPlural { get; init; }
 
     public bool IsBlank => Key is null && Fixed is null;
 
@@ -19,9 +18,6 @@ public readonly record struct Words
 
     /// <summary>A text that is the same in every language.</summary>
     public static Words Literal(string text) => new() { Fixed = text };
-
-    /// <summary>A translated text with the language's plural letter.</summary>
-    public static Words Plural(string key) => new() { Key = key, IsPlural = true };
 
     /// <summary>The same words followed by a fixed text, such as a colon.</summary>
     public Words Then(string suffix) => this with { Suffix = Suffix + suffix };
@@ -36,7 +32,6 @@ public readonly record struct Words
                 new kx_LocalizationUI
                 {
                     StringID = Key,
-                    Plural = IsPlural,
                     Extra = Suffix is not null,
                     ExtraString = Suffix ?? "",
                 }

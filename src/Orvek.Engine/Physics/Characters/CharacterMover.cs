@@ -72,10 +72,10 @@ public sealed partial class CharacterMover : Collider
         }
     }
 
-    public float StepHeight { get; set; } = 0.4f;
+    private const float StepHeight = 0.4f;
 
     /// <summary>The steepest slope that can be stood on, in degrees.</summary>
-    public float SteepestSlope { get; set; } = 46;
+    private const float SteepestSlope = 46;
 
     /// <summary>Whether the last move ended standing on something.</summary>
     public bool IsOnGround => footing is not null;

@@ -28,32 +28,6 @@ public abstract class Shape
     public static Shape Cylinder(float radius, float height, Vector3 centre = default) =>
         Hull.OfPrism(radius, height, centre, CylinderSides);
 
-    /// <summary>A ramp that fills the lower half of a box and rises towards +Z.</summary>
-    public static Shape Wedge(Vector3 size, Vector3 centre = default)
-    {
-        var (low, high) = Bounds.Around(centre, size);
-        return Convex(
-            low,
-            low with
-            {
-                X = high.X,
-            },
-            low with
-            {
-                Z = high.Z,
-            },
-            high with
-            {
-                Y = low.Y,
-            },
-            high with
-            {
-                X = low.X,
-            },
-            high
-        );
-    }
-
     /// <summary>The smallest convex form round a few dozen points at most, which must not lie in one plane.</summary>
     public static Shape Convex(params ReadOnlySpan<Vector3> points) => Hull.Around(points);
 
