@@ -24,7 +24,14 @@ internal sealed class Yard : IDisposable
     public static Shape Wedge(Vector3 size)
     {
         var (x, y, z) = (size.X / 2, size.Y / 2, size.Z / 2);
-        return Shape.Convex(new(-x, -y, -z), new(x, -y, -z), new(-x, -y, z), new(x, -y, z), new(-x, y, z), new(x, y, z));
+        return Shape.Convex(
+            new(-x, -y, -z),
+            new(x, -y, -z),
+            new(-x, -y, z),
+            new(x, -y, z),
+            new(-x, y, z),
+            new(x, y, z)
+        );
     }
 
     /// <summary>Three metres wide, rising towards +Z from its foot.</summary>
