@@ -10,7 +10,7 @@ internal sealed class FinishingPass(GL gl, Resources resources)
     private const float OcclusionReach = 0.28f;
 
     // In shares of the picture: the fringe at its corners, and the shortest and longest smear.
-    private const float Fringe = 0.0011f;
+    private const float Fringe = 0.0014f;
     private const float LeastSmear = 0.002f;
     private const float MostSmear = 0.005f;
     private const float ShutterSeconds = 1 / 500f;

@@ -44,7 +44,7 @@ internal sealed class Renderer
 
     /// <param name="host">Whose cameras and widgets are drawn.</param>
     /// <param name="output">As large as the host's screen.</param>
-    /// <param name="still">Takes its time: draws the world twice as fine, and waits for every portrait.</param>
+    /// <param name="still">Takes its time: draws the world twice as fine unless antialiasing is off, and waits for every portrait.</param>
     public FrameCost Draw(GameHost host, RenderTarget output, bool still = false)
     {
         using var scope = host.Enter();
@@ -91,7 +91,7 @@ internal sealed class Renderer
             return;
         }
 
-        var resolution = QualityLevel.Of(graphics).Resolution * (still ? MostResolution : 1);
+        var resolution = QualityLevel.Of(graphics).Resolution * (still && !IsAntialiasingOff() ? MostResolution : 1);
         var size = output.Size * MathF.Min(resolution, output.Height > TallestSupersampled ? 1 : MostResolution);
         var target = RenderTarget.Fit(ref world, gl, (int)size.X, (int)size.Y);
         if (cameras[0].Backdrop == Backdrop.Keep)
@@ -103,6 +103,10 @@ internal sealed class Renderer
         }
         finishing.Draw(target, output);
     }
+
+    // A finer still would smooth the very edges that the player has chosen to leave rough.
+    private bool IsAntialiasingOff() =>
+        cameras[^1].Find<ImageEffects>() is { IsLive: true, Antialiasing: false };
 
     // Cameras of equal depth keep the order in which they were switched on.
     private void SortCameras(GameHost host)

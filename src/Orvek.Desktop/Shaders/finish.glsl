@@ -8,7 +8,7 @@ uniform vec4 uFringe;
 void main() {
   vec2 pixel = uPixelAndSmear.xy;
   vec2 apart = vec2(0.0);
-  float fringe = 0.0;
+  float split = 0.0; // how much of red comes from the one sample and of blue from the other
 
 #ifdef ANTIALIASING
   // Each pixel of a 2x2 block samples that block's nearest corner, so one sample finds the edge through them all.
@@ -21,8 +21,8 @@ void main() {
 #endif
 #ifdef FRINGES
   vec2 outwards = vUv * 2.0 - 1.0;
-  fringe = dot(outwards, outwards) * 0.5;
-  fringe *= fringe;
+  float fringe = dot(outwards, outwards) * 0.5;
+  split = min(fringe * fringe * 8.0, 1.0);
   apart += outwards * (fringe * uFringe.x);
 #endif
 #ifdef SMEAR
@@ -31,10 +31,12 @@ void main() {
   float nearest = min(texture(uDepth, vUv).r, min(texture(uDepth, vUv + smear).r, texture(uDepth, vUv - smear).r));
   smear *= step(1.0, nearest);
 #endif
-  apart = mix(apart, smear, min(dot(smear, smear) * 1e9, 1.0));
+  float smeared = min(dot(smear, smear) * 1e9, 1.0);
+  apart = mix(apart, smear, smeared);
+  split *= 1.0 - smeared;
 #endif
 
-  vec3 color = mix(texture(uPicture, vUv + apart).rgb, texture(uPicture, vUv - apart).rgb, 0.5 + fringe * vec3(0.5, 0.0, -0.5));
+  vec3 color = mix(texture(uPicture, vUv + apart).rgb, texture(uPicture, vUv - apart).rgb, 0.5 + split * vec3(0.5, 0.0, -0.5));
 #ifdef SMEAR
   color = mix(color, texture(uPicture, vUv).rgb, 0.4);
 #endif

@@ -4,7 +4,7 @@
 #ifdef FRAGMENT
 uniform vec4 uPixel;
 
-const float Glow = 0.3;
+const float Glow = 0.42;
 
 vec3 highlight(vec2 aside) {
   return texture(uPicture, vUv + aside * uPixel.xy).rgb;

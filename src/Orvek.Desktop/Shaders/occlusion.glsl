@@ -6,7 +6,7 @@
 uniform vec4 uDepthToNearness;
 uniform vec4 uReach; // the reach in the picture at one metre, then 1 / the reach in metres
 
-const float Strength = 0.08;
+const float Strength = 0.13;
 
 float nearness(ivec2 pixel) {
   return texelFetch(uDepth, pixel, 0).r * uDepthToNearness.x + uDepthToNearness.y;

@@ -3,9 +3,6 @@ namespace Orvek.Game;
 /// <summary>The device's settings as a screen holds them. Every one is loaded, so saving never loses another screen's.</summary>
 public sealed class ClientSettings
 {
-    /// <summary>A scope magnifies every movement, so it starts slower than iron sights do.</summary>
-    public const float DefaultScopeSensitivity = 1;
-
     private readonly List<Setting> all = [];
 
     public ClientSettings(kx_GameData.DefaultSettingsData defaults)
@@ -59,8 +56,8 @@ public sealed class ClientSettings
         WeaponFov = Add(new NumberSetting(PropertiesKeys.WeaponFov, defaults.DefaultWeaponFoV, 45, 75));
         MotionBlur = Add(new FlagSetting(PropertiesKeys.MotionBlur, defaults.DefaultMotionBlur));
 
-        NumberSetting Look(string key, float fallback = DefaultScopeSensitivity, float max = 10) =>
-            Add(new NumberSetting(key, fallback, 0.1f, max));
+        NumberSetting Look(string key, float? fallback = null, float max = 10) =>
+            Add(new NumberSetting(key, fallback ?? DefaultScopeSensitivity(key), 0.1f, max));
     }
 
     public LevelSetting Quality { get; }
@@ -86,6 +83,16 @@ public sealed class ClientSettings
 
     /// <summary>Whether loading would change nothing.</summary>
     public bool IsStored => all.TrueForAll(static setting => setting.IsStored);
+
+    /// <summary>Slower for each higher power, so that a scope's picture moves about as fast as the naked view.</summary>
+    public static float DefaultScopeSensitivity(string key) =>
+        key switch
+        {
+            PropertiesKeys.SensitivityAimxxxx => 1,
+            PropertiesKeys.SensitivityAimxxxxxx => 0.7f,
+            PropertiesKeys.SensitivityAimxxxxxxxx => 0.5f,
+            _ => 2,
+        };
 
     /// <summary>For a scene that has no settings screen.</summary>
     public static void ApplyStored(GameHost host)

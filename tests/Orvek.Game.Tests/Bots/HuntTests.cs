@@ -39,6 +39,27 @@ public class HuntTests
     }
 
     [Fact]
+    public void A_newcomer_can_outlast_a_round_as_the_target_and_win_against_nineteen_bots()
+    {
+        // More than half of such matches are won, so the later seeds are seldom played.
+        Assert.Contains(Enumerable.Range(0, 8), IsWonAfterBeingHunted);
+
+        static bool IsWonAfterBeingHunted(int seed)
+        {
+            using var arena = new Arena(SceneNames.Target, seed) { Bots = true };
+            var ann = arena.Join("ann");
+            var (newcomer, vitals, wasHunted) = (new Newcomer(ann, seed), ann.Vitals, false);
+            while (!vitals.dead && !HasResults(ann) && arena.Ground.Elapsed < 1200)
+            {
+                newcomer.Act();
+                wasHunted |= vitals.setHedef;
+            }
+
+            return wasHunted && HasWon(ann);
+        }
+    }
+
+    [Fact]
     public void A_bots_blow_counts_by_the_bots_role_also_when_the_master_is_dead()
     {
         using var arena = new Arena(SceneNames.Target) { Bots = true, Capacity = 5 };

@@ -159,6 +159,61 @@ public sealed class GrenadeTests
         Assert.Equal(1, ann.Read(() => kx_AIMananger.Instance.FindRow(bot.AIName)!.Kills));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGrenadeThatGoesOffOnImpactKillsABotInItsThrowersName(bool thrownByBot)
+    {
+        using var arena = new Arena { Bots = true, Capacity = 3 };
+        var ann = arena.Join("ann");
+        var bots = ann.UntilBots();
+        ann.FreezeBots();
+        var (victim, other) = (bots[0], bots[1]);
+        var onImpact = new Template(
+            "Impact grenade",
+            thrown =>
+            {
+                thrown.Layer = Layers.Item;
+                thrown.Add(new Collider { Shape = Shape.Sphere(0.06f) });
+                thrown.Add(new Body());
+                thrown.Add(new kx_Projectile { OnHit = true, explosion = new("Blast", it => it.Add(new kx_Blast { explosionRadius = 8 })) });
+            }
+        );
+
+        var grenade = Drop(ann, Arsenal.Grenade, victim.Position + Vector3.Down + victim.Entity.Forward, template: onImpact);
+        if (thrownByBot)
+            grenade.AISetUp(other.View.Id, other.AITeam, other.AIName);
+        ann.Wait(1);
+
+        Assert.True(victim.death);
+        Assert.Equal(thrownByBot ? (0, 1) : (1, 0), (ann.State.Kills, ann.Bots.FindRow(other.AIName)!.Kills));
+    }
+
+    [Theory]
+    [InlineData(AreaType.OneTime, 95)]
+    [InlineData(AreaType.Repeting, 85)]
+    public void AFireOfTheMapBurnsAPlayerOnceForAllClientsAndNoBot(AreaType type, int left)
+    {
+        using var arena = new Arena { Bots = true, Capacity = 3 };
+        var (ann, bob) = (arena.Join("ann"), arena.Join("bob"));
+        var bot = IdleBot(ann);
+        bot.Position = bob.Body.Position + bob.Body.Forward;
+        var fire = new Template(
+            "Brazier",
+            area =>
+            {
+                area.Add(new Collider { Shape = Shape.Sphere(2), IsTrigger = true });
+                area.Add(new kx_DamageArea { m_Type = type });
+            }
+        );
+
+        foreach (var player in (Device[])[ann, bob])
+            player.Do(() => player.Host.Scene.Spawn(fire, bot.Position));
+        bob.Wait(2.5f);
+
+        Assert.Equal((left, 100), (bob.Vitals.health, bot.AIHealth.Health));
+    }
+
     /// <summary>Waits for the room's one bot, and has it stand still on this client.</summary>
     private static kx_AIShooterAgent IdleBot(Device player)
     {
@@ -174,11 +229,12 @@ public sealed class GrenadeTests
         int id,
         Vector3 floor,
         float damage = 130,
-        bool isReplay = false
+        bool isReplay = false,
+        Template? template = null
     ) =>
         player.Read(() =>
             kx_Projectile.Launch(
-                Projectiles.Of(Arsenal.Weapons[id])!,
+                template ?? Projectiles.Of(Arsenal.Weapons[id])!,
                 floor + Vector3.Up * 0.2f,
                 Quaternion.Facing(Vector3.Down, Vector3.Forward),
                 spin: default,

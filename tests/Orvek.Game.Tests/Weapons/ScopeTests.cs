@@ -66,6 +66,30 @@ public sealed class ScopeTests
     }
 
     [Fact]
+    public void ByDefaultThePictureMovesAboutAsFastThroughEachScopeAsFromTheHip()
+    {
+        using var arena = new Arena();
+        var ann = arena.Join("ann");
+        var fromTheHip = Turn();
+
+        foreach (var weapon in Arsenal.Weapons.Where(weapon => weapon.Handling.IsScoped))
+        {
+            ann.TakeUp(weapon.Id);
+            ann.Hold(Key.MouseRight);
+            ann.Wait(0.6f);
+            Assert.InRange(Turn() * weapon.Options(AttachmentSlot.Sight)[0].Magnification / fromTheHip, 0.7f, 1);
+            ann.Release(Key.MouseRight);
+        }
+
+        float Turn()
+        {
+            var before = ann.Body.Angles.Y;
+            ann.Look(100, 0);
+            return Maths.TurnBetween(before, ann.Body.Angles.Y);
+        }
+    }
+
+    [Fact]
     public void AttachmentsChangeTheirOwnWeaponOnceHoweverOftenItIsDrawn()
     {
         using var arena = new Arena();
@@ -77,7 +101,7 @@ public sealed class ScopeTests
         Fit(AttachmentSlot.Suppressor, 1);
         Fit(AttachmentSlot.Magazine, 1);
         Fit(AttachmentSlot.Sight, design.Options(AttachmentSlot.Sight).Count - 1);
-        Assert.Equal(ClientSettings.DefaultScopeSensitivity, Sensitivity());
+        Assert.Equal(1, Sensitivity());
         ann.Host.Prefs.SetFloat(PropertiesKeys.SensitivityAimxxxx, 0.7f);
         for (var draw = 0; draw < 2; draw++)
         {

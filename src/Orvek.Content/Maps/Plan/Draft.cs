@@ -27,10 +27,7 @@ internal sealed class Draft
         return new MapMarks
         {
             Spawns = Spawns,
-            Covers =
-            [
-                .. Covers.Where(cover => playable.Grow(-1).Contains(cover.Position) && IsClear(cover, obstacles)),
-            ],
+            Covers = Spaced(Covers.Where(cover => playable.Grow(-1).Contains(cover.Position) && IsClear(cover, obstacles))),
             Ladders = Ladders,
             JumpPads = JumpPads,
             MedicalKits = MedicalKits,
@@ -56,6 +53,18 @@ internal sealed class Draft
             .Concat(Ladders.Select(ladder => ladder.Foot.Position))
             .Concat([.. MedicalKits, .. AmmoKits, .. WeaponPickUps.Select(spot => spot.Position)])
             .All(mark => Vector3.Distance(mark, place) > radius + 2);
+    }
+
+    /// <summary>Two props may offer the same gap between them, where only one soldier has room.</summary>
+    private static List<CoverMark> Spaced(IEnumerable<CoverMark> covers)
+    {
+        const float Apart = 1.5f;
+        List<CoverMark> kept = [];
+        foreach (var cover in covers)
+            if (kept.TrueForAll(other => Vector3.Distance(other.Position, cover.Position) >= Apart))
+                kept.Add(cover);
+
+        return kept;
     }
 
     private static bool IsClear(CoverMark cover, Bounds[] obstacles)

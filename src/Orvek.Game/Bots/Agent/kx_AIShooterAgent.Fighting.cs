@@ -44,6 +44,18 @@ public sealed partial class kx_AIShooterAgent
     /// <summary>It hunts from outside the pack, and so fires as slowly as on the move.</summary>
     public bool IsStalking => IsHunter && !isInPack;
 
+    /// <summary>
+    /// Up to so many hunters do a hunted player full harm; more of them share that much between them. Nearly every
+    /// player is the target at some time, and nobody could outlast nineteen rifles for a minute.
+    /// </summary>
+    public float HuntersAtFullForce { get; init; } = 4;
+
+    /// <summary>The share of its weapons' damage that it deals to its present target.</summary>
+    public float Force =>
+        IsHunter && Target?.Find<PlayerTeam>() is { realPlayer: true }
+            ? Math.Min(1, HuntersAtFullForce / AIManager.AllBots.Count)
+            : 1;
+
     private bool strafing => Clock.Now < strafeEnd;
     private bool IsWounded => AIHealth.Health <= Wounded;
     private bool HasLostSight => ObstacleBetweenTarget && Clock.Now - lastSeenTime >= Patience;

@@ -13,8 +13,8 @@ public sealed partial class kx_AIShooterAgent : kx_ManagedBehaviour, IStreamed
 
     private const float SlowestStep = 1;
     private const float RunningSpeed = 5;
-    private const float RunningStride = 0.3f;
-    private const float WalkingStride = 0.45f;
+    private const float RunningStride = 0.45f;
+    private const float WalkingStride = 0.6f;
 
     private float defaultSpeed;
     private float stepTime;

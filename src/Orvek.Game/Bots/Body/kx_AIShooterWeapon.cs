@@ -119,7 +119,7 @@ public sealed partial class kx_AIShooterWeapon : kx_NetworkHelper
         var shot = m_BulletData;
         (shot.WeaponID, shot.WeaponName) = (gunID, kx_GameData.Instance.GetWeapon(gunID).Name);
         (shot.Shooter, shot.Position) = (Entity, Position);
-        (shot.Damage, shot.Speed, shot.isNetwork) = (isReplay ? 0 : damage, speed, isReplay);
+        (shot.Damage, shot.Speed, shot.isNetwork) = (isReplay ? 0 : MathF.Round(damage * AI.Force), speed, isReplay);
         return shot;
     }
 
