@@ -284,6 +284,18 @@ public sealed class RenderingTests : IClassFixture<Studio>, IDisposable
         Assert.Equal(["mesh", "mesh", "texture"], log.Select(entry => entry.Exception!.Message).Order());
     }
 
+    [Fact]
+    public void A_still_keeps_its_rough_edges_when_antialiasing_is_off()
+    {
+        Put(Flat(Color.White), z: 3).Entity.Angles = new Vector3(0, 0, 20);
+        var effects = camera.Entity.Add(new ImageEffects { Antialiasing = true });
+        var smooth = studio.Shoot(host);
+
+        effects.Antialiasing = false;
+
+        Assert.True(Unlikeness(smooth, studio.Shoot(host), tolerance: 0.1f) > 0);
+    }
+
     public void Dispose()
     {
         scope.Dispose();

@@ -122,7 +122,7 @@ internal sealed class FinishingPass(GL gl, Resources resources)
     {
         if ((features & Features.Bloom) != 0)
         {
-            Small(ref highlights, world, HazeHeight / 2).Bind();
+            Small(ref highlights, world, HazeHeight / 3).Bind();
             highlightShader.Use().Set("uPixel", (Vector2.One / highlights!.Size).AsVector4());
             gl.Bind(Slot.Picture, world.Color);
             resources.CoverTarget();

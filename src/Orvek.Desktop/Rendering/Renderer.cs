@@ -105,8 +105,7 @@ internal sealed class Renderer
     }
 
     // A finer still would smooth the very edges that the player has chosen to leave rough.
-    private bool IsAntialiasingOff() =>
-        cameras[^1].Find<ImageEffects>() is { IsLive: true, Antialiasing: false };
+    private bool IsAntialiasingOff() => cameras[^1].Find<ImageEffects>() is { IsLive: true, Antialiasing: false };
 
     // Cameras of equal depth keep the order in which they were switched on.
     private void SortCameras(GameHost host)

@@ -4,7 +4,7 @@
 #ifdef FRAGMENT
 uniform vec4 uPixel;
 
-const float Glow = 0.42;
+const float Glow = 0.55;
 
 vec3 highlight(vec2 aside) {
   return texture(uPicture, vUv + aside * uPixel.xy).rgb;
@@ -13,8 +13,8 @@ vec3 highlight(vec2 aside) {
 void main() {
   result = vec4(0.0, 0.0, 0.0, 1.0);
 #ifdef BLOOM
-  result.rgb = Glow * 0.25 * (highlight(vec2(2.0, 0.8)) + highlight(vec2(-0.8, 2.0)) + highlight(vec2(-2.0, -0.8))
-      + highlight(vec2(0.8, -2.0)));
+  result.rgb = Glow * 0.25 * (highlight(vec2(2.8, 1.1)) + highlight(vec2(-1.1, 2.8)) + highlight(vec2(-2.8, -1.1))
+      + highlight(vec2(1.1, -2.8)));
 #endif
 #ifdef OCCLUSION
   result.a = 0.5 * (texture(uExtra, vUv + uPixel.xy * 0.5).r + texture(uExtra, vUv - uPixel.xy * 0.5).r);

@@ -4,7 +4,7 @@
 #ifdef FRAGMENT
 uniform vec4 uPixel;
 
-const float Threshold = 0.7;
+const float Threshold = 0.68;
 
 vec3 highlight(vec2 aside) {
   vec3 color = texture(uPicture, vUv + aside * uPixel.xy).rgb;

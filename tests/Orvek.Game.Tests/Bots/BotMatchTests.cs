@@ -36,7 +36,14 @@ public class BotMatchTests
             }
 
             var held = player.Bots.AllBots.FindAll(bot => bot.AgentState == AIAgentState.Covering);
-            Assert.All(held, bot => Assert.Single(held, other => Vector3.Distance(bot.CoverPoint!.Position, other.CoverPoint!.Position) < 1));
+            Assert.All(
+                held,
+                bot =>
+                    Assert.Single(
+                        held,
+                        other => Vector3.Distance(bot.CoverPoint!.Position, other.CoverPoint!.Position) < 1
+                    )
+            );
             threw |= player.Host.Scene.Find<kx_Projectile>() is not null;
             fell |= bodies.Any(body => body.Head.Exists && body.Head.Position.Y < body.Body.Position.Y + 0.4f);
         }

@@ -28,14 +28,20 @@ public class HuntTests
             Assert.True(arena.Ground.Elapsed < 900);
             ann.Wait(0.5f);
             var quarry = ann.Read(() => ann.Match.bootHedef);
+
+            // The bots hear of a death in the frame after it.
+            ann.Wait(0);
+            if (quarry != ann.Read(() => ann.Match.bootHedef))
+                continue;
+
             Assert.All(
                 ann.Bots.AllBots,
                 bot => Assert.True(bot.aiHedef || bot.Target?.Root == quarry || bot.Target is null)
             );
         }
 
-        Assert.Contains(bots, bot => bot.death);
-        Assert.Equal(ann.Read(() => kx_GameManager.isAlive), HasWon(ann));
+        var survived = ann.Read(() => kx_GameManager.isAlive);
+        Assert.Equal((survived, survived), (bots.TrueForAll(bot => bot.death), HasWon(ann)));
     }
 
     [Fact]

@@ -52,17 +52,21 @@ public sealed class Newcomer(Device player, int seed)
 
     private bool IsInSight(kx_AIShooterAgent bot) =>
         DistanceTo(bot.Position) < Sight
-        && player.Host.Physics.Line(Eye, bot.AimTarget.Position, LayerMask.Of(Layers.World)) is null;
+        && player.Host.Physics.Line(Eye, bot.AimTarget.Position, LayerSet.Of(Layers.World)) is null;
 
     private Vector3? Ammunition() =>
         player.Gun.numberOfClips < LowReserve
-            ? player.Host.Scene.All<kx_AmmoKit>().Where(kit => kit.IsLive).MinBy(kit => DistanceTo(kit.Position))?.Position
+            ? player
+                .Host.Scene.All<kx_AmmoKit>()
+                .Where(kit => kit.IsLive)
+                .MinBy(kit => DistanceTo(kit.Position))
+                ?.Position
             : null;
 
     private void Aim(Vector3 point)
     {
         var slip = dice.InSphere() * DistanceTo(point) * MathF.Tan(Maths.Radians(Unsteadiness));
-        player.AimAt(point + slip);
+        Flick(point + slip);
     }
 
     private void HeadFor(Vector3 place)
@@ -72,7 +76,18 @@ public sealed class Newcomer(Device player, int seed)
 
         var corners = Enumerable.Range(0, path.Count).Select(corner => path[corner]);
         var next = corners.FirstOrDefault(corner => (corner - player.Feet).Flat.Length() > 0.6f, place);
-        player.AimAt(next with { Y = Eye.Y });
+        Flick(next with { Y = Eye.Y });
+    }
+
+    /// <summary>One move of the mouse, never corrected.</summary>
+    private void Flick(Vector3 point)
+    {
+        var degreesPerCount = Input.AxisPerMouseCount * player.Read(() => kx_RoomMenu.Instance.m_sensitive);
+        var (from, to) = (player.Guns.PlayerCamera.Entity.Angles, Quaternion.Facing(point - Eye).Angles);
+        player.Look(
+            Maths.TurnBetween(from.Y, to.Y) / degreesPerCount,
+            Maths.TurnBetween(to.X, from.X) / degreesPerCount
+        );
     }
 
     private void Press(Key key, bool down)

@@ -176,11 +176,22 @@ public sealed class GrenadeTests
                 thrown.Layer = Layers.Item;
                 thrown.Add(new Collider { Shape = Shape.Sphere(0.06f) });
                 thrown.Add(new Body());
-                thrown.Add(new kx_Projectile { OnHit = true, explosion = new("Blast", it => it.Add(new kx_Blast { explosionRadius = 8 })) });
+                thrown.Add(
+                    new kx_Projectile
+                    {
+                        OnHit = true,
+                        explosion = new("Blast", it => it.Add(new kx_Blast { explosionRadius = 8 })),
+                    }
+                );
             }
         );
 
-        var grenade = Drop(ann, Arsenal.Grenade, victim.Position + Vector3.Down + victim.Entity.Forward, template: onImpact);
+        var grenade = Drop(
+            ann,
+            Arsenal.Grenade,
+            victim.Position + Vector3.Down + victim.Entity.Forward,
+            template: onImpact
+        );
         if (thrownByBot)
             grenade.AISetUp(other.View.Id, other.AITeam, other.AIName);
         ann.Wait(1);

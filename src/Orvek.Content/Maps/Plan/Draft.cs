@@ -27,7 +27,9 @@ internal sealed class Draft
         return new MapMarks
         {
             Spawns = Spawns,
-            Covers = Spaced(Covers.Where(cover => playable.Grow(-1).Contains(cover.Position) && IsClear(cover, obstacles))),
+            Covers = Spaced(
+                Covers.Where(cover => playable.Grow(-1).Contains(cover.Position) && IsClear(cover, obstacles))
+            ),
             Ladders = Ladders,
             JumpPads = JumpPads,
             MedicalKits = MedicalKits,

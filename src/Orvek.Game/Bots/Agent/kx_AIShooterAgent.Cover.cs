@@ -94,6 +94,8 @@ public sealed partial class kx_AIShooterAgent
         var distance = TargetDistance;
         if (MustCloseIn && TimeInCover >= ShortestCover)
         {
+            // It counts as a switch, or a bot would step out of a blind cover and back into it for ever.
+            AllOrNothing |= HasLostSight && !IsStalking && SwitchCoverTimes++ >= SwitchesBeforeCharge;
             AgentState = AIAgentState.Following;
         }
         else if (distance <= LookRange && playerInFront)

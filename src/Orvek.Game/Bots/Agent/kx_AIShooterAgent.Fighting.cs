@@ -46,7 +46,7 @@ public sealed partial class kx_AIShooterAgent
 
     /// <summary>
     /// Up to so many hunters do a hunted player full harm; more of them share that much between them. Nearly every
-    /// player is the target at some time, and nobody could outlast nineteen rifles for a minute.
+    /// player is the target at some time, and no newcomer could outlast nineteen rifles for a minute.
     /// </summary>
     public float HuntersAtFullForce { get; init; } = 4;
 

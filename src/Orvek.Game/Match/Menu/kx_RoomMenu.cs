@@ -26,7 +26,8 @@ public sealed partial class kx_RoomMenu : kx_ManagedBehaviour
     /// <summary>The sensitivity while aiming: that of the scope in hand, or else what was set.</summary>
     public float SensitivityAim
     {
-        get => ScopeSensitivityKey is { } key ? Prefs.GetFloat(key, ClientSettings.DefaultScopeSensitivity(key)) : field;
+        get =>
+            ScopeSensitivityKey is { } key ? Prefs.GetFloat(key, ClientSettings.DefaultScopeSensitivity(key)) : field;
         set;
     } = 1;
 
