@@ -36,6 +36,28 @@ public sealed class KillCamTests
     }
 
     [Fact]
+    public void One_finger_circles_the_killer_and_two_zoom()
+    {
+        using var arena = new Arena();
+        var (ann, bob) = (arena.Join("ann", touch: true), arena.Join("bob"));
+        ann.UntilVulnerable();
+        bob.Hurt(ann, 500);
+        arena.Wait(1.3f);
+        var watcher = ann.The<kx_KillCam>();
+        var (heading, distance) = (watcher.Entity.Angles.Y, watcher.distance);
+
+        ann.Drag(new(800, 400), new(900, 400));
+        Assert.True(Maths.TurnBetween(heading, watcher.Entity.Angles.Y) > 5);
+
+        ann.Touch(new Vector2(700, 400));
+        var thumb = ann.Touch(new Vector2(800, 400));
+        ann.Wait(0.1f);
+        thumb.Slide(new(100, 0));
+        ann.Wait(0.1f);
+        Assert.Equal(distance / 2, watcher.distance, 0.01f);
+    }
+
+    [Fact]
     public void A_bot_that_kills_is_found_by_its_name()
     {
         using var arena = new Arena { Bots = true, Capacity = 3 };

@@ -83,6 +83,11 @@ public sealed class kx_KillCam : kx_ManagedBehaviour
             ChangeTarget(next: Input.WasPressed(Key.Right));
         if (!canManipulate)
             return;
+        if (Input.Fingers is [var first, var second, ..])
+        {
+            Pinch(first, second);
+            return;
+        }
         var travel = kx_UtilityHelper.isMobile
             ? kx_TouchPad.Instance.GetInput(1)
             : new Vector2(Input.Read(Axis.MouseX), Input.Read(Axis.MouseY));
@@ -100,5 +105,14 @@ public sealed class kx_KillCam : kx_ManagedBehaviour
         var (back, reach) = (-Entity.Forward, Maths.Lerp(Math.Min(1, distance), distance, flown));
         var wall = Host.Physics.SweepBall(focus, Clearance, back, reach, LayerSet.Of(Layers.World));
         Position = focus + back * (wall?.Distance ?? reach);
+    }
+
+    /// <summary>Two fingers do the wheel's work: spreading them brings the camera nearer.</summary>
+    private void Pinch(Finger first, Finger second)
+    {
+        var gap = first.Position - second.Position;
+        var (now, before) = (gap.Length(), (gap - first.Travel + second.Travel).Length());
+        if (now > 0)
+            distance = Math.Clamp(distance * before / now, distanceMin, distanceMax);
     }
 }
