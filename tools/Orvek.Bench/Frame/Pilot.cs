@@ -113,10 +113,18 @@ internal sealed class Pilot(FlightPlan plan) : IPilot
     {
         yield return Click(PlayPage.CardOf(SceneNames.FreeForAll));
         yield return Click("menu.play");
-        yield return Until(() => host.Loading?.Recipe.Name == SceneNames.FreeForAll, "the match");
+        yield return Until(HurryTheQueue, "the match");
         var asked = now.Wall - frames[^1].Wall;
         yield return UntilShown(SceneNames.FreeForAll);
         figures["map_load_s"] = (now.Wall - asked) / 1000;
+
+        // Nobody else will come, so the wait for them is run through with frames that are not drawn.
+        bool HurryTheQueue()
+        {
+            if (host.Loading is null)
+                host.Step(GameHost.LongestFrame);
+            return host.Loading is not null;
+        }
     }
 
     private IEnumerator Fight()
