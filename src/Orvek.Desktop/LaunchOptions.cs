@@ -33,7 +33,7 @@ internal sealed record LaunchOptions(
         {
             HelpName = "DIR",
             Description = "This device's folder.",
-            DefaultValueFactory = _ => UsualDataFolder,
+            DefaultValueFactory = _ => HostOptions.UsualDataFolder,
         };
         Option<bool> touch = new("--touch") { Description = "Play with the on-screen controls." };
         Option<(int, int)?> size = new("--size")
@@ -60,15 +60,6 @@ internal sealed record LaunchOptions(
         // The launcher listens for the signals to end by itself.
         return command.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
     }
-
-    private static string UsualDataFolder =>
-        Path.Combine(
-            Environment.GetFolderPath(
-                Environment.SpecialFolder.LocalApplicationData,
-                Environment.SpecialFolderOption.DoNotVerify
-            ),
-            "Orvek"
-        );
 
     private static ServerAddress? ParseAddress(ArgumentResult given)
     {

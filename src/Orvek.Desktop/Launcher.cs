@@ -77,6 +77,7 @@ internal static class Launcher
                     Touch = options.Touch,
                     Language = SystemLanguage.Code,
                     HasWindow = true,
+                    CacheFolder = Path.Combine(options.DataFolder, HostOptions.CacheFolderName),
                 }
             );
         }

@@ -6,7 +6,7 @@ public static class SignInScene
     private const float PanelWidth = 464;
     private const float PanelPadding = 48;
 
-    public static SceneRecipe Recipe { get; } = new(SceneNames.SignIn, Build) { Prepare = _ => TitlePicture.Prepare() };
+    public static SceneRecipe Recipe { get; } = new(SceneNames.SignIn, Build) { Portraits = [TitlePicture.Picture] };
 
     private static LoginSystem Login => GameHost.Current.Scene.Get<LoginSystem>();
 

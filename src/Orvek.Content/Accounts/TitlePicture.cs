@@ -13,11 +13,9 @@ public static class TitlePicture
         (new(-0.2f, 4.1f), 0, 2, "AWM"),
     ];
 
-    public static Portrait Picture { get; } = new(1920, 1080, Stage);
+    public static Portrait Picture { get; } = new(1920, 1080, Stage) { KeptAs = "title" };
 
     private static MapPlan Map => Maps.ByName(SceneNames.FreeForAll);
-
-    public static void Prepare() => Map.PreparePortrait();
 
     private static void Stage(Scene scene)
     {

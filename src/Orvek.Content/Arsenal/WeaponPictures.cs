@@ -22,15 +22,24 @@ public static class WeaponPictures
     /// <summary>Each camouflage, on the weapon that shows it in the shop.</summary>
     public static IReadOnlyList<Texture> Skins { get; } =
     [
-        .. Camouflage.All.Select(camouflage => new Portrait(
-            Width,
-            Height,
-            scene => Stage(scene, Arsenal.Weapons[camouflage.SoldOn], camouflage.Material)
-        )),
+        .. Camouflage.All.Select(
+            (camouflage, number) =>
+                new Portrait(
+                    Width,
+                    Height,
+                    scene => Stage(scene, Arsenal.Weapons[camouflage.SoldOn], camouflage.Material)
+                )
+                {
+                    KeptAs = $"camouflage-{number}",
+                }
+        ),
     ];
 
     internal static Texture Of(WeaponDesign design) =>
-        new Portrait(Width, Height, scene => Stage(scene, design, design.FactoryCoat));
+        new Portrait(Width, Height, scene => Stage(scene, design, design.FactoryCoat))
+        {
+            KeptAs = $"weapon-{design.Id}",
+        };
 
     /// <summary>The turn that lays a weapon lengthwise for show.</summary>
     internal static Vector3 AnglesOf(WeaponDesign design) =>

@@ -16,7 +16,8 @@ public static class MainMenuScene
 
     private static readonly Template NetworkGame = new("Network game", root => root.Add(new kx_NetworkGame()));
 
-    public static SceneRecipe Recipe { get; } = new(SceneNames.MainMenu, Build) { Prepare = Maps.PreparePortraits };
+    public static SceneRecipe Recipe { get; } =
+        new(SceneNames.MainMenu, Build) { Portraits = Maps.All.Select(map => map.Portrait) };
 
     private static void Build(Scene scene)
     {

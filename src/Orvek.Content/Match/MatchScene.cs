@@ -9,7 +9,11 @@ public static class MatchScene
     public static IReadOnlyList<SceneRecipe> All { get; } = [.. Maps.All.Select(Of)];
 
     private static SceneRecipe Of(MapPlan map) =>
-        new(map.SceneName, scene => Build(scene, map)) { Prepare = map.Prepare };
+        new(map.SceneName, scene => Build(scene, map))
+        {
+            Rehearse = (scene, progress) => MatchRehearsal.Build(scene, map, progress),
+            Portraits = Arsenal.Weapons.Select(weapon => weapon.Icon).OfType<Portrait>(),
+        };
 
     private static void Build(Scene scene, MapPlan map)
     {

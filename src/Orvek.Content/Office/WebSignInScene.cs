@@ -16,8 +16,7 @@ public static class WebSignInScene
         (0.24f, 1)
     );
 
-    public static SceneRecipe Recipe { get; } =
-        new(SceneNames.WebSignIn, Build) { Prepare = _ => TitlePicture.Prepare() };
+    public static SceneRecipe Recipe { get; } = new(SceneNames.WebSignIn, Build) { Portraits = [TitlePicture.Picture] };
 
     private static kx_LoginPro Login => kx_LoginPro.Instance;
 

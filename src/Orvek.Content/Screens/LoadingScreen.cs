@@ -13,7 +13,7 @@ public sealed class LoadingScreen : Component
     protected override void OnLateFrame()
     {
         // A scene with nothing to prepare opens in the next frame: covering that would only flicker.
-        Cover.Entity.Active = Host.Loading is { Recipe.Prepare: not null };
+        Cover.Entity.Active = Host.Loading is { Recipe.IsSlow: true };
         Progress.Value = Host.Loading?.Progress ?? 0;
     }
 

@@ -26,22 +26,29 @@ internal sealed class Tailor
     private static readonly Mesh JacketFront = Piece(mesh => ClothesShapes.Front(mesh, 0.139f));
     private static readonly Mesh Pants = Piece(ClothesShapes.Pants);
 
-    private readonly Dictionary<(Outfit, Team), Mesh> sewn = [];
+    /// <summary>What bots and new players wear is shared by all hosts, so that a rehearsal makes it for the match.</summary>
+    private static readonly Dictionary<(Outfit, Color), Mesh> Stock = (
+        from outfit in Outfits.Uniforms.Append(default).Distinct()
+        from color in (Color[])[NoTeam, GameDataAsset.DeltaColor, GameDataAsset.ReconColor]
+        select (outfit, color)
+    ).ToDictionary(order => order, order => new Mesh(() => Merge(order.outfit, order.color)));
+
+    private readonly Dictionary<(Outfit, Color), Mesh> sewn = [];
 
     public Mesh Sew(Outfit outfit, Team team)
     {
-        if (sewn.TryGetValue((outfit, team), out var mesh))
-            return mesh;
-        if (sewn.Count == MostKept)
-            sewn.Clear();
-
         var color = team switch
         {
             Team.Delta => GameDataAsset.DeltaColor,
             Team.Recon => GameDataAsset.ReconColor,
             _ => NoTeam,
         };
-        return sewn[(outfit, team)] = new Mesh(() => Merge(outfit, color));
+        if (Stock.TryGetValue((outfit, color), out var mesh) || sewn.TryGetValue((outfit, color), out mesh))
+            return mesh;
+        if (sewn.Count == MostKept)
+            sewn.Clear();
+
+        return sewn[(outfit, color)] = new Mesh(() => Merge(outfit, color));
     }
 
     /// <summary>The pieces that show, each with the item that dyes it. What another piece hides is left out.</summary>

@@ -21,25 +21,47 @@ internal static class Coarsening
         if (level == 0)
             return geometry;
 
-        var width = FinestCell * (1 << (level - 1));
-        var cells = Array.ConvertAll(
-            geometry.Vertices,
-            vertex => (Vector3.Round(vertex.Position / width), vertex.Bone)
-        );
-        Dictionary<(Vector3, byte), Vector4> sums = [];
-        for (var i = 0; i < cells.Length; i++)
-            sums[cells[i]] = sums.GetValueOrDefault(cells[i]) + new Vector4(geometry.Vertices[i].Position, 1);
+        var (cells, sums) = Gather(geometry.Vertices, FinestCell * (1 << (level - 1)));
+        var (vertices, indices) = (new List<Vertex>(), new List<int>());
 
-        var vertices = geometry.Vertices.Select(
-            (vertex, i) => vertex with { Position = sums[cells[i]].AsVector3() / sums[cells[i]].W }
-        );
-        var triangles = geometry
-            .Indices.Chunk(3)
-            .Where(corners =>
-                cells[corners[0]] != cells[corners[1]]
-                && cells[corners[1]] != cells[corners[2]]
-                && cells[corners[2]] != cells[corners[0]]
-            );
-        return new Geometry([.. vertices], [.. triangles.SelectMany(corners => corners)]);
+        // One more than each corner's place among those that are kept.
+        var places = new int[cells.Length];
+        for (var first = 0; first < geometry.Indices.Length; first += 3)
+        {
+            var corners = geometry.Indices.AsSpan(first, 3);
+            var (a, b, c) = (cells[corners[0]], cells[corners[1]], cells[corners[2]]);
+            if (a == b || b == c || c == a)
+                continue;
+
+            foreach (var corner in corners)
+            {
+                if (places[corner] == 0)
+                {
+                    var sum = sums[cells[corner]];
+                    vertices.Add(geometry.Vertices[corner] with { Position = sum.AsVector3() / sum.W });
+                    places[corner] = vertices.Count;
+                }
+                indices.Add(places[corner] - 1);
+            }
+        }
+        return new Geometry([.. vertices], [.. indices]);
     }
+
+    /// <summary>Numbers each corner's cell, and sums the corners of each cell with their count in W.</summary>
+    private static (int[] Cells, Vector4[] Sums) Gather(Vertex[] vertices, float width)
+    {
+        var (cells, sums) = (new int[vertices.Length], new Vector4[vertices.Length]);
+        Dictionary<Cell, int> numbers = [];
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            var place = Vector3.Round(vertices[i].Position / width);
+            var cell = new Cell((int)place.X, (int)place.Y, (int)place.Z, vertices[i].Bone);
+            if (!numbers.TryGetValue(cell, out cells[i]))
+                numbers.Add(cell, cells[i] = numbers.Count);
+            sums[cells[i]] += new Vector4(vertices[i].Position, 1);
+        }
+        return (cells, sums);
+    }
+
+    private readonly record struct Cell(int X, int Y, int Z, int Bone);
 }

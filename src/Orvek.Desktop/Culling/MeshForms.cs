@@ -9,5 +9,14 @@ internal sealed class MeshForms(GL gl, Geometry geometry) : IDisposable
 
     public GpuMesh this[int level] => forms[level] ??= new GpuMesh(gl, Coarsening.Coarsen(geometry, level));
 
+    /// <summary>Works out now what drawing this model would otherwise work out as it comes into view.</summary>
+    public void Anticipate(Model model, bool inSoftware)
+    {
+        if (inSoftware && model.Skin is null)
+            _ = this[0].Sieve;
+        if (inSoftware && model is { LightMap: not null, Material.Blending: Blending.Opaque })
+            _ = Walls;
+    }
+
     public void Dispose() => Array.ForEach(forms, form => form?.Dispose());
 }

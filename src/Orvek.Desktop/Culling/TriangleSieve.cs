@@ -16,14 +16,13 @@ internal sealed class TriangleSieve
         indices = geometry.Indices;
         kept = new int[indices.Length];
         positions = Array.ConvertAll(geometry.Vertices, vertex => vertex.Position);
-        planes =
-        [
-            .. indices
-                .Chunk(3)
-                .Select(corners =>
-                    Plane.CreateFromVertices(positions[corners[0]], positions[corners[1]], positions[corners[2]])
-                ),
-        ];
+        planes = new Plane[indices.Length / 3];
+        for (var i = 0; i < planes.Length; i++)
+            planes[i] = Plane.CreateFromVertices(
+                positions[indices[3 * i]],
+                positions[indices[3 * i + 1]],
+                positions[indices[3 * i + 2]]
+            );
     }
 
     /// <summary>The indices of those that face the eye and are neither outside the view nor hidden, until the next call.</summary>

@@ -1,15 +1,21 @@
 namespace Orvek.Desktop;
 
-/// <summary>A painted texture on the graphics card.</summary>
+/// <summary>A texture on the graphics card.</summary>
 internal sealed class GpuTexture : IDisposable
 {
+    private const uint LeastOpaque = 0xFF000000;
+
     private readonly GL gl;
     private Sampling? sampling;
 
-    private GpuTexture(GL gl, PaintedTexture texture, uint[] pixels)
+    private GpuTexture(GL gl, Texture texture, uint[] pixels)
     {
         this.gl = gl;
-        Handle = gl.NewTexture(GLEnum.Linear, GLEnum.Linear, texture.Tiles ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        Handle = gl.NewTexture(
+            GLEnum.Linear,
+            GLEnum.Linear,
+            texture is PaintedTexture { Tiles: true } ? GLEnum.Repeat : GLEnum.ClampToEdge
+        );
         gl.TexImage2D<uint>(
             TextureTarget.Texture2D,
             0,
@@ -28,7 +34,15 @@ internal sealed class GpuTexture : IDisposable
     /// <summary>A picture: premultiplied, so that clear pixels lend their neighbours no colour, and with mipmaps.</summary>
     public static GpuTexture Picture(GL gl, PaintedTexture texture)
     {
-        var picture = new GpuTexture(gl, texture, Array.ConvertAll(DrawingFaults.PixelsOf(texture), Premultiply));
+        var pixels = DrawingFaults.PixelsOf(texture);
+        var isOpaque = !pixels.ContainsAnyInRange(0u, LeastOpaque - 1);
+        return Premultiplied(gl, texture, isOpaque ? pixels : Array.ConvertAll(pixels, Premultiply));
+    }
+
+    /// <summary>A picture whose pixels are premultiplied already, as those of a render target are.</summary>
+    public static GpuTexture Premultiplied(GL gl, Texture texture, uint[] pixels)
+    {
+        var picture = new GpuTexture(gl, texture, pixels);
         gl.GenerateMipmap(TextureTarget.Texture2D);
         return picture;
     }

@@ -88,12 +88,14 @@ internal sealed unsafe class RenderTarget : IDisposable
         );
     }
 
-    public Snapshot Read()
+    public Snapshot Read() => new(Width, Height, ReadPixels());
+
+    public uint[] ReadPixels()
     {
         var pixels = new uint[Width * Height];
         Bind();
         gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
-        return new Snapshot(Width, Height, pixels);
+        return pixels;
     }
 
     public void Dispose()

@@ -8,17 +8,20 @@ internal sealed class Resources
     private readonly GL gl;
     private readonly GpuCache<PaintedTexture, GpuTexture> pictures;
     private readonly GpuCache<PaintedTexture, GpuTexture> lightMaps;
+    private readonly GpuCache<Portrait, GpuTexture> portraits;
+    private readonly PortraitAlbum? album;
     private readonly uint blank;
     private readonly uint noVertices;
     private int frames;
 
-    public Resources(GL gl)
+    public Resources(GL gl, PortraitAlbum? album)
     {
-        this.gl = gl;
+        (this.gl, this.album) = (gl, album);
         Meshes = new(mesh => new MeshForms(gl, mesh.Geometry));
         Targets = new(texture => new RenderTarget(gl, texture.Width, texture.Height).Clear());
         pictures = new(texture => GpuTexture.Picture(gl, texture));
         lightMaps = new(texture => GpuTexture.LightMap(gl, texture));
+        portraits = new(_ => throw new InvalidOperationException("A portrait must be taken first."));
         blank = new RenderTarget(gl, 1, 1).Clear().Color;
         noVertices = gl.GenVertexArray();
     }
@@ -28,7 +31,7 @@ internal sealed class Resources
 
     public GpuCache<Mesh, MeshForms> Meshes { get; }
 
-    /// <summary>The textures that are drawn rather than painted: what cameras see, and portraits.</summary>
+    /// <summary>The textures that show what cameras see.</summary>
     public GpuCache<Texture, RenderTarget> Targets { get; }
 
     /// <summary>Portraits that something tried to show before they had been taken.</summary>
@@ -39,13 +42,50 @@ internal sealed class Resources
     public void BeginFrame()
     {
         Cost = default;
-        if (++frames % FramesBetweenSweeps != 0)
-            return;
+        if (++frames % FramesBetweenSweeps == 0)
+            Sweep(keepPinned: true);
+    }
 
-        Meshes.Sweep();
-        Targets.Sweep();
-        pictures.Sweep();
-        lightMaps.Sweep();
+    /// <inheritdoc cref="GpuCache{TAsset, TResource}.Sweep"/>
+    public void Sweep(bool keepPinned)
+    {
+        frames = 0;
+        Meshes.Sweep(keepPinned);
+        Targets.Sweep(keepPinned);
+        pictures.Sweep(keepPinned);
+        lightMaps.Sweep(keepPinned);
+        portraits.Sweep(keepPinned);
+    }
+
+    /// <summary>Keeps the meshes and textures used since the last sweep. Those textures then need their pixels no more.</summary>
+    public void PinUsed()
+    {
+        Meshes.PinUsed();
+        foreach (var texture in pictures.PinUsed().Concat(lightMaps.PinUsed()))
+            texture.Forget();
+    }
+
+    /// <summary>Whether the portrait can be shown without a sitting. If not, one is asked for.</summary>
+    public bool Order(Portrait portrait)
+    {
+        if (portraits.Has(portrait) || album?.Has(portrait) == true)
+            return true;
+
+        Want(portrait);
+        return false;
+    }
+
+    /// <summary>As <see cref="Put"/>, and for later runs as well.</summary>
+    public void Keep(Portrait portrait, uint[] pixels)
+    {
+        album?.Write(portrait, pixels);
+        Put(portrait, pixels);
+    }
+
+    public void Put(Portrait portrait, uint[] pixels)
+    {
+        if (!portraits.Has(portrait))
+            portraits.Put(portrait, GpuTexture.Premultiplied(gl, portrait, pixels));
     }
 
     public void CountCall(long triangles) => Cost = new FrameCost(Cost.Calls + 1, Cost.Triangles + triangles);
@@ -54,15 +94,11 @@ internal sealed class Resources
     public void BindPicture(Texture texture, Sampling sampling)
     {
         if (texture is PaintedTexture painted)
-        {
             pictures[painted].Bind(Slot.Picture, sampling);
-            return;
-        }
-
-        var drawn = Targets.Has(texture);
-        if (!drawn && texture is Portrait portrait && !WantedPortraits.Contains(portrait))
-            WantedPortraits.Add(portrait);
-        gl.Bind(Slot.Picture, drawn ? Targets[texture].Color : blank);
+        else if (texture is Portrait portrait && Fetch(portrait))
+            portraits[portrait].Bind(Slot.Picture, sampling);
+        else
+            gl.Bind(Slot.Picture, Targets.Has(texture) ? Targets[texture].Color : blank);
     }
 
     public void BindLightMap(Texture texture) => gl.Bind(Slot.LightMap, lightMaps[(PaintedTexture)texture].Handle);
@@ -73,5 +109,26 @@ internal sealed class Resources
         gl.BindVertexArray(noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         CountCall(1);
+    }
+
+    private bool Fetch(Portrait portrait)
+    {
+        if (portraits.Has(portrait))
+            return true;
+
+        if (album?.Read(portrait) is not { } pixels)
+        {
+            Want(portrait);
+            return false;
+        }
+
+        Put(portrait, pixels);
+        return true;
+    }
+
+    private void Want(Portrait portrait)
+    {
+        if (!WantedPortraits.Contains(portrait))
+            WantedPortraits.Add(portrait);
     }
 }

@@ -29,7 +29,10 @@ internal sealed unsafe class GameWindow : IDisposable
         window = new GlWindow("Orvek", options.Size.Width, options.Size.Height, flags);
         SDL_SetWindowMinimumSize(window.Handle, LaunchOptions.LeastWidth, LaunchOptions.LeastHeight);
         SDL_GL_SetSwapInterval(1);
-        renderer = new Renderer(window.Gl);
+        renderer = new Renderer(
+            window.Gl,
+            new PortraitAlbum(Path.Combine(options.DataFolder, HostOptions.CacheFolderName))
+        );
     }
 
     public Vector2 PixelSize
@@ -47,6 +50,8 @@ internal sealed unsafe class GameWindow : IDisposable
     public void Run(GameHost host)
     {
         var input = new WindowInput(window.Handle, host);
+        using var backstage = new Backstage(host, renderer, () => ScreenOf(host));
+        host.Provide<IBackstage>(backstage);
         var frameStart = SDL_GetTicksNS();
         while (!host.WantsToQuit)
         {
@@ -63,6 +68,7 @@ internal sealed unsafe class GameWindow : IDisposable
                 ) == 0
             )
                 Draw(host);
+            backstage.TidyUp();
             if (IPilot.Aboard is { } pilot)
                 Heed(pilot, host);
         }
@@ -90,9 +96,12 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private void Draw(GameHost host)
     {
-        if (screen?.Size != host.ScreenSize)
-            screen = RenderTarget.Window(window.Gl, (int)host.ScreenSize.X, (int)host.ScreenSize.Y);
-        renderer.Draw(host, screen);
+        renderer.Draw(host, ScreenOf(host));
         SDL_GL_SwapWindow(window.Handle);
     }
+
+    private RenderTarget ScreenOf(GameHost host) =>
+        screen?.Size == host.ScreenSize
+            ? screen
+            : screen = RenderTarget.Window(window.Gl, (int)host.ScreenSize.X, (int)host.ScreenSize.Y);
 }

@@ -23,6 +23,9 @@ internal sealed class CameraPass
     /// <summary>The view that was drawn last.</summary>
     public View View { get; } = new();
 
+    /// <summary>Whether the models out of sight are made ready as well.</summary>
+    public bool IsRehearsing { get; set; }
+
     public void Draw(Camera camera, Graphics graphics, RenderTarget target)
     {
         View.LookThrough(camera, graphics, target);
@@ -41,12 +44,16 @@ internal sealed class CameraPass
         Clear(camera);
         models.Prepare(View);
         models.DrawSolid();
+        if (IsRehearsing)
+            models.Rehearse(solid: true);
 
         gl.DepthMask(false);
         if (camera.Backdrop == Backdrop.Sky)
             sky.Draw(View);
         gl.Enable(EnableCap.Blend);
         models.DrawSeeThrough();
+        if (IsRehearsing)
+            models.Rehearse(solid: false);
         effects.Draw(View);
 
         gl.DepthMask(true);

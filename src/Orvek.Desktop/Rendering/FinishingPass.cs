@@ -26,7 +26,6 @@ internal sealed class FinishingPass(GL gl, Resources resources)
     private Features features;
     private Vector2 smear;
     private int cameras;
-    private bool newCamera;
 
     [Flags]
     private enum Features
@@ -41,6 +40,9 @@ internal sealed class FinishingPass(GL gl, Resources resources)
         Foreground = 32,
     }
 
+    /// <summary>Takes the smear even when the view is at rest, so that the driver compiles it.</summary>
+    public bool IsRehearsing { get; set; }
+
     /// <summary>Call after each of the window's cameras has drawn, while the depth is still its own.</summary>
     public void Follow(View view, RenderTarget world)
     {
@@ -52,7 +54,7 @@ internal sealed class FinishingPass(GL gl, Resources resources)
         Want(Features.Bloom, effects.Bloom);
         Want(Features.Antialiasing, effects.Antialiasing);
         Want(Features.Fringes, effects.ChromaticAberration);
-        Want(Features.Smear, effects.MotionBlur && (smear != Vector2.Zero || IsFirstSight(view)));
+        Want(Features.Smear, effects.MotionBlur && (smear != Vector2.Zero || IsRehearsing));
         if (effects.AmbientOcclusion && !view.IsFlat)
             FindOcclusion(view, world);
     }
@@ -70,15 +72,11 @@ internal sealed class FinishingPass(GL gl, Resources resources)
 
     private void Want(Features feature, bool wanted) => features |= wanted ? feature : 0;
 
-    // The driver then compiles the smear along with everything else, instead of in the middle of the first turn.
-    private bool IsFirstSight(View view) => view.Host.Options.HasWindow && newCamera;
-
     private Vector2 MeasureTurn(View view)
     {
         var (clock, last) = (view.Host.Clock, before);
         before = (view.Camera, clock.Frame, view.Forward);
-        newCamera = last.Camera != view.Camera;
-        if (newCamera || last.Frame != clock.Frame - 1 || view.IsFlat || clock.Delta <= 0)
+        if (last.Camera != view.Camera || last.Frame != clock.Frame - 1 || view.IsFlat || clock.Delta <= 0)
             return Vector2.Zero;
 
         var turn = new Vector2(

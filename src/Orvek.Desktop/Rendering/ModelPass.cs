@@ -17,7 +17,6 @@ internal sealed unsafe class ModelPass(GL gl, Resources resources)
     private readonly uint instanceBuffer = gl.GenBuffer();
     private readonly uint siftedBuffer = gl.GenBuffer();
     private readonly bool inSoftware = gl.IsSoftware;
-    private readonly HashSet<SurfaceFeatures> rehearsed = [];
     private View view = null!;
     private bool depthOnly;
     private bool sifts;
@@ -49,6 +48,35 @@ internal sealed unsafe class ModelPass(GL gl, Resources resources)
     public void DrawSolid() => Draw(0, list.SolidCount);
 
     public void DrawSeeThrough() => Draw(list.SolidCount, list.Items.Length);
+
+    /// <summary>
+    /// Draws a triangle of every model, seen or not, with and without lamps: that puts it on the card, and a driver
+    /// compiles a shader only when it first draws with it.
+    /// </summary>
+    public void Rehearse(bool solid)
+    {
+        if (IsEmpty)
+            return;
+
+        foreach (var model in view.Host.Stage.Models)
+        {
+            if (
+                solid != (model.Material.Blending is Blending.Opaque or Blending.CutOut)
+                || !view.Camera.Layers.Contains(model.Entity.Layer)
+            )
+                continue;
+
+            var forms = resources.Meshes[model.Mesh];
+            forms.Anticipate(model, inSoftware);
+            var item = new Visible(model, Matrix4x4.Identity, default, Level: 0);
+            foreach (var lampLit in (ReadOnlySpan<bool>)[false, view.Quality.Lamps])
+            {
+                SetSurface(item, FeaturesOf(model, lampLit), default);
+                gl.BindVertexArray(forms[0].Layout);
+                DrawInstances(Math.Min(BindIndices(item, forms[0], sift: false), 3), first: 0, count: 1);
+            }
+        }
+    }
 
     private void DropHidden()
     {
@@ -87,24 +115,11 @@ internal sealed unsafe class ModelPass(GL gl, Resources resources)
             while (next < end && AreAlike(items[first], items[next]) && LampsOn(items[next]) == lamps)
                 next++;
 
-            var features = FeaturesOf(items[first].Model, lamps);
-            if (NeedsRehearsal(features))
-            {
-                SetSurface(items[first], features | SurfaceFeatures.Lamps, lamps);
-                DrawRun(items[first], first, next - first);
-            }
-            SetSurface(items[first], features, lamps);
+            SetSurface(items[first], FeaturesOf(items[first].Model, lamps.First is not null), lamps);
             DrawRun(items[first], first, next - first);
             first = next;
         }
     }
-
-    // A driver compiles a variant when it first draws with it, which must not wait for the first muzzle flash.
-    private bool NeedsRehearsal(SurfaceFeatures features) =>
-        view.Host.Options.HasWindow
-        && view.Quality.Lamps
-        && (features & (SurfaceFeatures.Unlit | SurfaceFeatures.Blended)) == 0
-        && rehearsed.Add(features);
 
     private static bool AreAlike(in Visible a, in Visible b) =>
         a.Model.Mesh == b.Model.Mesh
@@ -119,7 +134,7 @@ internal sealed unsafe class ModelPass(GL gl, Resources resources)
     private LampSet LampsOn(in Visible item) =>
         depthOnly || !view.Quality.Lamps || item.Model.Material.Unlit ? default : LampSet.Reaching(item.Bounds, view);
 
-    private SurfaceFeatures FeaturesOf(Model model, LampSet lamps)
+    private SurfaceFeatures FeaturesOf(Model model, bool lampLit)
     {
         var material = model.Material;
         var cutOut = material.Blending == Blending.CutOut;
@@ -133,7 +148,7 @@ internal sealed unsafe class ModelPass(GL gl, Resources resources)
 
         return shape
             | When(model.LightMap is not null, SurfaceFeatures.LightMapped)
-            | When(lamps.First is not null, SurfaceFeatures.Lamps)
+            | When(lampLit, SurfaceFeatures.Lamps)
             | When(ToShadowMap is not null, SurfaceFeatures.Shadowed)
             | When(ToShadowMap is not null && view.Graphics.Shadows == Shadows.Soft, SurfaceFeatures.SoftShadows);
 
@@ -183,7 +198,11 @@ internal sealed unsafe class ModelPass(GL gl, Resources resources)
     {
         var mesh = resources.Meshes[item.Model.Mesh][item.Level];
         gl.BindVertexArray(mesh.Layout);
-        var indices = BindIndices(item, mesh, sift: sifts && count == 1 && item.Model.Skin is null);
+        DrawInstances(BindIndices(item, mesh, sift: sifts && count == 1 && item.Model.Skin is null), first, count);
+    }
+
+    private void DrawInstances(uint indices, int first, int count)
+    {
         if (indices == 0)
             return;
 

@@ -9,7 +9,6 @@ internal sealed class PortraitPass(GL gl, Resources resources, CameraPass camera
     private static readonly Graphics Finest = new() { Quality = Graphics.HighestQuality };
 
     private readonly Dictionary<Portrait, Task<GameHost>> sittings = [];
-    private RenderTarget? draft;
 
     /// <param name="viewer">The host that shows them: its content and log serve theirs.</param>
     /// <param name="all">Waits for every one, instead of taking the first few that are ready.</param>
@@ -29,50 +28,41 @@ internal sealed class PortraitPass(GL gl, Resources resources, CameraPass camera
                 continue;
 
             sittings.Remove(portrait);
-
-            // With its picture in place, one that fails stays clear instead of being asked for again.
-            var picture = resources.Targets[portrait];
-            using var host = sitting.GetAwaiter().GetResult();
-            Draw(portrait, host, picture);
+            try
+            {
+                using var host = sitting.GetAwaiter().GetResult();
+                Draw(portrait, host);
+            }
+            catch
+            {
+                // It stays clear instead of being asked for again.
+                resources.Put(portrait, new uint[portrait.Width * portrait.Height]);
+                throw;
+            }
         }
     }
 
     private static Task<GameHost> BeginSitting(Portrait portrait, HostOptions viewer) =>
-        Task.Run(() =>
-        {
-            var size = new Vector2(portrait.Width, portrait.Height);
-            var host = new GameHost(
-                new HostOptions
-                {
-                    Content = viewer.Content,
-                    Log = viewer.Log,
-                    ScreenSize = size,
-                }
-            );
-            host.LoadScene(portrait.Stage);
-            host.Step(Clock.FixedStep);
+        Sitting.Begin(
+            portrait.Stage,
+            new HostOptions
+            {
+                Content = viewer.Content,
+                Log = viewer.Log,
+                CacheFolder = viewer.CacheFolder,
+                ScreenSize = new Vector2(portrait.Width, portrait.Height),
+            }
+        );
 
-            // Asking for these makes them.
-            foreach (var model in host.Stage.Models)
-                _ = (
-                    model.Mesh.Geometry,
-                    (model.Material.Texture as PaintedTexture)?.Pixels,
-                    (model.LightMap as PaintedTexture)?.Pixels
-                );
-            return host;
-        });
-
-    private void Draw(Portrait portrait, GameHost host, RenderTarget picture)
+    private void Draw(Portrait portrait, GameHost host)
     {
         using var scope = host.Enter();
-        var large = RenderTarget.Fit(ref draft, gl, portrait.Width * Supersampling, portrait.Height * Supersampling);
-        large.Clear();
+        using var large = new RenderTarget(gl, portrait.Width * Supersampling, portrait.Height * Supersampling).Clear();
         foreach (var camera in host.Stage.Cameras.OrderBy(camera => camera.Depth))
             cameraPass.Draw(camera, Finest, large);
 
+        using var picture = new RenderTarget(gl, portrait.Width, portrait.Height);
         large.CopyTo(picture);
-        gl.Bind(Slot.Upload, picture.Color);
-        gl.GenerateMipmap(TextureTarget.Texture2D);
-        gl.SetTexture(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapLinear);
+        resources.Keep(portrait, picture.ReadPixels());
     }
 }

@@ -21,17 +21,17 @@ internal sealed class Renderer
     private readonly Action<GameHost, RenderTarget, bool>[] steps;
     private RenderTarget? world;
 
-    public Renderer(GL gl)
+    public Renderer(GL gl, PortraitAlbum? album = null)
     {
         this.gl = gl;
-        resources = new Resources(gl);
+        resources = new Resources(gl, album);
         cameraPass = new CameraPass(gl, resources);
         portraits = new PortraitPass(gl, resources, cameraPass);
         finishing = new FinishingPass(gl, resources);
         overlay = new OverlayPass(gl, resources);
         steps =
         [
-            (host, _, still) => portraits.Take(host, all: still),
+            TakePortraits,
             DrawWorld,
             (host, output, _) => overlay.Draw(host, output),
         ];
@@ -56,6 +56,29 @@ internal sealed class Renderer
         return still && resources.WantedPortraits.Count > 0 ? Draw(host, output, still) : resources.Cost;
     }
 
+    /// <summary>Whether these can all be shown at once. Those that cannot are taken, even while nothing is drawn.</summary>
+    public bool HasTaken(IEnumerable<Portrait> needed, GameHost viewer, RenderTarget output)
+    {
+        var missing = needed.Count(portrait => !resources.Order(portrait));
+        Attempt(TakePortraits, viewer, output, still: false);
+        return missing == 0;
+    }
+
+    /// <summary>Puts all that a host has on the card to stay, and has the driver compile every shader for it.</summary>
+    public void Rehearse(GameHost host, RenderTarget output)
+    {
+        // The second frame is one at rest, whose finish lacks the smear.
+        foreach (var isFirst in (ReadOnlySpan<bool>)[true, false])
+        {
+            cameraPass.IsRehearsing = finishing.IsRehearsing = isFirst;
+            Draw(host, output);
+        }
+        resources.PinUsed();
+    }
+
+    /// <summary>Releases what has not been drawn since the last call.</summary>
+    public void ReleaseUnused(bool keepRehearsed) => resources.Sweep(keepRehearsed);
+
     // An exception ends one step of one frame: the others are still drawn, so the player can reach the menu.
     private void Attempt(Action<GameHost, RenderTarget, bool> step, GameHost host, RenderTarget output, bool still)
     {
@@ -74,7 +97,18 @@ internal sealed class Renderer
         }
     }
 
+    private void TakePortraits(GameHost host, RenderTarget output, bool still) => portraits.Take(host, all: still);
+
     private void DrawWorld(GameHost host, RenderTarget output, bool still)
+    {
+        // A loading screen hides the world, and the load needs the processors.
+        if (host.Loading is { Recipe.IsSlow: true } && host.Options.HasWindow)
+            output.Clear();
+        else
+            DrawCameras(host, output, still);
+    }
+
+    private void DrawCameras(GameHost host, RenderTarget output, bool still)
     {
         var graphics = host.Graphics;
         SortCameras(host);

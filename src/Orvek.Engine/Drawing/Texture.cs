@@ -13,12 +13,15 @@ public abstract class Texture(int width, int height)
 /// <param name="paint">Gives <see cref="Color.Packed"/> pixels, row by row from the bottom (v = 0) up.</param>
 public class PaintedTexture(int width, int height, Func<uint[]> paint) : Texture(width, height)
 {
-    private readonly Lazy<uint[]> pixels = new(paint);
+    private volatile Lazy<uint[]> pixels = new(paint);
 
     public uint[] Pixels => pixels.Value;
 
     /// <summary>Whether it repeats, as a wall's surface does, or ends at its edges, as an icon does.</summary>
     public bool Tiles { get; init; }
+
+    /// <summary>Lets go of the pixels, once a renderer has its copy. They are painted again if they are asked for.</summary>
+    public void Forget() => pixels = new(paint);
 }
 
 /// <summary>What a <see cref="Camera"/> sees, as a picture.</summary>

@@ -19,19 +19,17 @@ public sealed partial class GameHost
     public void LoadScene(SceneRecipe recipe)
     {
         if (Loading?.Recipe != recipe)
-            Loading = new SceneLoad(recipe, prepare: Options.HasWindow);
+            Loading = new SceneLoad(recipe);
     }
 
     public bool HasScene(string name) => Options.Content.Scenes.Any(scene => scene.Name == name);
 
     private void OpenRequestedScene()
     {
-        if (Loading is not { Preparation.IsCompleted: true } load)
+        if (Loading is not { } load || load.Recipe.IsSlow && Find<IBackstage>()?.IsReady(load) == false)
             return;
 
         Loading = null;
-        if (load.Preparation.Exception is { } failure)
-            Log.Fault(load.Recipe, failure);
         Scene.Open(load.Recipe);
     }
 }

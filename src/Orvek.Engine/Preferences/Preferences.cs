@@ -39,6 +39,14 @@ public sealed class Preferences(IPreferenceStore store)
         changed = true;
     }
 
+    /// <summary>A store that holds what this holds now, for a host whose changes must not last.</summary>
+    public IPreferenceStore Copy()
+    {
+        var copy = new MemoryPreferenceStore();
+        copy.Write(new Dictionary<string, string>(values));
+        return copy;
+    }
+
     internal void Commit()
     {
         if (changed)

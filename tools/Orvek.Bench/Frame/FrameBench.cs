@@ -25,9 +25,9 @@ internal static class FrameBench
             Description = "The executable to measure, such as a published one",
             DefaultValueFactory = _ => BuiltGame,
         };
-        Option<DirectoryInfo?> data = new("--data")
+        Option<DirectoryInfo?> keep = new("--keep")
         {
-            Description = "A device's folder to keep between runs; once it exists, its caches are taken as they are",
+            Description = "A folder in which to keep the caches, so that only the first run has to fill them",
         };
         Option<bool> hitches = new("--hitches") { Description = "Describe each slow frame on standard error" };
         Command command = new("frame", "A fight of twenty characters in the game's window, uncapped.")
@@ -35,13 +35,13 @@ internal static class FrameBench
             quality,
             seconds,
             game.AcceptExistingOnly(),
-            data,
+            keep,
             hitches,
         };
         command.SetAction(given =>
             Run(
                 given.GetRequiredValue(game),
-                given.GetValue(data),
+                given.GetValue(keep),
                 new FlightPlan(given.GetValue(quality), Math.Max(1, given.GetValue(seconds)), given.GetValue(hitches))
             )
         );
@@ -63,10 +63,11 @@ internal static class FrameBench
     private static int Run(FileInfo game, DirectoryInfo? kept, FlightPlan plan)
     {
         using var screen = SpareScreen.OpenIfNeeded();
-        var data = kept ?? Directory.CreateTempSubdirectory("orvek-bench");
+        var data = kept?.CreateSubdirectory("bench-device") ?? Directory.CreateTempSubdirectory("orvek-bench");
+        var cache = new DirectoryInfo(Path.Combine(data.FullName, HostOptions.CacheFolderName));
         try
         {
-            var isCached = kept is { Exists: true } || Play(plan with { Seconds = 0, TellsHitches = false });
+            var isCached = cache.Exists || Play(plan with { Seconds = 0, TellsHitches = false });
             return isCached && Play(plan) ? 0 : 1;
         }
         finally
@@ -77,6 +78,8 @@ internal static class FrameBench
 
         bool Play(FlightPlan flight)
         {
+            // Every run is a new guest's, with the default settings.
+            Array.ForEach(data.GetFiles(), preferences => preferences.Delete());
             var start = new ProcessStartInfo(game.FullName, ["--data", data.FullName, "--size", "1280x720"]);
             start.Environment["DOTNET_STARTUP_HOOKS"] = typeof(Pilot).Assembly.Location;
             start.Environment["ORVEK_Port"] = $"{FreePort()}";

@@ -66,8 +66,6 @@ internal sealed class Pilot(FlightPlan plan) : IPilot
         figures["start_s"] = SinceLaunch;
         if (plan.Quality is { } quality)
             host.Prefs.SetInt(PropertiesKeys.Quality, quality);
-        else
-            host.Prefs.Delete(PropertiesKeys.Quality);
 
         yield return SignIn();
         yield return RestInMenu();
@@ -87,7 +85,6 @@ internal sealed class Pilot(FlightPlan plan) : IPilot
         if (new ScreenReader(host).Find("guest name") is null)
             yield return Click("tab signIn.guestTab");
         yield return Click("guest name");
-        if (host.Widgets.Focused is TextField { Text: "" })
             host.Input.Send(InputEvent.Type("bench"));
         yield return null;
         yield return Click("signIn.guest");

@@ -13,16 +13,6 @@ internal sealed class LightCache(string folder, string name, byte[] key)
     /// <summary>How many bakes of one map are kept, for several versions of the game on one machine.</summary>
     private const int Kept = 4;
 
-    public static string UserFolder { get; } =
-        Path.Combine(
-            Environment.GetFolderPath(
-                Environment.SpecialFolder.LocalApplicationData,
-                Environment.SpecialFolderOption.DoNotVerify
-            ),
-            "Orvek",
-            "light"
-        );
-
     private string FilePath => Path.Combine(folder, $"{name}-{Convert.ToHexStringLower(key, 0, 10)}.light");
 
     /// <summary>A hash of all that the light depends on.</summary>

@@ -6,14 +6,22 @@ internal sealed class MapLook
     /// <summary>The playable bounds are cut into this many chunks each way, with a ring of skyline chunks round them.</summary>
     private const int Chunks = 4;
 
-    private readonly Atmosphere atmosphere;
-    private readonly Lazy<(Material Material, Mesh Mesh)[]> batches;
-    private readonly Lazy<BakedLight> light;
+    private readonly string name;
+    private readonly string cacheFolder;
+    private readonly IReadOnlyList<FixedLamp> lamps;
+    private readonly IReadOnlyList<Piece> pieces;
+    private readonly Bounds playable;
+    private readonly Atmosphere air;
+    private readonly BakeQuality quality;
+    private readonly Remade<MapSkin> skin = new();
+    private readonly (Material Material, Mesh Mesh)[] batches;
     private readonly PaintedTexture lightMap;
+    private volatile ExposureGrid? exposure;
     private volatile IProgress<float>? watcher;
 
     public MapLook(
         string name,
+        string cacheFolder,
         IReadOnlyList<Piece> pieces,
         IReadOnlyList<FixedLamp> lamps,
         Bounds playable,
@@ -21,56 +29,23 @@ internal sealed class MapLook
         BakeQuality quality
     )
     {
-        var skin = new Lazy<MapSkin>(() => new MapSkin(pieces, playable, quality));
-        light = new Lazy<BakedLight>(() =>
-        {
-            var result = new BakedLight(new uint[quality.Width * quality.Height], new ExposureGrid(playable));
-            var key = LightCache.Key(skin.Value, lamps, air, quality);
-            var cache = new LightCache(LightCache.UserFolder, $"{name}-{quality.Name}", key);
-            if (!cache.TryRead(result))
-            {
-                var lighting = new Lighting(skin.Value.Occluders, air, lamps);
-                new LightBaker(lighting, air.ToSun, quality, result).Bake(skin.Value.Charts, watcher);
-                cache.Write(result);
-            }
-            return result;
-        });
-        lightMap = new PaintedTexture(quality.Width, quality.Height, () => light.Value.Texels);
-        atmosphere = air with { Exposure = point => light.Value.Exposure.At(point) };
-
-        Mesh MeshOf(Material material, IEnumerable<int> members) =>
-            new(() =>
-                new ChunkMesher(new Vector2(quality.Width, quality.Height)).Mesh(
-                    members
-                        .SelectMany(piece => skin.Value.ChartsByPiece[piece])
-                        .Where(chart => chart.Face.Surface.Material == material)
-                )
-            );
-
-        batches = new(() =>
-            [
-                .. Enumerable
-                    .Range(0, pieces.Count)
-                    .Where(i => pieces[i].IsSeen)
-                    .SelectMany(i => pieces[i].Materials.Select(material => (Piece: i, Material: material)))
-                    .GroupBy(use => (use.Material, Chunk: ChunkOf(pieces[use.Piece], playable)), use => use.Piece)
-                    .Select(batch => (batch.Key.Material, MeshOf(batch.Key.Material, batch))),
-            ]
-        );
+        (this.name, this.cacheFolder, this.lamps) = (name, cacheFolder, lamps);
+        (this.pieces, this.playable, this.air, this.quality) = (pieces, playable, air, quality);
+        lightMap = new PaintedTexture(quality.Width, quality.Height, Light);
+        batches = Batch(new Lazy<MapSkin>(() => Skin));
     }
 
+    private MapSkin Skin => skin.Get(() => new MapSkin(pieces, playable, quality));
+
+    /// <summary>Bakes the light, or reads it from the cache, and makes the meshes and textures: all at once.</summary>
     public void Prepare(IProgress<float>? progress)
     {
         watcher = progress;
+        var textures = batches.Select(batch => batch.Material.Texture).OfType<PaintedTexture>().Distinct();
         Parallel.Invoke(
-            () => _ = light.Value,
-            () =>
-            {
-                foreach (var (material, _) in batches.Value)
-                    _ = (material.Texture as PaintedTexture)?.Pixels;
-                foreach (var (_, mesh) in batches.Value)
-                    _ = mesh.Geometry;
-            }
+            () => _ = lightMap.Pixels,
+            () => Array.ForEach(batches, batch => _ = batch.Mesh.Geometry),
+            () => Parallel.ForEach(textures, texture => _ = texture.Pixels)
         );
         watcher = null;
         progress?.Report(1);
@@ -78,8 +53,8 @@ internal sealed class MapLook
 
     public void Show(Entity root)
     {
-        root.Scene.Atmosphere = atmosphere;
-        foreach (var (material, mesh) in batches.Value)
+        root.Scene.Atmosphere = air with { Exposure = ExposureAt };
+        foreach (var (material, mesh) in batches)
             root.Create("Chunk")
                 .Add(
                     new Model
@@ -90,6 +65,55 @@ internal sealed class MapLook
                         CastsShadow = false,
                     }
                 );
+    }
+
+    // Only meshes that are still to be made hold on to the skin, which is far larger than they are.
+    private (Material, Mesh)[] Batch(Lazy<MapSkin> held)
+    {
+        return
+        [
+            .. Enumerable
+                .Range(0, pieces.Count)
+                .Where(i => pieces[i].IsSeen)
+                .SelectMany(i => pieces[i].Materials.Select(material => (Piece: i, Material: material)))
+                .GroupBy(use => (use.Material, Chunk: ChunkOf(pieces[use.Piece], playable)), use => use.Piece)
+                .Select(batch => (batch.Key.Material, MeshOf(batch.Key.Material, batch))),
+        ];
+
+        Mesh MeshOf(Material material, IEnumerable<int> members) =>
+            new(() =>
+                new ChunkMesher(new Vector2(quality.Width, quality.Height)).Mesh(
+                    members
+                        .SelectMany(piece => held.Value.ChartsByPiece[piece])
+                        .Where(chart => chart.Face.Surface.Material == material)
+                )
+            );
+    }
+
+    private uint[] Light()
+    {
+        var (faces, light) = (
+            Skin,
+            new BakedLight(new uint[quality.Width * quality.Height], new ExposureGrid(playable))
+        );
+        var cache = new LightCache(cacheFolder, $"{name}-{quality.Name}", LightCache.Key(faces, lamps, air, quality));
+        if (!cache.TryRead(light))
+        {
+            new LightBaker(new Lighting(faces.Occluders, air, lamps), air.ToSun, quality, light).Bake(
+                faces.Charts,
+                watcher
+            );
+            cache.Write(light);
+        }
+        exposure = light.Exposure;
+        return light.Texels;
+    }
+
+    private Vector2 ExposureAt(Vector3 point)
+    {
+        if (exposure is null)
+            _ = lightMap.Pixels;
+        return exposure!.At(point);
     }
 
     private static (int X, int Z) ChunkOf(Piece piece, Bounds playable)

@@ -18,6 +18,8 @@ public sealed class MapPlan
 
     private readonly Lazy<Layout> layout;
     private readonly Lazy<NavSurface> navigation;
+    private readonly Remade<MapLook> look = new();
+    private readonly Remade<MapLook> sketch = new();
 
     internal MapPlan(string sceneName, string title, Vector2 size, Action<Site> layOut)
     {
@@ -25,7 +27,7 @@ public sealed class MapPlan
         Bounds = new Bounds(new Vector3(-size.X / 2, Floor, -size.Y / 2), new Vector3(size.X / 2, Ceiling, size.Y / 2));
         layout = new Lazy<Layout>(() => LayOut(layOut));
         navigation = new Lazy<NavSurface>(() => new NavSurface(Structure.Solids, Bounds));
-        Portrait = new Portrait(768, 432, StagePortrait);
+        Portrait = new Portrait(768, 432, StagePortrait) { KeptAs = $"map-{sceneName}" };
         Minimap = new PaintedTexture(
             MinimapPixels,
             MinimapPixels,
@@ -73,15 +75,17 @@ public sealed class MapPlan
         }
     }
 
-    /// <summary>Paints the textures and bakes the light, or reads it from the cache: a scene's slow preparation.</summary>
-    public void Prepare(IProgress<float> progress) =>
-        Parallel.Invoke(() => layout.Value.Look.Prepare(progress), () => _ = Navigation, () => _ = Minimap.Pixels);
-
-    /// <summary>Does the slow part of <see cref="Portrait"/> ahead of its first drawing.</summary>
-    public void PreparePortrait() => layout.Value.Sketch.Prepare(null);
+    /// <summary>Does everything slow that playing on the map needs. That lasts while the task is held or the map is shown.</summary>
+    public Task PrepareAsync(Scene scene, IProgress<float> progress) =>
+        Task.Run(() =>
+        {
+            var seen = LookIn(scene, look, BakeQuality.Full);
+            Parallel.Invoke(() => seen.Prepare(progress), () => _ = Navigation, () => _ = Minimap.Pixels);
+            return seen;
+        });
 
     /// <summary>Adds the roughly lit copy to the scene of a picture.</summary>
-    public void ShowSketch(Scene scene) => layout.Value.Sketch.Show(scene.Create("Map"));
+    public void ShowSketch(Scene scene) => LookIn(scene, sketch, BakeQuality.Sketch).Show(scene.Create("Map"));
 
     /// <summary>Adds the map's colliders, navigation, models and atmosphere to a scene. No mesh is made until one is drawn.</summary>
     public void BuildInto(Scene scene)
@@ -89,7 +93,13 @@ public sealed class MapPlan
         var root = scene.Create("Map");
         root.Add(new Scenery { Structure = Structure });
         scene.Host.Navigation.Use(navigation);
-        layout.Value.Look.Show(root);
+        LookIn(scene, look, BakeQuality.Full).Show(root);
+    }
+
+    private MapLook LookIn(Scene scene, Remade<MapLook> shared, BakeQuality quality)
+    {
+        var (folder, laid) = (Path.Combine(scene.Host.Options.CacheFolder, "light"), layout.Value);
+        return shared.Get(() => new MapLook(SceneName, folder, laid.Pieces, laid.Lamps, Bounds, Atmosphere, quality));
     }
 
     private Layout LayOut(Action<Site> layOut)
@@ -110,15 +120,8 @@ public sealed class MapPlan
             outOfBounds.Add(strip.Moved(edge.Pose));
         }
 
-        MapLook Look(BakeQuality quality) => new(SceneName, draft.Pieces, draft.Lamps, Bounds, Atmosphere, quality);
         var structure = new Structure(draft.Pieces.Where(piece => piece.Collides).Select(piece => piece.ToSolid()));
-        return new Layout(
-            draft.Pieces,
-            structure,
-            draft.Marks(Bounds, outOfBounds),
-            Look(BakeQuality.Full),
-            Look(BakeQuality.Sketch)
-        );
+        return new Layout(draft.Pieces, draft.Lamps, structure, draft.Marks(Bounds, outOfBounds));
     }
 
     private void StagePortrait(Scene scene)
@@ -131,9 +134,8 @@ public sealed class MapPlan
 
     private sealed record Layout(
         IReadOnlyList<Piece> Pieces,
+        IReadOnlyList<FixedLamp> Lamps,
         Structure Structure,
-        MapMarks Marks,
-        MapLook Look,
-        MapLook Sketch
+        MapMarks Marks
     );
 }

@@ -21,6 +21,10 @@ public sealed class kx_ClassManager
 
     public int PrimaryAssault => this[PlayerClass.Assault, LoadoutSlot.Primary];
 
+    /// <summary>The IDs of the weapons that the chosen class may spawn with, in any mode.</summary>
+    public IEnumerable<int> WeaponsAtHand =>
+        Slots.Select(slot => this[m_Class, slot]).Union([FreeForAllPrimary, FreeForAllSecondary]);
+
     private static Preferences Prefs => GameHost.Current.Prefs;
 
     private static IEnumerable<(PlayerClass Class, LoadoutSlot Slot)> Places =>
