@@ -76,7 +76,11 @@ internal sealed class Backstage(GameHost host, Renderer renderer, Func<RenderTar
         }
 
         var graphics = built.Result.Graphics;
-        (graphics.Quality, graphics.Filtering, graphics.Shadows) = (host.Graphics.Quality, host.Graphics.Filtering, host.Graphics.Shadows);
+        (graphics.Quality, graphics.Filtering, graphics.Shadows) = (
+            host.Graphics.Quality,
+            host.Graphics.Filtering,
+            host.Graphics.Shadows
+        );
         renderer.Rehearse(built.Result, screen());
     }
 }

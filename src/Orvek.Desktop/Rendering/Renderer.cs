@@ -29,12 +29,7 @@ internal sealed class Renderer
         portraits = new PortraitPass(gl, resources, cameraPass);
         finishing = new FinishingPass(gl, resources);
         overlay = new OverlayPass(gl, resources);
-        steps =
-        [
-            TakePortraits,
-            DrawWorld,
-            (host, output, _) => overlay.Draw(host, output),
-        ];
+        steps = [TakePortraits, DrawWorld, (host, output, _) => overlay.Draw(host, output)];
         gl.DepthFunc(DepthFunction.Lequal);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }

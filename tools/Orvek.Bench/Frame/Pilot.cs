@@ -85,7 +85,7 @@ internal sealed class Pilot(FlightPlan plan) : IPilot
         if (new ScreenReader(host).Find("guest name") is null)
             yield return Click("tab signIn.guestTab");
         yield return Click("guest name");
-            host.Input.Send(InputEvent.Type("bench"));
+        host.Input.Send(InputEvent.Type("bench"));
         yield return null;
         yield return Click("signIn.guest");
         yield return UntilShown(SceneNames.MainMenu);
