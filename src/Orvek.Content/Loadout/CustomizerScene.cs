@@ -14,7 +14,8 @@ public static class CustomizerScene
         (0.3f, 1)
     );
 
-    public static SceneRecipe Recipe { get; } = new(SceneNames.Customizer, Build) { Prepare = Workbench.Prepare };
+    public static SceneRecipe Recipe { get; } =
+        new(SceneNames.Customizer, Build) { Rehearse = (_, progress) => Workbench.Prepare(progress) };
 
     private static kx_CustomizerManager Manager => GameHost.Current.Scene.Get<kx_CustomizerManager>();
 
