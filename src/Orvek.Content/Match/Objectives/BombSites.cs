@@ -58,13 +58,17 @@ public static class BombSites
         var fuseText = fuse.Text().Font(Theme.SmallText, Weight.Bold).With(it => it.EvenDigits = true);
         fuse.ShownWhile(() => !fuseText.IsEmpty);
 
+        var result = frame.Alerts.Plate().Padded((24, 12));
+        var resultText = result.Text().Font(Theme.TitleText, Weight.Bold).Centred().Hidden();
+        result.ShownWhile(() => resultText.Active);
+
         return new BombDisplay
         {
             HoldButton = prompt,
             PromptText = words.Text().Bold().With(it => it.EvenDigits = true),
             ProgressBar = prompt.Bar(Theme.Accent),
             FuseText = fuseText,
-            ResultText = frame.Alerts.Text().Font(Theme.TitleText, Weight.Bold).Centred().Shadowed().Hidden(),
+            ResultText = resultText,
             UrgentColor = Theme.Danger,
         };
     }
