@@ -51,7 +51,9 @@ public static class HuntDisplay
         protected override void OnLateFrame()
         {
             var manager = Manager;
-            var seconds = (int)MathF.Round(manager.SecondsToPick);
+            
+            // Rounded up, so that it agrees with the ticks of the countdown.
+            var seconds = (int)MathF.Ceiling(manager.SecondsToPick - Clock.FixedStep);
             wait.Show($"{seconds / 60}:{seconds % 60:00}");
             alive.Show(manager.CharactersAlive);
 
