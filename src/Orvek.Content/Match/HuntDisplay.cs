@@ -51,7 +51,7 @@ public static class HuntDisplay
         protected override void OnLateFrame()
         {
             var manager = Manager;
-            
+
             // Rounded up, so that it agrees with the ticks of the countdown.
             var seconds = (int)MathF.Ceiling(manager.SecondsToPick - Clock.FixedStep);
             wait.Show($"{seconds / 60}:{seconds % 60:00}");
