@@ -84,24 +84,6 @@ public static class BodySounds
         }
     );
 
-    /// <summary>A body and its gear reaching the ground.</summary>
-    public static readonly Sound Fall = new(
-        "fall",
-        0.7f,
-        synth =>
-        {
-            synth.Rustle(0, 0.25f, 0.25f);
-            synth.Thud(0.18f, 70, 0.22f);
-            synth.Thud(0.32f, 95, 0.14f, 0.55f);
-            synth.Clack(0.36f, 900, 0.25f);
-            synth.Clack(0.46f, 1300, 0.12f);
-        }
-    )
-    {
-        Level = 0.38f,
-        Range = Earshot,
-    };
-
     /// <summary>A breath forced out: a falling voice under the two resonances of an open mouth.</summary>
     private static void Grunt(this Synth synth, float at, float seconds, float gain)
     {

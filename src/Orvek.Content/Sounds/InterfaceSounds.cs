@@ -22,30 +22,6 @@ public static class InterfaceSounds
         Level = 0.06f,
     };
 
-    public static readonly Sound Back = new(
-        "back",
-        0.16f,
-        synth =>
-        {
-            synth.Tone(0, 820, 0.06f);
-            synth.Tone(0.05f, 590, 0.09f);
-        }
-    )
-    {
-        Level = 0.18f,
-    };
-
-    /// <summary>A panel or a row coming in.</summary>
-    public static readonly Sound Slide = new("slide", 0.25f, synth => synth.Whoosh(0, 0.15f, 700, 2600))
-    {
-        Level = 0.1f,
-    };
-
-    public static readonly Sound Confirm = new("confirm", 0.45f, synth => synth.Run(0, 0.075f, 0.34f, 79, 86))
-    {
-        Level = 0.26f,
-    };
-
     public static readonly Sound Refuse = new(
         "refuse",
         0.32f,
@@ -57,12 +33,6 @@ public static class InterfaceSounds
     )
     {
         Level = 0.2f,
-    };
-
-    /// <summary>A message or an invitation.</summary>
-    public static readonly Sound Notice = new("notice", 0.6f, synth => synth.Run(0, 0.11f, 0.45f, 88, 83))
-    {
-        Level = 0.22f,
     };
 
     public static readonly Sound Coins = new(

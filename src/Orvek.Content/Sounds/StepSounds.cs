@@ -91,18 +91,4 @@ public static class StepSounds
             synth.Bubbles(0.04f, 0.32f, 9, 0.3f);
         }
     );
-
-    public static readonly IReadOnlyList<Sound> Glass = Foley.Takes(
-        Takes,
-        "step on glass",
-        seconds: 0.32f,
-        level: 0.17f,
-        Earshot,
-        synth =>
-        {
-            synth.Thud(0, synth.About(115), 0.06f, 0.7f);
-            synth.Crackle(0, 0.18f, 22, 5600, 0.6f);
-            synth.Ring(synth.About(0.04f), synth.About(3900), 0.14f, 0.2f, Foley.Steel);
-        }
-    );
 }

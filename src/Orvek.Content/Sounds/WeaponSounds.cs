@@ -193,21 +193,6 @@ public static class WeaponSounds
         Range = Close,
     };
 
-    public static readonly Sound PinPull = new(
-        "pin pull",
-        0.36f,
-        synth =>
-        {
-            synth.Clack(0, 2400, 0.6f);
-            synth.Scrape(0.02f, 0.06f, 3000, 4200, 0.3f);
-            synth.Ring(0.09f, 3400, 0.24f, 0.5f, Foley.Steel);
-        }
-    )
-    {
-        Level = 0.24f,
-        Range = Close,
-    };
-
     public static readonly Sound Throw = new(
         "throw",
         0.42f,

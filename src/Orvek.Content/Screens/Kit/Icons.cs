@@ -9,7 +9,6 @@ public static class Icons
     public static readonly VectorIcon Up = new("M5 15l7-7 7 7");
     public static readonly VectorIcon Down = new("M5 9l7 7 7-7");
     public static readonly VectorIcon Back = new("M20 12H5M11 5l-7 7 7 7");
-    public static readonly VectorIcon Forward = new("M4 12h15M13 5l7 7-7 7");
     public static readonly VectorIcon Exchange = new("M4 7.5h15M16 3.5l4 4-4 4M20 16.5H5M8 12.5l-4 4 4 4");
     public static readonly VectorIcon Arrowhead = new("", "M12 2.5l8.5 18.5-8.5-4.5-8.5 4.5z");
     public static readonly VectorIcon Expand = new("M4 9V4h5M15 4h5v5M20 15v5h-5M9 20H4v-5");
@@ -19,7 +18,6 @@ public static class Icons
     public static readonly VectorIcon Check = new("M4.5 12.5l5 5 10-11");
     public static readonly VectorIcon Plus = new("M12 5v14M5 12h14");
     public static readonly VectorIcon Minus = new("M5 12h14");
-    public static readonly VectorIcon Menu = new("M4 6h16M4 12h16M4 18h16");
     public static readonly VectorIcon Play = new("", "M7 3.5l13.5 8.5L7 20.5z");
     public static readonly VectorIcon Pause = new(
         "",
@@ -45,10 +43,6 @@ public static class Icons
     public static readonly VectorIcon Warning = new(
         "M12 3.5L21.5 20h-19zM12 10v3.5",
         "M10.8 16.8a1.2 1.2 0 1 0 2.4 0a1.2 1.2 0 1 0 -2.4 0z"
-    );
-    public static readonly VectorIcon Info = new(
-        "M3 12a9 9 0 1 0 18 0a9 9 0 1 0 -18 0zM12 11.5v5",
-        "M10.7 7.8a1.3 1.3 0 1 0 2.6 0a1.3 1.3 0 1 0 -2.6 0z"
     );
     public static readonly VectorIcon Ban = new("M3 12a9 9 0 1 0 18 0a9 9 0 1 0 -18 0zM5.8 5.8l12.4 12.4");
     public static readonly VectorIcon Clock = new("M3 12a9 9 0 1 0 18 0a9 9 0 1 0 -18 0zM12 7v5l3.5 2");
@@ -88,19 +82,6 @@ public static class Icons
         "M5.5 11a6.5 6.5 0 0 0 13 0M12 18v3.5",
         "M12 2h0q3.5 0 3.5 3.5v5.5q0 3.5 -3.5 3.5h0q-3.5 0 -3.5 -3.5v-5.5q0 -3.5 3.5 -3.5z"
     );
-    public static readonly VectorIcon MicrophoneOff = new(
-        "M5.5 11a6.5 6.5 0 0 0 13 0M12 18v3.5M3.5 3l17 18",
-        "M9 3.8a3.5 3.5 0 0 1 6.5 1.7V10.7zM8.5 10.5l3.8 4q-3.8 0-3.8-4z"
-    );
-    public static readonly VectorIcon Speaker = new(
-        "M15.5 9q2 3 0 6M18.5 5.5q5 6.5 0 13",
-        "M2.5 9h4l5.5-5v16l-5.5-5h-4z"
-    );
-    public static readonly VectorIcon SpeakerOff = new("M16 9l6 6M22 9l-6 6", "M2.5 9h4l5.5-5v16l-5.5-5h-4z");
-    public static readonly VectorIcon Shirt = new(
-        "",
-        "M8.5 3q3.5 4 7 0L22.5 7l-2.5 4.5-2.5-1.2V21h-11V10.3L4 11.5 1.5 7z"
-    );
 
     // Rewards
     public static readonly VectorIcon Coin = new(
@@ -110,10 +91,6 @@ public static class Icons
     public static readonly VectorIcon Coins = new(
         "M4 6v12c0 4 16 4 16 0V6M4 12c0 4 16 4 16 0",
         "M3 6c0-5.2 18-5.2 18 0s-18 5.2-18 0z"
-    );
-    public static readonly VectorIcon Chest = new(
-        "",
-        "M2 10.5V9q0-5 5-5h10q5 0 5 5v1.5h-7V8.5H9v2zM2 12h7v4h6v-4h7v7q0 1.5-1.5 1.5h-17Q2 20.5 2 19zM11.3 10h1.4q0.8 0 0.8 0.8v2.9q0 0.8 -0.8 0.8h-1.4q-0.8 0 -0.8 -0.8v-2.9q0 -0.8 0.8 -0.8z"
     );
     public static readonly VectorIcon Trophy = new(
         "M6.5 5H3.5q0 6 4.5 6M17.5 5h3q0 6-4.5 6M12 14v5M8 20.5h8",
@@ -166,7 +143,6 @@ public static class Icons
         "M8.5 6.5v-3h7v3",
         "M4.5 6.5h15q2.5 0 2.5 2.5v9.5q0 2.5 -2.5 2.5h-15q-2.5 0 -2.5 -2.5v-9.5q0 -2.5 2.5 -2.5zM10.5 9.5h3v2.7h2.7v3h-2.7V18h-3v-2.8H7.8v-3h2.7z"
     );
-    public static readonly VectorIcon Health = new("", "M9 3h6v6h6v6h-6v6H9v-6H3V9h6z");
     public static readonly VectorIcon Shield = new("", "M12 2l8.5 3v6.5q0 7-8.5 10.5-8.5-3.5-8.5-10.5V5z");
     public static readonly VectorIcon Skull = new(
         "",
@@ -192,15 +168,6 @@ public static class Icons
     public static readonly VectorIcon Hand = new(
         "M8 13V5.5M11.5 11V3.5M15 11V4.5M18.5 13V7.5M8 17l-4-5",
         "M7 11.5h12.5V16q0 6-6.5 6Q9 22 7 17.5z"
-    );
-    public static readonly VectorIcon Parachute = new(
-        "M3.5 10.5L10 17M20.5 10.5L14 17",
-        "M2 10.5C2-1 22-1 22 10.5zM9.5 16.5h5q1 0 1 1v4q0 1 -1 1h-5q-1 0 -1 -1v-4q0 -1 1 -1z"
-    );
-    public static readonly VectorIcon Map = new("M3 6l6-2.5 6 2.5 6-2.5V18l-6 2.5L9 18l-6 2.5zM9 4v14M15 6v14");
-    public static readonly VectorIcon Marker = new(
-        "",
-        "M12 22.5Q4.5 14.5 4.5 9.5a7.5 7.5 0 0 1 15 0q0 5-7.5 13zM9.2 9.5a2.8 2.8 0 1 0 5.6 0a2.8 2.8 0 1 0 -5.6 0z"
     );
     public static readonly VectorIcon Wrench = new(
         "",
