@@ -281,7 +281,10 @@ public sealed class RenderingTests : IClassFixture<Studio>, IDisposable
 
         studio.Shoot(faulty);
         AssertNear(Green, studio.Shoot(faulty)[Middle, Middle]);
-        Assert.Equal(["mesh", "mesh", "texture"], log.Select(entry => entry.Exception!.Message).Order());
+        Assert.Equal(
+            ["mesh", "mesh", "texture"],
+            log.Select(entry => entry.Exception!.GetBaseException().Message).Order()
+        );
     }
 
     [Fact]
