@@ -63,7 +63,7 @@ public sealed class ServiceScreens : Component
             cells[0].Bold().Tinted(standing.Rank <= 3 ? Theme.Accent : Theme.Quiet).Show(standing.Rank);
             cells[1].Text = Markup.Escape(standing.Name) + (standing.IsGuest ? guest : "");
             cells[2].Bold().Show(int.CreateSaturating(standing.Score));
-            if (standing.IsOwnedHere)
+            if (standing.IsAsker)
                 (row.Border, row.Fill) = (Theme.Accent, Theme.Raised);
         }
     }

@@ -14,6 +14,15 @@ public static class LoadoutPage
         [PlayerClass.Recon] = ["Stockman", "Smoke Grenade"],
     };
 
+    /// <summary>What opens the customizer for each slot.</summary>
+    private static readonly Action<kx_ClassCustomize>[] Wrenches =
+    [
+        screen => screen.SetSlot1(),
+        screen => screen.SetSlot2(),
+        screen => screen.SetSlot3(),
+        screen => screen.SetSlot4(),
+    ];
+
     private static readonly Template WeaponRow = new("Weapon row", BuildRow);
 
     public static void Build(MenuParts menu, Widget page)
@@ -82,7 +91,7 @@ public static class LoadoutPage
         var name = weapon.Text().Font(16, Weight.Bold);
         var bars = card.Column(6).Wide(160).Justified(Align.Centre);
 
-        var customize = row.BareButton($"customize {slot}", () => screen.Value.SetSlot(slot)).Wide(48);
+        var customize = row.BareButton($"customize {slot}", () => Wrenches[(int)slot](screen.Value)).Wide(48);
         (customize.Fill, customize.Radius) = (Theme.Raised, Theme.Radius);
         customize.Icon(Icons.Wrench, 22);
         return new(icon, name, Bar("loadout.damage"), Bar("loadout.accuracy"), Bar("loadout.fireRate"));

@@ -5,7 +5,7 @@ namespace Orvek.Content;
 /// <summary>The shop's page of ways to get coins: the exchange packs and the two adverts.</summary>
 internal static class ExchangePage
 {
-    public static void Build(MenuParts menu, Widget page)
+    public static void Build(MenuParts menu, Widget page, kx_ShopCoinPackUI buttons)
     {
         var column = page.Column(Theme.Gap);
         column.Heading("exchange.packs");
@@ -15,11 +15,7 @@ internal static class ExchangePage
             var card = packs.Card().AsColumn(12);
             card.Showcase(168, ShopPictures.Heaps[index]);
             card.Title(Words.Literal(Currency.DOrod.Amount(pack.Received))).Centred();
-            card.Button(
-                    Words.Literal(Currency.OCoin.Amount(pack.Paid)),
-                    () => ShopManager.instance.BuyNCoinPack(index),
-                    Icons.Exchange
-                )
+            card.Button(Words.Literal(Currency.OCoin.Amount(pack.Paid)), () => buttons.BuyNcoin(index), Icons.Exchange)
                 .Called(Invariant($"pack {index}"))
                 .Caption.Tinted(Theme.Accent)
                 .UpperCase = false;

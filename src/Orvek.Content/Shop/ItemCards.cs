@@ -75,9 +75,15 @@ public static class ItemCards
         if (root.Entity.FindAbove<kx_ShopManager>() is not { birDefa: true })
             return;
 
-        card.Tall(580).Padded(new Edges(80, 110, 80, 64)).AsColumn(Theme.Margin);
+        card.Tall(580).Padded(new Edges(80, 104, 80, 96)).AsColumn(Theme.Padding);
         card.Photo(Grounds.Menu).Floating(Anchor.Fill, 2, 2).Entity.Order = 0;
-        RowOf(root).NameText.Font(Theme.BannerText);
+        var row = RowOf(root);
+        row.NameText.Font(Theme.BannerText);
+        Hint("shop.bought.weapon", ShopItemType.Weapon);
+        Hint("shop.camouflage.about", ShopItemType.Camo);
+        Hint("shop.outfit.about", ShopItemType.PlayerSkin);
+
+        void Hint(string text, ShopItemType type) => card.Note(text).Centred().ShownWhile(() => row.Info?.Type == type);
     }
 
     private static void WithSlots(Widget root)

@@ -37,11 +37,11 @@ internal static class ShopDialogs
 
     public static (Widget Window, ItemPreview Details) WeaponBought(Widget layer)
     {
-        var (window, body) = Open(layer, "shop.bought", Close);
+        var (window, body) = Open(layer, "shop.bought", CloseConfirmation);
         var details = Details(body, priced: false);
         Tick(details.Icon);
         body.Note("shop.bought.weapon");
-        body.Actions(actions => actions.MainButton("kit.ok", Close).OnKey(Key.Enter));
+        body.Actions(actions => actions.MainButton("kit.ok", CloseConfirmation).OnKey(Key.Enter));
         return (window, details);
     }
 
@@ -57,8 +57,10 @@ internal static class ShopDialogs
             {
                 Details = details,
                 closeButton = close,
-                buyButton = sells ? Main("shop.buy", () => SkinShop.Instance.BuyCurrent()).Called("Confirm") : null,
-                buyWindowButton = sells ? Main("kit.ok", Close).Hidden() : null,
+                buyButton = sells
+                    ? Main("shop.buy", () => window.Get<PreviewPanel>().BuySkin()).Called("Confirm")
+                    : null,
+                buyWindowButton = sells ? Main("kit.ok", CloseConfirmation).Hidden() : null,
                 buyText = bought,
             }
         );
@@ -67,20 +69,22 @@ internal static class ShopDialogs
             actions.Button(caption, click).Filled(Theme.Accent).Growing().OnKey(Key.Enter);
     }
 
-    public static Notice NoCoins(Widget layer)
+    public static Notice NoCoins(Widget layer, Action close)
     {
-        var (window, body) = Open(layer, "shop.noCoins", Close);
+        var (window, body) = Open(layer, "shop.noCoins", close);
         var message = body.Paragraph();
         body.Note("shop.noCoins.hint");
         body.Actions(actions =>
         {
-            actions.Button("kit.close", Close);
-            actions.MainButton("shop.getCoins", () => Shop.OpenBuyCoinsWindow()).OnKey(Key.Enter);
+            actions.Button("kit.close", close);
+            actions.MainButton("shop.getCoins", () => Shop.NoCoinWindowClose()).OnKey(Key.Enter);
         });
         return new Notice(window, message);
     }
 
     private static void Close() => Shop.CancelButton();
+
+    private static void CloseConfirmation() => Shop.BuyMenuComfirmKapat();
 
     private static ItemPreview Details(Widget body, bool priced)
     {

@@ -42,25 +42,21 @@ public static class ShopPage
         var chestPreview = ShopDialogs.Preview(layer, sells: false);
         ChestPage.Build(pages[2], Chest.Gold, Pages[2], ShopPictures.GoldChest, chestPreview);
         ChestPage.Build(pages[3], Chest.Silver, Pages[3], ShopPictures.SilverChest, chestPreview);
-        ExchangePage.Build(menu, pages[ShopManager.ExchangePage]);
+        var packs = page.Entity.Add(new kx_ShopCoinPackUI());
+        ExchangePage.Build(menu, pages[ShopManager.ExchangePage], packs);
         menu.Scene.Create("Shop")
             .Add(
                 new ShopManager
                 {
                     MenuWindow = menu.Frame.Manager.menuObjects.IndexOf(page.Parent!),
                     menuList = pages,
-                    buyMenuList =
-                    [
-                        weapons.BuyWindow,
-                        weapons.PurchaseAnimationUI,
-                        skins.previewPanel.Get<Widget>(),
-                        chestPreview.Get<Widget>(),
-                    ],
+                    buyMenuList = [weapons.BuyWindow, skins.previewPanel.Get<Widget>(), chestPreview.Get<Widget>()],
+                    Confirmation = weapons.PurchaseAnimationUI,
                     shopView = shopView,
                     SkinshopView = skinView,
                     nCoinText = AddBalance(wallet, Theme.Silver),
                     oCoinText = AddBalance(wallet, Theme.Accent),
-                    NoCoinsWindow = ShopDialogs.NoCoins(layer),
+                    NoCoinsWindow = ShopDialogs.NoCoins(layer, packs.CloseWindow),
                     PurchaseSound = InterfaceSounds.Purchase,
                     RefusalSound = InterfaceSounds.Refuse,
                 }
@@ -117,7 +113,7 @@ public static class ShopPage
         var view = page.Column(Theme.Padding);
         var tabs = view.Tabs(_ => { });
         var stack = view.Stack().Growing();
-        List<(Button, Widget)> lists = [];
+        List<(Button Tab, Widget Page)> lists = [];
         var shop = page.Entity.Add(
             new SkinShop
             {
@@ -130,6 +126,7 @@ public static class ShopPage
             }
         );
         Kit.Pages([.. lists]);
+        view.Note("shop.camouflage.about").ShownWhile(() => !lists[^1].Page.Active);
         return (shop, view);
 
         Widget AddList(string title, int columns)

@@ -27,4 +27,4 @@ public sealed record SaveContents(int Revision, string Data, string? Rival);
 public sealed record SaveListing(string Name, long SecondsOld);
 
 /// <summary>A place on a leaderboard. Equal scores share a rank.</summary>
-public sealed record Standing(int Rank, string Name, long Score, bool IsGuest, bool IsOwnedHere);
+public sealed record Standing(int Rank, string Name, long Score, bool IsGuest, bool IsAsker);

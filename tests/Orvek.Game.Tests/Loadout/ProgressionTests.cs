@@ -67,6 +67,11 @@ public sealed class ProgressionTests : IDisposable
 
         // The advert that follows a match runs out first.
         ann.Wait(6);
+        ann.Click("tab menu.missions");
+        ann.Click("missions.leaderboard");
+        ann.Until("ann  guest");
+        ann.Key(Key.Escape);
+
         ann.OpenShop("shop.exchange");
         ann.Until(() => ann.Screen.Find("advert.draw")!.IsEnabled);
         ann.Click("advert.draw");

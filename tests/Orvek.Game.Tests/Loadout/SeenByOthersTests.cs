@@ -54,6 +54,35 @@ public sealed class SeenByOthersTests
         Assert.Equal(("Warden P9", "Zebra"), (Held(bob, ann).WeaponName, Held(bob, ann).Wears()[^1]));
     }
 
+    [Theory]
+    [InlineData(SceneNames.Target, "Wisp")]
+    [InlineData(SceneNames.FreeForAll, "Scar-L")]
+    public void A_bought_weapon_is_carried_except_in_free_for_all_even_if_it_fills_both_slots(string scene, string held)
+    {
+        using var ground = new Playground();
+        var (ann, bob) = (ground.Add("ann").Guest(), ground.Add("bob").Guest());
+        ann.Own("Wisp");
+        ann.Click("tab menu.inventory");
+        ann.PressInRow("Wisp", "inventory.primary");
+        ann.PressInRow("Wisp", "inventory.secondary");
+        ann.Click("tab menu.play");
+        ann.QueueWithoutBots(scene);
+        bob.QueueWithoutBots(scene);
+        ann.Spawned();
+        bob.Spawned();
+        foreach (var key in (Key[])[Key.Digit2, Key.Digit1])
+        {
+            ann.Wait(Shooting.SwitchSeconds);
+            ann.Key(key);
+        }
+        ann.Wait(2 * Shooting.SwitchSeconds);
+        var loaded = ann.State.Ammo;
+        ann.Mouse();
+        ann.Wait(0.3f);
+        Assert.True(ann.State.Ammo < loaded);
+        Assert.Equal(held, Held(bob, ann).WeaponName);
+    }
+
     /// <summary>The weapon in another player's hands, as the watcher sees it.</summary>
     internal static kx_CustomizerWeapon Held(Device watcher, Device other) =>
         watcher.CopyOf(other).Get<kx_PlayerSync>().CurrenGun!.Get<kx_CustomizerWeapon>();

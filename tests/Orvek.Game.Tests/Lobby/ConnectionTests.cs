@@ -51,6 +51,7 @@ public sealed class ConnectionTests : IDisposable
         boss.Key(Key.Enter);
         boss.UntilInLobby();
         Assert.Contains("Moderator", boss.Read(() => kx_GameData.Instance.RolePrefix));
+        boss.Until(() => boss.Log.Any(line => line.Text == "Alert Saved game: orvekocoin is opened."));
     }
 
     [Theory]

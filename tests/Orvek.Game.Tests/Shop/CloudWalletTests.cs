@@ -114,6 +114,21 @@ public sealed class CloudWalletTests
     }
 
     [Fact]
+    public void Deleting_one_copy_leaves_the_other_and_both_balances()
+    {
+        using var ground = new Playground();
+        var ann = ground.Add("ann").Guest();
+        ann.Do(() => kx_Lobby.Instance.ChangeBalance(Currency.DOrod, 30));
+        ann.Do(() => kx_Lobby.Instance.ChangeBalance(Currency.OCoin, 4));
+        ann.Wait(BothPulls + 5);
+        ann.Do(() => GoogleManager.instance.DeleteOSavedGame());
+        ann.Wait(4);
+        Assert.Equal("", Copy(ann, Currency.OCoin).Data);
+        Assert.Equal(30, SavedCoinData.Decode(Copy(ann, Currency.DOrod).Data));
+        Assert.Equal((30, 4), ann.Coins);
+    }
+
+    [Fact]
     public void The_picker_makes_chooses_and_deletes_saved_games()
     {
         using var ground = new Playground();
@@ -140,10 +155,13 @@ public sealed class CloudWalletTests
     {
         using var ground = new Playground();
         var (ann, bob) = (ground.Add("ann").SignUp(), ground.Add("bob").Guest());
-        foreach (var killer in (Device[])[ann, bob, bob])
+        foreach (var killer in (Device[])[bob, bob, bob])
             killer.Do(() => KillRewards.Credit(new LocalKillInfo("somebody", "Talon", HeadShot: false, Score: 50)));
         ann.Web.Intercept = order => order.Address == GameServicePaths.Unlock ? WebReply.None("Down") : null;
-        ann.Do(() => ann.Host.Get<GameServices>().UnlockAchievement("Awm_Headshot"));
+
+        // The second marks its mission as done, so the lobby's check will never unlock it.
+        for (var shot = 0; shot < 2; shot++)
+            ann.Do(() => KillRewards.Credit(new LocalKillInfo("somebody", "AWM", HeadShot: true, Score: 50)));
         ann.Wait(0.5f);
         ann.Web.Intercept = null;
 
@@ -151,7 +169,7 @@ public sealed class CloudWalletTests
         ann.Click("missions.leaderboard");
         ann.Until("bob");
         Assert.Equal(
-            ["1", "bob  guest", "2", "2", "ann", "1"],
+            ["1", "bob  guest", "3", "2", "ann", "2"],
             ann.Screen.Items.Where(item => item.Widget.Parent?.Name == "List row").Select(item => item.Text)
         );
         ann.Key(Key.Escape);

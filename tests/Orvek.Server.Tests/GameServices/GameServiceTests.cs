@@ -51,7 +51,7 @@ public sealed class GameServiceTests : IDisposable
         }
 
         Assert.Equal(
-            [new(1, "ann", 2, IsGuest: false, IsOwnedHere: false), new(2, "bob", 1, IsGuest: true, IsOwnedHere: true)],
+            [new(1, "ann", 2, IsGuest: false, IsAsker: false), new(2, "bob", 1, IsGuest: true, IsAsker: true)],
             Read<Standing[]>(guest(Leaderboard, new Form { { "board", "Kills" } }))
         );
         Assert.Equal(["first"], Read<string[]>(ann(Achievements, [])));

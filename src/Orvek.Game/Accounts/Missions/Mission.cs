@@ -35,7 +35,17 @@ public sealed record Mission(
         new(TextNumbers.MissionKills,         "10_Players_Kill",        10,  g => g.onKisiOdulSet.Load(),    g => ref g.isOnkisi),
     ];
 
+    /// <summary>The only one that can be marked as done during a match, after which the lobby's check passes over it.</summary>
+    public static Mission AwmHeadShot => All.Single(it => it.Text == TextNumbers.MissionAwmHeadShot);
+
     public float Count => Load(kx_GameData.Instance.gorevler);
     public bool IsCompleted => Count >= Goal;
     public ref bool IsShown => ref Shown(kx_GameData.Instance.gorevler);
+
+    /// <summary>Sets its flag and unlocks its achievement.</summary>
+    public void MarkDone()
+    {
+        IsShown = true;
+        GameHost.Current.Get<GameServices>().UnlockAchievement(Achievement);
+    }
 }

@@ -36,8 +36,8 @@ public static class KillRewards
         var missions = Data.gorevler;
         Pay(NcoinPerHeadShot, ocoin: 0);
         Advance(missions.onHeadShotSet, goal: 10, missions.isOnheadShot, bonus: 10);
-        if (weapon == Awm)
-            missions.isAwmHeadShot |= Advance(missions.awmHeadShotSet, goal: 1, missions.isAwmHeadShot, bonus: 20);
+        if (weapon == Awm && Advance(missions.awmHeadShotSet, goal: 1, missions.isAwmHeadShot, bonus: 20))
+            Mission.AwmHeadShot.MarkDone();
         else if (weapon == Scar)
             Advance(missions.scarLHeadShotSet, goal: 10, missions.isScarlOnHeadShot, bonus: 10);
         Data.SetToplamHeadShot(1);

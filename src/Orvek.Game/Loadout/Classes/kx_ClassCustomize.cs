@@ -81,19 +81,27 @@ public sealed class kx_ClassCustomize : Component
         UpdateClassUI(slot);
     }
 
-    /// <summary>Opens the customizer for a slot's weapon, which is Assault's whatever class is shown.</summary>
-    public void SetSlot(LoadoutSlot slot)
-    {
-        kx_Lobby.Instance.Disconect();
-        kx_GameData.Instance.silahDeger = ClassManager[PlayerClass.Assault, slot];
-        Host.LoadScene(CustomizerBuildIndex);
-    }
+    public void SetSlot1() => SetSlot(LoadoutSlot.Primary);
+
+    public void SetSlot2() => SetSlot(LoadoutSlot.Secondary);
+
+    public void SetSlot3() => SetSlot(LoadoutSlot.Knife);
+
+    public void SetSlot4() => SetSlot(LoadoutSlot.Grenade);
 
     public void SaveClass() => ClassManager.SaveClass();
 
     public void ReturnToScene() => kx_UtilityHelper.LoadLevel(SceneToReturn);
 
     protected override void OnCreated() => ClassManager.GetID();
+
+    /// <summary>Opens the customizer for a slot's weapon, which is Assault's whatever class is shown.</summary>
+    private void SetSlot(LoadoutSlot slot)
+    {
+        kx_Lobby.Instance.Disconect();
+        kx_GameData.Instance.silahDeger = ClassManager[PlayerClass.Assault, slot];
+        Host.LoadScene(CustomizerBuildIndex);
+    }
 
     private void UpdateClassUI(LoadoutSlot slot) =>
         Cards[(int)slot].Show(kx_GameData.Instance.GetWeapon(ClassManager[ClassManager.m_Class, slot]));

@@ -106,7 +106,6 @@ public sealed partial class kx_Lobby
 
         Statistics?.tamamlananGorevText.Text = Texts.GetText(mission.Text);
         Menu.GorevPanel();
-        mission.IsShown = true;
-        Host.Get<GameServices>().UnlockAchievement(mission.Achievement);
+        mission.MarkDone();
     }
 }

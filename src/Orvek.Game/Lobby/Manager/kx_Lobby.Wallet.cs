@@ -1,7 +1,28 @@
 namespace Orvek.Game;
 
+// The two balances: showing them, and when they are pulled from the cloud and pushed to it.
 public sealed partial class kx_Lobby
 {
+    private static GoogleManager Cloud => GoogleManager.instance;
+
+    private WalletCloudSync NcoinSync =>
+        field ??= new(
+            Currency.DOrod,
+            Cloud.selectedSavedGame,
+            Cloud.SaveNcoin,
+            Cloud.ReadNSavedGame,
+            Data.VirtualCoins.SetUserCoin
+        );
+
+    private WalletCloudSync OcoinSync =>
+        field ??= new(
+            Currency.OCoin,
+            Cloud.oSavedGame,
+            Cloud.SaveOcoin,
+            Cloud.ReadOSavedGame,
+            Data.VirtualCoins.SeOCoin
+        );
+
     /// <summary>Shows the two balances as they are stored now, in the top bar and in the shop.</summary>
     public void UpdateCoinsText()
     {
@@ -15,30 +36,43 @@ public sealed partial class kx_Lobby
     {
         currency.Add(coins);
         UpdateCoinsText();
-        Run(GoogleManager.instance.CopyOf(currency).Push());
+        if (currency == Currency.DOrod)
+            SetNcoin();
+        else
+            SetOcoin();
     }
+
+    /// <summary>Pushes the D-Orod balance.</summary>
+    public void SetNcoin() => Run(NcoinSync.Push());
+
+    /// <summary>Pushes the O-Coin balance.</summary>
+    public void SetOcoin() => Run(OcoinSync.Push());
+
+    /// <summary>Pulls the D-Orod balance.</summary>
+    public void LoadNCoin() => Run(NcoinSync.Pull());
+
+    /// <summary>Pulls the O-Coin balance.</summary>
+    public void LoadOCoin() => Run(OcoinSync.Pull());
 
     public void ShowBuyCoins() => ShopManager.instance.OpenBuyCoinsWindow();
 
-    private static IEnumerator<Wait> PushAfterMatch(Currency currency)
-    {
-        yield return Wait.Seconds(currency.AfterMatchWait);
-        yield return Wait.For(GoogleManager.instance.CopyOf(currency).Push());
-    }
+    private void SaveNcoin() => Schedule(SetNcoin, Currency.DOrod.AfterMatchWait);
+
+    private void SaveOcoin() => Schedule(SetOcoin, Currency.OCoin.AfterMatchWait);
 
     private IEnumerator<Wait> PullBalances()
     {
         // While the menu says that the server is lost, the pulls' alerts would only say so again.
         while (Dialogs.DisconnectCauseUI.Window.Active)
             yield return Wait.NextFrame;
-        Run(GoogleManager.instance.CopyOf(Currency.DOrod).Pull());
-        Run(GoogleManager.instance.CopyOf(Currency.OCoin).Pull());
+        LoadNCoin();
+        LoadOCoin();
     }
 
     private void SettleAfterMatch()
     {
-        GoogleManager.instance.ShowInter();
-        Run(PushAfterMatch(Currency.DOrod));
-        Run(PushAfterMatch(Currency.OCoin));
+        Cloud.ShowInter();
+        SaveNcoin();
+        SaveOcoin();
     }
 }

@@ -5,6 +5,6 @@ public sealed class CharacterInventory : ShopList
 {
     public required Widget ListPanel { get; init; }
 
-    protected override IEnumerable<(kx_ShopItemData, Widget)> Listing() =>
+    protected override IEnumerable<(kx_ShopItemData, Widget)> BuildData() =>
         kx_ShopItemData.CharacterSkins.Where(item => item.IsOwned).Select(item => (item, ListPanel));
 }

@@ -6,7 +6,7 @@ public sealed class Envanter : ShopList
     /// <summary>A gun type that has no panel is not listed.</summary>
     public required IReadOnlyDictionary<GunType, Widget> Panels { get; init; }
 
-    protected override IEnumerable<(kx_ShopItemData, Widget)> Listing() =>
+    protected override IEnumerable<(kx_ShopItemData, Widget)> BuildData() =>
         kx_ShopItemData
             .Weapons.Where(item => Panels.ContainsKey(item.gunType))
             .Select(item => (item, Panels[item.gunType]));

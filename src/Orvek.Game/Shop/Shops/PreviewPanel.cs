@@ -18,6 +18,8 @@ public sealed class PreviewPanel : Component
         Entity.Active = true;
     }
 
+    public void BuySkin() => SkinShop.Instance.BuyCurrent();
+
     public void ShowBought(bool bought)
     {
         closeButton.Active = !bought;

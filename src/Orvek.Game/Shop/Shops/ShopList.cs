@@ -28,7 +28,7 @@ public abstract class ShopList : Component
     public void InstanceItems()
     {
         CleanPanel();
-        foreach (var (item, panel) in Listing())
+        foreach (var (item, panel) in BuildData())
             cacheUI.Add(MakeRow(ItemTemplate, item, panel));
         if (cacheUI is [{ Info: { } first }, ..])
             Preview(first);
@@ -46,7 +46,7 @@ public abstract class ShopList : Component
     }
 
     /// <summary>The items to list, each with the panel it goes under.</summary>
-    protected abstract IEnumerable<(kx_ShopItemData Item, Widget Panel)> Listing();
+    protected abstract IEnumerable<(kx_ShopItemData Item, Widget Panel)> BuildData();
 
     protected override void OnEnabled() => InstanceItems();
 

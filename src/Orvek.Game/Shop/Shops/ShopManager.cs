@@ -18,8 +18,11 @@ public sealed class ShopManager : Component
     public required int MenuWindow { get; init; }
     public required IReadOnlyList<Widget> menuList { get; init; }
 
-    /// <summary>The buy windows and their confirmations.</summary>
+    /// <summary>The windows in which an item is looked at or bought.</summary>
     public required IReadOnlyList<Widget> buyMenuList { get; init; }
+
+    /// <summary>Says that a weapon has been bought.</summary>
+    public required Widget Confirmation { get; init; }
     public required Widget shopView { get; init; }
     public required Widget SkinshopView { get; init; }
     public required Label nCoinText { get; init; }
@@ -45,19 +48,37 @@ public sealed class ShopManager : Component
     /// <summary>Clears the page for a buy window.</summary>
     public void BuyButton() => shopView.Active = SkinshopView.Active = false;
 
-    /// <summary>Closes whichever dialog is open, and brings the page back.</summary>
+    /// <summary>Closes the buy window, and brings the page back.</summary>
     public void CancelButton()
     {
+        BuyMenuKapat();
         shopView.Active = SkinshopView.Active = true;
+    }
+
+    /// <summary>Closes the buy window.</summary>
+    public void BuyMenuKapat()
+    {
         foreach (var dialog in buyMenuList)
             dialog.Active = false;
+    }
+
+    /// <summary>Closes the confirmation of a purchase, and brings the page back.</summary>
+    public void BuyMenuComfirmKapat()
+    {
+        Confirmation.Active = false;
+        CancelButton();
+    }
+
+    /// <summary>Goes from the refusal to the exchange.</summary>
+    public void NoCoinWindowClose()
+    {
         NoCoinsWindow.Hide();
+        MenuAc(ExchangePage);
     }
 
     /// <summary>Goes to the exchange, from anywhere in the main menu.</summary>
     public void OpenBuyCoinsWindow()
     {
-        CancelButton();
         MenuAc(ExchangePage);
         MenuManager.Instance.MenuSelect(MenuWindow);
     }

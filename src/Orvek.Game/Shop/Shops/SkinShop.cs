@@ -34,7 +34,7 @@ public sealed class SkinShop : ShopList
         previewPanel.ShowBought(true);
     }
 
-    protected override IEnumerable<(kx_ShopItemData, Widget)> Listing() =>
+    protected override IEnumerable<(kx_ShopItemData, Widget)> BuildData() =>
         from item in kx_ShopItemData.GunSkins.Concat(kx_ShopItemData.CharacterSkins)
         let panel = item.Type == ShopItemType.Camo ? GunListPanels.GetValueOrDefault(item.gunType) : characterListPanel
         where !item.IsOwned && panel is not null

@@ -35,9 +35,12 @@ public sealed class TestShop : ShopList
     /// <summary>Takes the previewed item into the buy window.</summary>
     public void ShowCurrentPreview()
     {
-        if (infoPreviewData is not { } item)
-            return;
+        if (infoPreviewData is { } item)
+            PreviewItem(item);
+    }
 
+    public void PreviewItem(kx_ShopItemData item)
+    {
         previewData = item;
         var price = item.Ware switch
         {
@@ -57,7 +60,8 @@ public sealed class TestShop : ShopList
 
         InstanceItems();
         Confirmation.Show(item);
-        (BuyWindow.Active, PurchaseAnimationUI.Active) = (false, true);
+        ShopManager.instance.BuyMenuKapat();
+        PurchaseAnimationUI.Active = true;
     }
 
     /// <summary>0 is every kind, and the categories follow.</summary>
@@ -67,7 +71,7 @@ public sealed class TestShop : ShopList
         InstanceItems();
     }
 
-    protected override IEnumerable<(kx_ShopItemData, Widget)> Listing() =>
+    protected override IEnumerable<(kx_ShopItemData, Widget)> BuildData() =>
         from item in kx_ShopItemData.Weapons
         where !item.IsOwned && (item.Price > 0 || Settings.ShowFreeItems)
         where sortByType == ShopItemType.None || sortByType == item.Type

@@ -63,13 +63,15 @@ public sealed class kx_ShopManager : ShopList
     /// <summary>Goes from the results back to the contents.</summary>
     public void CloseBuyPanel()
     {
-        ListPanel10.Content.Clear();
+        ClearList10();
         waitText.Text = "";
         ShowResults(false);
         InstanceItems();
     }
 
-    protected override IEnumerable<(kx_ShopItemData, Widget)> Listing() =>
+    public void ClearList10() => ListPanel10.Content.Clear();
+
+    protected override IEnumerable<(kx_ShopItemData, Widget)> BuildData() =>
         Contents(kx_ShopItemData.GunSkins.Concat(kx_ShopItemData.CharacterSkins))
             .Select(item => (item, ListPanel.Content));
 

@@ -10,11 +10,12 @@ public sealed record Currency(
     float OpenWait,
     float ReadWait,
     float PushWait,
-    float AfterMatchWait
+    float AfterMatchWait,
+    float DeleteWait
 )
 {
-    public static readonly Currency DOrod = new("D-Orod", "ncoin", "vidirurodu", 2, 3, 2, 6);
-    public static readonly Currency OCoin = new("O-Coin", "ocoin", "orvekocoin", 4, 5, 4, 9);
+    public static readonly Currency DOrod = new("D-Orod", "ncoin", "vidirurodu", 2, 3, 2, 6, 2);
+    public static readonly Currency OCoin = new("O-Coin", "ocoin", "orvekocoin", 4, 5, 4, 9, 3);
 
     public int Balance => GameHost.Current.Prefs.GetInt(Key);
 

@@ -1,15 +1,13 @@
 namespace Orvek.Game;
 
 /// <summary>The main menu's side of the game services: the balances' cloud copies, and what adverts pay.</summary>
-public sealed class GoogleManager : Component
+public sealed partial class GoogleManager : Component
 {
     public const int OcoinReward = 50;
     public const int DrawReward = 500;
 
     private const int RestSeconds = 60;
-    private const int SavedGamesListed = 5;
 
-    private readonly Dictionary<Currency, WalletCloudSync> copies = [];
     private int countdown = RestSeconds;
 
     /// <summary>The next advert watched to its end pays the draw reward.</summary>
@@ -20,26 +18,9 @@ public sealed class GoogleManager : Component
     public required Label rewardedText { get; init; }
     public required Label countdownText { get; init; }
     public required Button rewardedButton { get; init; }
-    public bool resolveConflictsManually { get; init; }
     public Sound? RewardSound { get; init; }
 
     private Adverts Adverts => Host.Get<Adverts>();
-
-    public WalletCloudSync CopyOf(Currency currency) =>
-        copies.GetValueOrDefault(currency) ?? (copies[currency] = new(currency, resolveConflictsManually));
-
-    public void ShowSavedGamesUI() =>
-        Host.Get<GameServices>()
-            .ShowSavePicker(
-                new(
-                    "Select Saved Game",
-                    SavedGamesListed,
-                    name => Log.Info("You selected saved game: " + name),
-                    Log.Info
-                )
-            );
-
-    public void ShowArchivement() => Host.Get<GameServices>().ShowAchievements();
 
     public void ShowRewardedVideo() => Adverts.Show(AdvertKind.Rewarded);
 

@@ -1,21 +1,21 @@
 namespace Orvek.Game;
 
 /// <summary>Keeps one balance and its cloud copy in step. Pulls and pushes take turns, and each waits for its answers.</summary>
-public sealed class WalletCloudSync(Currency currency, bool resolveConflictsManually)
+/// <param name="open">Opens the copy.</param>
+/// <param name="read">Reads it.</param>
+/// <param name="store">Writes a balance to it and reads it back.</param>
+public sealed class WalletCloudSync(
+    Currency currency,
+    CloudCopy copy,
+    Func<IEnumerator<Wait>> open,
+    Func<IEnumerator<Wait>> read,
+    Func<int, IEnumerator<Wait>> store
+)
 {
     private const float CompareWait = 2;
-    private const string AlertTitle = "Alert";
-
-    private readonly SavedGame savedGame = new(
-        currency.CloudName,
-        resolveConflictsManually ? (baseData, remoteData) => TakesRemote(currency, baseData, remoteData) : null
-    );
 
     private bool isBusy;
     private bool isPushDue;
-
-    private static Log Log => GameHost.Current.Log;
-    private bool Failed => savedGame.Error != "";
 
     /// <summary>Adopts the cloud's balance if it is the larger.</summary>
     public IEnumerator<Wait> Pull() => InTurn(PullSteps(new CloudLedger(currency)));
@@ -30,14 +30,6 @@ public sealed class WalletCloudSync(Currency currency, bool resolveConflictsManu
         yield return Wait.For(InTurn(PushSteps(new CloudLedger(currency))));
     }
 
-    private static bool TakesRemote(Currency currency, string baseData, string remoteData)
-    {
-        var (kept, remote) = (SavedCoinData.Decode(baseData), SavedCoinData.Decode(remoteData));
-        Log.Info("Manually resolve conflict of saved game " + currency.CloudName);
-        Log.Info(FormattableString.Invariant($"Base value {kept}; Remote value {remote}"));
-        return kept is null || kept < remote;
-    }
-
     private IEnumerator<Wait> InTurn(IEnumerator<Wait> steps)
     {
         while (isBusy)
@@ -50,68 +42,34 @@ public sealed class WalletCloudSync(Currency currency, bool resolveConflictsManu
     private IEnumerator<Wait> PullSteps(CloudLedger ledger)
     {
         yield return Wait.Seconds(currency.OpenWait);
-        yield return Wait.For(Open());
+        yield return Wait.For(open());
         yield return Wait.Seconds(currency.ReadWait);
-        yield return Wait.For(Read());
+        yield return Wait.For(read());
         yield return Wait.Seconds(CompareWait);
         Adopt(ledger);
     }
 
     private IEnumerator<Wait> PushSteps(CloudLedger ledger)
     {
-        yield return Wait.For(Open());
+        yield return Wait.For(open());
         yield return Wait.Seconds(currency.PushWait);
 
         // Nothing is written over a copy that has not been read.
-        yield return Wait.For(savedGame.Open());
+        yield return Wait.For(copy.OpenToWrite());
         isPushDue = false;
-        if (AlertIfFailed("Couldn't write saved game data because it's failed to open with error: "))
+        if (copy.Failed)
             yield break;
 
         Adopt(ledger);
-        yield return Wait.For(savedGame.Write(SavedCoinData.Encode(ledger.Send())));
-        if (AlertIfFailed("Save game data failed with error: "))
-            yield break;
-
-        Log.Info("Data Saved");
-        if (!savedGame.IsContested)
+        yield return Wait.For(store(ledger.Send()));
+        if (copy.IsDelivered)
             ledger.Confirm();
-        yield return Wait.For(Read());
-    }
-
-    private IEnumerator<Wait> Open()
-    {
-        yield return Wait.For(savedGame.Open());
-        if (!AlertIfFailed("There was a problem, please create a support ticket. Error: "))
-            Log.Info($"Alert Saved game: {savedGame.Name} is opened.");
-    }
-
-    private IEnumerator<Wait> Read()
-    {
-        var failure = savedGame.IsOpen
-            ? "Saved game reading failed with error: "
-            : "Couldn't read saved game data because it's failed to open with error: ";
-        yield return Wait.For(savedGame.Open());
-        if (AlertIfFailed(failure) || SavedCoinData.Decode(savedGame.Data) is not { } copy)
-            yield break;
-
-        if (currency == Currency.DOrod)
-            kx_GameData.Instance.gNcoin = copy;
-        else
-            kx_GameData.Instance.gOcoin = copy;
     }
 
     private void Adopt(CloudLedger ledger)
     {
-        if (!Failed && SavedCoinData.Decode(savedGame.Data) is { } copy)
-            ledger.Adopt(copy);
+        if (copy.Balance is { } balance)
+            ledger.Adopt(balance);
         kx_Lobby.Instance.UpdateCoinsText();
-    }
-
-    private bool AlertIfFailed(string message)
-    {
-        if (Failed)
-            GameHost.Current.Get<GameServices>().Alert(AlertTitle, message + savedGame.Error);
-        return Failed;
     }
 }
