@@ -47,6 +47,15 @@ public sealed class CharacterCustomizer : kx_NetworkHelper
         Sync?.SendOutfit(Outfit);
     }
 
+    /// <summary>Dresses from one item number for each slot. One that does not belong to its slot counts as none.</summary>
+    public void ApplyMat(ReadOnlySpan<int> ids)
+    {
+        var outfit = default(Outfit);
+        for (var slot = 0; slot < ids.Length; slot++)
+            outfit = outfit.With((OutfitSlot)slot, ids[slot]);
+        Body.Outfit = outfit;
+    }
+
     // Another player's soldier is dressed only by what its owner sends.
     protected override void OnEnabled()
     {

@@ -89,12 +89,5 @@ public sealed partial class kx_PlayerSync
         int pants,
         int shemagh,
         int jacket
-    )
-    {
-        ReadOnlySpan<int> ids = [shirt, balaclava, chestRig, mask, pockets, pants, shemagh, jacket];
-        var outfit = default(Outfit);
-        for (var slot = 0; slot < ids.Length; slot++)
-            outfit = outfit.With((OutfitSlot)slot, ids[slot]);
-        m_PlayerAnimation.Find<Wardrobe>()?.Outfit = outfit;
-    }
+    ) => Find<CharacterCustomizer>()?.ApplyMat([shirt, balaclava, chestRig, mask, pockets, pants, shemagh, jacket]);
 }
