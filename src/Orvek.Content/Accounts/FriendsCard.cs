@@ -29,7 +29,7 @@ public static class FriendsCard
         var count = summary.Text().Font(Theme.SmallText, Weight.Medium).Tinted(Theme.Quiet).Growing();
         var (online, arrow) = AddSorter(summary);
         var hide = summary.IconButton("friends.appearOffline", Icons.Eye, AppearOffline).Sized(32, 24).Ghost();
-        var list = lists.List("friends.empty", gap: 0).Growing(0);
+        var list = lists.List(gap: 0).WhenEmpty("friends.empty").Growing(0);
         (list.MinHeight, list.MaxHeight) = (RowHeight, 6.5f * RowHeight);
         AddField(lists.Row(Theme.Gap));
 

@@ -11,12 +11,12 @@ internal sealed class SavePicker
 
     public SavePicker(Widget layer)
     {
-        window = ServiceWindow.Add(layer, default, "saves.none", 260);
+        window = ServiceWindow.Add(layer, default, 260).WhenEmpty("saves.none", Icons.Coins);
         window.Dismissed += () => request?.Failed("No saved game was selected.");
         var row = window.Body.Row(Theme.Gap);
         newName = row.Field("saves.name").Growing().With(field => field.MaxLength = GameServicePaths.LongestSaveName);
         newName.Submitted += _ => Create();
-        row.Button("saves.create", Create, Icons.Plus);
+        row.Button("saves.create", Create, Icons.Plus).UsableWhile(() => !string.IsNullOrWhiteSpace(newName.Text));
         question = LobbyWindows.Confirm(layer, "saves.deleteQuestion", "saves.delete", Delete);
     }
 

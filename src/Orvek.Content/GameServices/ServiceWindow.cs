@@ -9,12 +9,12 @@ internal sealed class ServiceWindow : Component
     private readonly ScrollList list;
     private WebCall? latest;
 
-    private ServiceWindow(Widget layer, Words title, Words whenEmpty, float height)
+    private ServiceWindow(Widget layer, Words title, float height)
     {
         (window, Body) = ShopDialogs.Open(layer, title, Close, width: 560);
         Title = Body.Entity.GetBelow<Label>();
         var area = Body.Stack().Tall(height);
-        list = area.List(whenEmpty, gap: 4);
+        list = area.List(gap: 4);
         waiting = area.Waiting("kit.loading").At(Anchor.Centre).Hidden();
         problem = area.Paragraph().Tinted(Theme.Danger).Centred().At(Anchor.Fill).Hidden();
     }
@@ -24,10 +24,16 @@ internal sealed class ServiceWindow : Component
     public Widget Body { get; }
     public Label Title { get; }
 
-    public static ServiceWindow Add(Widget layer, Words title, Words whenEmpty, float height)
+    public static ServiceWindow Add(Widget layer, Words title, float height)
     {
-        var view = new ServiceWindow(layer, title, whenEmpty, height);
+        var view = new ServiceWindow(layer, title, height);
         return view.window.Entity.Add(view);
+    }
+
+    public ServiceWindow WhenEmpty(Words words, Texture icon)
+    {
+        list.WhenEmpty(words, icon);
+        return this;
     }
 
     /// <summary>Opens the window and, when the answer comes, has its rows built.</summary>

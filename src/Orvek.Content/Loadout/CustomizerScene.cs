@@ -71,7 +71,7 @@ public static class CustomizerScene
                 AttachButtonTemplate = CustomizerRows.Attachment,
                 CamoUITemplate = CustomizerRows.Camo,
                 CustomizerButtonTemplate = CustomizerRows.Weapon,
-                AttachPanel = side.List(whenEmpty: "customizer.hint"),
+                AttachPanel = side.List().WhenEmpty("customizer.hint", Icons.Wrench),
                 CustomizerPanel = weapons.List(),
                 AttachSound = WeaponSounds.TakeApart,
                 OnChangeAttachmentSound = WeaponSounds.Attach,

@@ -21,7 +21,7 @@ public static class LobbyChatCard
         var panel = card.Column(Theme.Gap).Entering(WidgetClips.FadeIn);
         var reading = panel.Column(4).Tall(LinesHeight);
         var tabs = reading.Shelf(4).Tall(Theme.SmallControlHeight).ShownWhile(() => chat?.HasSeveralChannels == true);
-        var lines = reading.List(whenEmpty: default).Growing().With(it => it.FollowsEnd = true);
+        var lines = reading.List().Growing().With(it => it.FollowsEnd = true);
         var typing = panel.Row(Theme.Gap);
         var field = typing.Field("lobbyChat.placeholder").Growing().With(it => it.MaxLength = Wire.LongestChatLine);
         field.Submitted += _ => chat?.OnEnterSend();

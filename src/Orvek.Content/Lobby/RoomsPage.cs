@@ -23,7 +23,7 @@ public static class RoomsPage
     {
         var browser = page.Column(Theme.Padding).Growing();
         var table = browser.Card(card => card.TableHead(Columns)).Growing();
-        var list = table.List("norooms", gap: 4);
+        var list = table.List(gap: 4).WhenEmpty("norooms", Icons.Globe);
         var status = table.Paragraph().Tinted(Theme.Danger).Centred();
         AddCounts(browser.Row(Theme.Gap));
 

@@ -111,7 +111,7 @@ public static class AdminPanelScene
         var side = page.Card().Wide(SideWidth);
         var head = side.Row(Theme.Gap);
         head.Subtitle("web.unanswered").Growing();
-        var list = side.List("web.noTickets");
+        var list = side.List().WhenEmpty("web.noTickets", Icons.Check);
 
         var card = page.Card().Padded(Theme.Margin).Growing();
         var hint = card.Message(Icons.Mail, Theme.Quiet, "web.chooseTicket").Growing();

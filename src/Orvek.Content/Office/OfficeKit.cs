@@ -44,17 +44,6 @@ internal static class OfficeKit
         return sheet.List().Content.Text().PlayerWritten().Wrapped();
     }
 
-    /// <summary>A large icon over a title and a few words: an outcome, or why there is nothing here.</summary>
-    public static Widget Message(this Widget parent, Texture icon, Color color, Words title, Words words = default)
-    {
-        var message = parent.Column(12).Justified(Align.Centre);
-        message.Icon(icon, 48).Tinted(color).Aligned(Align.Centre);
-        message.Subtitle(title).Wrapped().Centred();
-        if (!words.IsBlank)
-            message.Note(words).Centred();
-        return message;
-    }
-
     /// <summary>A screen that is reached from the web sign-in screen, with the way back to it.</summary>
     public static Panel BarWithWayBack(this Widget screen, Action<Widget> tabs, Action back) =>
         screen.TopBar(bar =>

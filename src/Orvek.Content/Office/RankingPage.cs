@@ -6,7 +6,7 @@ internal static class RankingPage
     private static readonly TableColumn[] Columns =
     [
         new(Words.Literal("#"), 40),
-        new("player"),
+        new("scoreboard.player"),
         new("web.score", 104, Align.End),
         new("web.kills", 104, Align.End),
         new("web.deaths", 104, Align.End),

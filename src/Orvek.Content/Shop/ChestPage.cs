@@ -10,7 +10,7 @@ internal static class ChestPage
         var view = page.Columns();
         var left = view.Column(Theme.Gap).Growing();
         var (holds, won) = (left.Heading("chest.contents"), left.Heading("chest.prizes").Tinted(Theme.Accent));
-        var contents = left.List("chest.empty", ItemCards.Gap, columns: Columns);
+        var contents = left.List(ItemCards.Gap, Columns).WhenEmpty("chest.empty", Icons.Check);
         var prizes = left.List(gap: ItemCards.Gap, columns: Columns).With(list => list.FollowsEnd = true).Hidden();
         holds.ShownWhile(() => contents.Active);
         won.ShownWhile(() => prizes.Active);

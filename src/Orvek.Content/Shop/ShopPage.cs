@@ -80,7 +80,7 @@ public static class ShopPage
     private static (TestShop Shop, Widget View) AddWeapons(Widget page, Widget layer)
     {
         var view = page.Columns();
-        var list = view.List("shop.soldOut", ItemCards.Gap, columns: 3);
+        var list = view.List(ItemCards.Gap, columns: 3).WhenEmpty("shop.soldOut", Icons.Check);
         var side = view.Column(ItemCards.Gap).Wide(SideWidth);
         var categories = side.DropDown(index => TestShop.Instance.ChangeCategory(index)).Called("Category");
         var card = side.Card().Padded(20).AsColumn(14).Growing();
@@ -131,7 +131,7 @@ public static class ShopPage
 
         Widget AddList(string title, int columns)
         {
-            var list = stack.List("shop.soldOut", ItemCards.Gap, columns);
+            var list = stack.List(ItemCards.Gap, columns).WhenEmpty("shop.soldOut", Icons.Check);
             lists.Add((tabs.Tab(title), list));
             return list.Content;
         }

@@ -38,11 +38,8 @@ public static partial class Kit
         return new StatBar(root, root.Bar(), value);
     }
 
-    /// <summary>
-    /// A scrolling list that grows into the room it is given and says <paramref name="whenEmpty"/> while it has no
-    /// rows. Rows go under its <see cref="ScrollList.Content"/>.
-    /// </summary>
-    public static ScrollList List(this Widget parent, Words whenEmpty = default, float gap = Theme.Gap, int columns = 1)
+    /// <summary>A scrolling list that grows into the room it is given. Rows go under its content.</summary>
+    public static ScrollList List(this Widget parent, float gap = Theme.Gap, int columns = 1)
     {
         var list = parent.Add("List", new ScrollList { BarColor = Theme.Line, Grow = 1 });
         // The bar hangs in the padding of whatever holds the list, so that the rows line up with their neighbours.
@@ -50,8 +47,19 @@ public static partial class Kit
         list.Content.Gap = gap;
         if (columns > 1)
             list.Content.AsGrid(columns, gap);
-        if (!whenEmpty.IsBlank)
-            list.EmptyNote = list.Note(whenEmpty).Centred().At(Anchor.Fill, x: Theme.Gap);
+        return list;
+    }
+
+    /// <summary>What a list says while it has no rows, under an icon where there is room for one.</summary>
+    public static ScrollList WhenEmpty(this ScrollList list, Words words, Texture? icon = null)
+    {
+        var note = list.Column(Theme.Padding).Justified(Align.Centre).At(Anchor.Fill, x: Theme.Gap);
+        if (icon is not null)
+            note.Dot(Theme.Raised, 80).Aligned(Align.Centre).Icon(icon, 40).Tinted(Theme.Quiet).At(Anchor.Centre);
+        var label = note.Note(words).Centred();
+        if (icon is not null)
+            label.Font(Theme.BodyText, Weight.Medium).Tinted(Theme.Silver);
+        list.EmptyNote = note;
         return list;
     }
 

@@ -161,4 +161,15 @@ public static partial class Kit
         protected override void OnLateFrame() =>
             backing.Opacity = label.IsLive && !label.IsEmpty ? backing.Opacity + Clock.Delta / FadeSeconds : 0;
     }
+
+    /// <summary>A large icon over a title and a few words: an outcome, or why there is nothing here.</summary>
+    public static Widget Message(this Widget parent, Texture icon, Color color, Words title, Words words = default)
+    {
+        var message = parent.Column(12).Justified(Align.Centre);
+        message.Icon(icon, 48).Tinted(color).Aligned(Align.Centre);
+        message.Subtitle(title).Wrapped().Centred();
+        if (!words.IsBlank)
+            message.Note(words).Centred();
+        return message;
+    }
 }

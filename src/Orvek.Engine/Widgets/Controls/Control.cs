@@ -108,7 +108,7 @@ public abstract class Control : Panel, IPointerListener
     internal override void Paint(Painter painter)
     {
         PrepareInk(painter);
-        var fill = LooksChosen ? Look.ChosenFill ?? Fill : Fill;
+        var fill = LooksChosen ? Look.ChosenFill ?? Fill : IsUsable ? Fill : Look.Disabled?.Fill ?? Fill;
         painter.Fill(Box, Radius, Touched(fill));
         if (LooksChosen && Look.ChosenBorder is { } border)
             painter.Outline(Box, Radius, ChosenBorderWidth, border);
@@ -127,8 +127,11 @@ public abstract class Control : Panel, IPointerListener
     {
         Marker?.Concealed = !LooksChosen;
         painter.Ink = Look.Ink.Blend(Look.LitInk ?? Look.Ink, LooksChosen ? 1 : Glow);
-        if (!IsUsable && !LooksChosen)
-            painter.Opacity *= DisabledOpacity;
+        if (IsUsable || LooksChosen)
+            return;
+
+        painter.Opacity *= DisabledOpacity;
+        painter.Ink = Look.Disabled?.Ink ?? painter.Ink;
     }
 
     /// <summary>A colour as it shows under the pointer's hover and press.</summary>

@@ -15,6 +15,9 @@ public sealed record ControlLook
     /// <summary>Its border while it is chosen, if that differs.</summary>
     public Color? ChosenBorder { get; init; }
 
+    /// <summary>Its fill and ink while it is disabled, for a bright control that would dim to mud.</summary>
+    public (Color Fill, Color Ink)? Disabled { get; init; }
+
     /// <summary>What is on, filled or selected.</summary>
     public Color Accent { get; init; } = Color.White;
 
