@@ -26,6 +26,7 @@ public static class FriendsCard
         var lists = body.Column(Theme.Gap).ShownWhile(() => !IsGuestsDuo);
 
         var summary = lists.Row(4).Tall(24).Padded(new Edges(Left: 4));
+        summary.Icon(Icons.Friends, 16).Tinted(Theme.Quiet);
         var count = summary.Text().Font(Theme.SmallText, Weight.Medium).Tinted(Theme.Quiet).Growing();
         var (online, arrow) = AddSorter(summary);
         var hide = summary.IconButton("friends.appearOffline", Icons.Eye, AppearOffline).Sized(32, 24).Ghost();

@@ -57,9 +57,9 @@ public static class MissionsPage
     private static MissionCard AddCard(Widget row, Mission mission)
     {
         var card = row.Card().Growing();
-        var head = card.Row(12).Growing();
-        var badge = AddBadge(head, IconOf(mission));
-        head.Paragraph(mission.Text).Font(Theme.BodyText, Weight.Bold).Growing();
+        var badge = AddBadge(card, IconOf(mission)).Aligned(Align.Start);
+        card.Paragraph(mission.Text).Font(Theme.BodyText, Weight.Bold);
+        card.Spacer();
         var mark = badge.Dot(Theme.Good, 22).Floating(Anchor.BottomRight, -6, -6);
         mark.Icon(Icons.Check, 14).Tinted(Theme.Background).At(Anchor.Centre);
 

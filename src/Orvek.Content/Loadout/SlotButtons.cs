@@ -5,13 +5,13 @@ internal static class SlotButtons
 {
     private const float Width = 220;
 
-    private static readonly (kx_AttachType Slot, Anchor Side)[] Places =
+    private static readonly (kx_AttachType Slot, Anchor Side, Texture Icon)[] Places =
     [
-        (kx_AttachType.Camo, Anchor.TopLeft),
-        (kx_AttachType.Sights, Anchor.Top),
-        (kx_AttachType.Suppressers, Anchor.TopRight),
-        (kx_AttachType.Magazine, Anchor.BottomLeft),
-        (kx_AttachType.Foregrips, Anchor.BottomRight),
+        (kx_AttachType.Camo, Anchor.TopLeft, Icons.Pencil),
+        (kx_AttachType.Sights, Anchor.Top, Icons.Aim),
+        (kx_AttachType.Suppressers, Anchor.TopRight, Icons.Fire),
+        (kx_AttachType.Magazine, Anchor.BottomLeft, Icons.Ammo),
+        (kx_AttachType.Foregrips, Anchor.BottomRight, Icons.Hand),
     ];
 
     public static string NameOf(kx_AttachType slot) => $"customizer.slot{slot}";
@@ -20,13 +20,13 @@ internal static class SlotButtons
     {
         ground.BlocksPointer = true;
         ground.Entity.Add(
-            new kx_AttachmentsButtons { Buttons = [.. Places.Select(it => Build(ground, it.Slot, it.Side))] }
+            new kx_AttachmentsButtons { Buttons = [.. Places.Select(it => Build(ground, it.Slot, it.Side, it.Icon))] }
         );
     }
 
-    private static kx_AttachButton Build(Widget ground, kx_AttachType slot, Anchor side)
+    private static kx_AttachButton Build(Widget ground, kx_AttachType slot, Anchor side, Texture icon)
     {
-        var card = ground.CardButton($"slot {slot}", null, _ => { }).AsRow(12).Padded((12, Theme.Gap));
+        var card = ground.CardButton($"slot {slot}", null, _ => { }).AsRow(12).Padded((14, Theme.Gap));
         card.Wide(Width)
             .At(side, y: side.Y == Align.Start ? Theme.Margin : Theme.Gap)
             .Entering(WidgetClips.Pop)
@@ -35,7 +35,7 @@ internal static class SlotButtons
         var manager = new Lazy<kx_CustomizerManager>(ground.Entity.Scene.Get<kx_CustomizerManager>);
         card.ChosenWhile(() => manager.Value.OpenList == slot);
 
-        var mark = card.Dot(Theme.Accent, 10);
+        var mark = card.Icon(icon, 18).Tinted(Theme.Accent);
         var texts = card.Column(2).Growing();
         var button = card.Entity.Add(
             new kx_AttachButton

@@ -15,7 +15,9 @@ public static class WaitingScene
                     scene.Get<Waitingroom>().LeaveRoom();
             }
         );
-        var card = players.Card(it => it.Heading("rooms.players")).Growing();
+        var row = players.Row(Theme.Padding).Growing().Justified(Align.Start, across: Align.Stretch);
+        var card = row.Card(it => it.Heading("rooms.players")).Growing();
+        KeyGuide.List(row);
         next.Spacer();
         next.Heading("waiting.startsIn").Centred();
 

@@ -5,6 +5,7 @@ public static class KeyGuide
 {
     private const int Columns = 6;
     private const float CapWidth = 80;
+    private const float ListWidth = 264;
 
     /// <summary>For so long after the first spawn, a hint says where the guide is.</summary>
     private const float HintSeconds = 15;
@@ -36,6 +37,14 @@ public static class KeyGuide
     public static void Table(Widget scrim)
     {
         var card = scrim.Card().Called("Keys").AsGrid(Columns).At(Anchor.BottomEdge);
+        Fill(card);
+    }
+
+    /// <summary>Every key, one under another: something to read while waiting for a match.</summary>
+    public static void List(Widget row) => Fill(row.Card("settings.controls", _ => { }).AsColumn(6).Wide(ListWidth));
+
+    private static void Fill(Widget card)
+    {
         card.ShownWhile(static () => !kx_UtilityHelper.isMobile);
         foreach (var (cap, does) in Keys)
             Entry(card.Row(Theme.Gap), cap, does, CapWidth).Growing();
