@@ -18,7 +18,9 @@ public sealed class ServiceScreens : Component
 
     private ServiceScreens(MenuFrame frame)
     {
-        leaderboard = ServiceWindow.Add(frame.Windows, "missions.leaderboard", 440).WhenEmpty("services.noKills", Icons.Crown);
+        leaderboard = ServiceWindow
+            .Add(frame.Windows, "missions.leaderboard", 440)
+            .WhenEmpty("services.noKills", Icons.Crown);
         leaderboard.Body.TableHead(Columns).Spaced(new Edges(Bottom: -Theme.Gap)).Entity.Order = 1;
         achievements = ServiceWindow.Add(frame.Windows, "services.achievements", 500);
         picker = new SavePicker(frame.Windows);

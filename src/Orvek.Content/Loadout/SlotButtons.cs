@@ -26,7 +26,7 @@ internal static class SlotButtons
 
     private static kx_AttachButton Build(Widget ground, kx_AttachType slot, Anchor side, Texture icon)
     {
-        var card = ground.CardButton($"slot {slot}", null, _ => { }).AsRow(12).Padded((14, Theme.Gap));
+        var card = ground.CardButton($"slot {slot}", null, _ => { }).AsRow(14).Padded((Theme.Padding, Theme.Gap));
         card.Wide(Width)
             .At(side, y: side.Y == Align.Start ? Theme.Margin : Theme.Gap)
             .Entering(WidgetClips.Pop)

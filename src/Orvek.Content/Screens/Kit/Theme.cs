@@ -61,7 +61,13 @@ public static class Theme
     };
 
     /// <summary>Dark ink, for a control with a bright fill.</summary>
-    public static readonly ControlLook Bright = Plain with { Ink = Background, ChosenFill = null, ChosenBorder = null, Disabled = (Line, Text) };
+    public static readonly ControlLook Bright = Plain with
+    {
+        Ink = Background,
+        ChosenFill = null,
+        ChosenBorder = null,
+        Disabled = (Line, Text),
+    };
 
     /// <summary>Quiet until it is hovered or chosen.</summary>
     public static readonly ControlLook Tab = Plain with { Ink = Quiet, LitInk = Text, ChosenBorder = null };

@@ -108,7 +108,10 @@ public abstract class Control : Panel, IPointerListener
     internal override void Paint(Painter painter)
     {
         PrepareInk(painter);
-        var fill = LooksChosen ? Look.ChosenFill ?? Fill : IsUsable ? Fill : Look.Disabled?.Fill ?? Fill;
+        var fill =
+            LooksChosen ? Look.ChosenFill ?? Fill
+            : IsUsable ? Fill
+            : Look.Disabled?.Fill ?? Fill;
         painter.Fill(Box, Radius, Touched(fill));
         if (LooksChosen && Look.ChosenBorder is { } border)
             painter.Outline(Box, Radius, ChosenBorderWidth, border);
