@@ -33,7 +33,9 @@ public static class WaitingScene
                 WaitingPlayerTemplate = WaitingPieces.PlayerRow,
             }
         );
-        next.Note("waiting.othersMayJoin").Centred();
+        next.Note("waiting.othersMayJoin")
+            .Centred()
+            .ShownWhile(static () => WaitingPieces.RoomCapacity() >= Waitingroom.FullRoom);
         next.Spacer();
     }
 }

@@ -58,7 +58,11 @@ public static class WaitingScreen
         var button = buttons.Button(((Words)"rooms.join").Then($" · {name}"), join).Called($"side {name}");
         return new WaitingGroup(
             head.Figure(),
-            SeatList.Add(card.Column(0).Tall(SideHeight), columns: 1, () => kx_WaitingRoom.PlayersInSide),
+            SeatList.Add(
+                card.Column(0).Tall(SideHeight),
+                columns: 1,
+                () => Math.Min(kx_WaitingRoom.PlayersInSide, WaitingPieces.RoomCapacity())
+            ),
             button.Filled(team.GetTeamColor())
         );
     }

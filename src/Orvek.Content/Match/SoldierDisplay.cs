@@ -46,7 +46,7 @@ public static class SoldierDisplay
             healtBar = health.Bar(Theme.Text),
             AmmoUI = ammo,
             WeaponIcon = weapon,
-            AmmoText = rounds.Figure(LargeFigure),
+            AmmoText = rounds.Figure(LargeFigure).Tall(42),
             ClipText = rounds
                 .Figure(16)
                 .Font(16, Weight.Medium)

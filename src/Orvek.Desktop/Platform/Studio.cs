@@ -26,9 +26,6 @@ public sealed class Studio : IDisposable
         }
     }
 
-    /// <summary>Saves what the host shows now as a PNG file.</summary>
-    public void Shoot(GameHost host, string path) => Shoot(host).Save(path);
-
     /// <summary>What the host shows now, with smoothed edges and every portrait finished.</summary>
     public Snapshot Shoot(GameHost host) =>
         OnFilm(

@@ -5,7 +5,6 @@ public static class WidgetClips
 {
     public static readonly Dial Opacity = Dial.Number<Widget>(it => it.Opacity, (it, value) => it.Opacity = value);
     public static readonly Dial Scale = Dial.Number<Widget>(it => it.Scale, (it, value) => it.Scale = value);
-    public static readonly Dial Angle = Dial.Number<Widget>(it => it.Angle, (it, value) => it.Angle = value);
 
     public static readonly Dial OffsetX = Dial.Number<Widget>(
         it => it.Offset.X,

@@ -4,7 +4,7 @@ namespace Orvek.Game;
 public sealed class Waitingroom : kx_NetworkHelper, INetworkListener
 {
     private const int Seconds = 60;
-    private const int FullRoom = 10;
+    public const int FullRoom = 10;
     private const int MatchBuildIndex = 2;
 
     private float sceneTimeCount;

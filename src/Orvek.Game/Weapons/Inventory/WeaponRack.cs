@@ -7,8 +7,6 @@ public sealed class WeaponRack<T>(int count, Func<int, T> build)
     private readonly T?[] weapons = new T?[count];
     private readonly List<T> built = [];
 
-    public int Count => count;
-
     /// <summary>Those that have been asked for so far.</summary>
     public IReadOnlyList<T> Built => built;
 
