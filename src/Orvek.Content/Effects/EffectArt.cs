@@ -34,7 +34,7 @@ internal static partial class EffectArt
     /// <summary>The share of a cell that its picture fills; the rest keeps neighbours apart when the sheet is shrunk.</summary>
     private const float Filled = 0.94f;
 
-    public static readonly PaintedTexture Sheet = new(Columns * Cell, Rows * Cell, PaintSheet);
+    public static readonly PaintedTexture Sheet = new(Columns * Cell, Rows * Cell, PaintSheet) { KeptAs = "effects" };
 
     private static readonly Material Matter = new()
     {

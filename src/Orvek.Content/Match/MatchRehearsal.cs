@@ -13,7 +13,7 @@ internal static class MatchRehearsal
     public static void Build(Scene scene, MapPlan map, IProgress<float> progress)
     {
         var preparing = map.PrepareAsync(scene, progress);
-        var others = Task.WhenAll(Task.Run(DropASoldier), Task.Run(() => EffectArt.Sheet.Pixels));
+        var falling = Task.Run(DropASoldier);
         var eye = scene.Create("Eye");
         eye.Place(map.Overview.Position, map.Overview.Rotation);
         var heap = eye.Create("Heap", Ahead);
@@ -22,9 +22,11 @@ internal static class MatchRehearsal
         AddSoldiers(heap);
         AddEffects(heap);
         AddProps(heap);
-        scene.Screen("Display").Picture(map.Minimap).Sized(1, 1);
+        var display = scene.Screen("Display");
+        foreach (var picture in (Texture[])[map.Minimap, Grounds.Vignette, Arsenal.Weapons[Arsenal.ScarL].Icon])
+            display.Picture(picture).Sized(1, 1);
         map.BuildInto(scene);
-        Task.WaitAll(preparing, others);
+        Task.WaitAll(preparing, falling);
     }
 
     private static void AddCameras(Entity eye)

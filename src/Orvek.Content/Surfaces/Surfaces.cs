@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Orvek.Content;
 
 /// <summary>The surfaces that maps are built from.</summary>
@@ -50,14 +52,15 @@ public static class Surfaces
         float metres,
         string tag,
         Func<float, float, Color> pattern,
-        bool twoSided = false
-    ) => new(new Material { Texture = Picture(pixels, pattern), TwoSided = twoSided }, metres, tag);
+        bool twoSided = false,
+ [CallerMemberName] string name = ""
+    ) => new(new Material { Texture = Picture(pixels, pattern, name), TwoSided = twoSided }, metres, tag);
 
-    private static Surface CutOut(float metres, string tag, Func<float, float, Color> pattern) =>
+    private static Surface CutOut(float metres, string tag, Func<float, float, Color> pattern, [CallerMemberName] string name = "") =>
         new(
             new Material
             {
-                Texture = Picture(Small, pattern),
+                Texture = Picture(Small, pattern, name),
                 Blending = Blending.CutOut,
                 TwoSided = true,
             },
@@ -65,8 +68,8 @@ public static class Surfaces
             tag
         );
 
-    private static PaintedTexture Picture(int side, Func<float, float, Color> pattern) =>
-        new(side, side, () => Pixels(side, pattern)) { Tiles = true };
+    private static PaintedTexture Picture(int side, Func<float, float, Color> pattern, [CallerMemberName] string name = "") =>
+        new(side, side, () => Pixels(side, pattern)) { Tiles = true, KeptAs = $"surface-{name}" };
 
     private static uint[] Pixels(int side, Func<float, float, Color> pattern)
     {

@@ -9,6 +9,8 @@ internal sealed class MeshForms(GL gl, Geometry geometry) : IDisposable
 
     public GpuMesh this[int level] => forms[level] ??= new GpuMesh(gl, Coarsening.Coarsen(geometry, level));
 
+    public bool Has(int level) => forms[level] is not null;
+
     /// <summary>Works out now what drawing this model would otherwise work out as it comes into view.</summary>
     public void Anticipate(Model model, bool inSoftware)
     {

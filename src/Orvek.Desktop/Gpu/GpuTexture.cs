@@ -8,7 +8,7 @@ internal sealed class GpuTexture : IDisposable
     private readonly GL gl;
     private Sampling? sampling;
 
-    private GpuTexture(GL gl, Texture texture, uint[] pixels)
+    private GpuTexture(GL gl, Texture texture, ReadOnlySpan<uint> pixels)
     {
         this.gl = gl;
         Handle = gl.NewTexture(
@@ -31,16 +31,8 @@ internal sealed class GpuTexture : IDisposable
 
     public uint Handle { get; }
 
-    /// <summary>A picture: premultiplied, so that clear pixels lend their neighbours no colour, and with mipmaps.</summary>
-    public static GpuTexture Picture(GL gl, PaintedTexture texture)
-    {
-        var pixels = DrawingFaults.PixelsOf(texture);
-        var isOpaque = !pixels.ContainsAnyInRange(0u, LeastOpaque - 1);
-        return Premultiplied(gl, texture, isOpaque ? pixels : Array.ConvertAll(pixels, Premultiply));
-    }
-
-    /// <summary>A picture whose pixels are premultiplied already, as those of a render target are.</summary>
-    public static GpuTexture Premultiplied(GL gl, Texture texture, uint[] pixels)
+    /// <summary>A picture, with mipmaps, from <see cref="Premultiplied"/> pixels.</summary>
+    public static GpuTexture Picture(GL gl, Texture texture, ReadOnlySpan<uint> pixels)
     {
         var picture = new GpuTexture(gl, texture, pixels);
         gl.GenerateMipmap(TextureTarget.Texture2D);
@@ -50,6 +42,10 @@ internal sealed class GpuTexture : IDisposable
     /// <summary>A light map, whose alpha is a fourth quantity and whose charts mipmaps would run together.</summary>
     public static GpuTexture LightMap(GL gl, PaintedTexture texture) =>
         new(gl, texture, DrawingFaults.PixelsOf(texture));
+
+    /// <summary>Pixels in which clear ones lend their neighbours no colour, as a render target's are already.</summary>
+    public static uint[] Premultiplied(uint[] pixels) =>
+        pixels.ContainsAnyInRange(0u, LeastOpaque - 1) ? Array.ConvertAll(pixels, Premultiply) : pixels;
 
     public void Bind(Slot slot, Sampling wanted)
     {

@@ -9,17 +9,17 @@ internal sealed class Resources
     private readonly GpuCache<PaintedTexture, GpuTexture> pictures;
     private readonly GpuCache<PaintedTexture, GpuTexture> lightMaps;
     private readonly GpuCache<Portrait, GpuTexture> portraits;
-    private readonly PortraitAlbum? album;
+    private readonly PictureAlbum? album;
     private readonly uint blank;
     private readonly uint noVertices;
     private int frames;
 
-    public Resources(GL gl, PortraitAlbum? album)
+    public Resources(GL gl, PictureAlbum? album)
     {
         (this.gl, this.album) = (gl, album);
         Meshes = new(mesh => new MeshForms(gl, mesh.Geometry));
         Targets = new(texture => new RenderTarget(gl, texture.Width, texture.Height).Clear());
-        pictures = new(texture => GpuTexture.Picture(gl, texture));
+        pictures = new(texture => album?.Upload(gl, texture) ?? Paint(texture));
         lightMaps = new(texture => GpuTexture.LightMap(gl, texture));
         portraits = new(_ => throw new InvalidOperationException("A portrait must be taken first."));
         blank = new RenderTarget(gl, 1, 1).Clear().Color;
@@ -65,10 +65,13 @@ internal sealed class Resources
             texture.Forget();
     }
 
+    /// <summary>Whether the picture is on disk, and so need not be made. Any thread may ask.</summary>
+    public bool IsKept(Texture picture) => album?.Has(picture) == true;
+
     /// <summary>Whether the portrait can be shown without a sitting. If not, one is asked for.</summary>
     public bool Order(Portrait portrait)
     {
-        if (portraits.Has(portrait) || album?.Has(portrait) == true)
+        if (portraits.Has(portrait) || IsKept(portrait))
             return true;
 
         Want(portrait);
@@ -85,7 +88,7 @@ internal sealed class Resources
     public void Put(Portrait portrait, uint[] pixels)
     {
         if (!portraits.Has(portrait))
-            portraits.Put(portrait, GpuTexture.Premultiplied(gl, portrait, pixels));
+            portraits.Put(portrait, GpuTexture.Picture(gl, portrait, pixels));
     }
 
     public void CountCall(long triangles) => Cost = new FrameCost(Cost.Calls + 1, Cost.Triangles + triangles);
@@ -111,18 +114,27 @@ internal sealed class Resources
         CountCall(1);
     }
 
+    private GpuTexture Paint(PaintedTexture texture)
+    {
+        var pixels = GpuTexture.Premultiplied(DrawingFaults.PixelsOf(texture));
+        album?.Write(texture, pixels);
+        if (IsKept(texture))
+            texture.Forget();
+        return GpuTexture.Picture(gl, texture, pixels);
+    }
+
     private bool Fetch(Portrait portrait)
     {
         if (portraits.Has(portrait))
             return true;
 
-        if (album?.Read(portrait) is not { } pixels)
+        if (album?.Upload(gl, portrait) is not { } kept)
         {
             Want(portrait);
             return false;
         }
 
-        Put(portrait, pixels);
+        portraits.Put(portrait, kept);
         return true;
     }
 

@@ -31,7 +31,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetSwapInterval(1);
         renderer = new Renderer(
             window.Gl,
-            new PortraitAlbum(Path.Combine(options.DataFolder, HostOptions.CacheFolderName))
+            new PictureAlbum(Path.Combine(options.DataFolder, HostOptions.CacheFolderName))
         );
     }
 
@@ -46,10 +46,14 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    private bool IsInSight =>
+        (SDL_GetWindowFlags(window.Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) == 0;
+
     /// <summary>Returns when the host wants to quit. Out of sight the game goes on, as it is online, but is not drawn.</summary>
     public void Run(GameHost host)
     {
         var input = new WindowInput(window.Handle, host);
+        var lull = new Lull(window.Gl.IsSoftware);
         using var backstage = new Backstage(host, renderer, () => ScreenOf(host));
         host.Provide<IBackstage>(backstage);
         var frameStart = SDL_GetTicksNS();
@@ -58,15 +62,14 @@ internal sealed unsafe class GameWindow : IDisposable
             var previous = frameStart;
             frameStart = isCapped ? AwaitNextFrame(previous) : SDL_GetTicksNS();
             input.Receive();
+            var wasInUse = host.Input.IsInUse || host.ScreenSize != PixelSize;
             host.ScreenSize = PixelSize;
             host.Step((frameStart - previous) / Nanoseconds);
             input.Obey();
-            if (
-                (
-                    SDL_GetWindowFlags(window.Handle)
-                    & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)
-                ) == 0
-            )
+            if (lull.SkipsFrame(host, wasInUse))
+                continue;
+
+            if (IsInSight)
                 Draw(host);
             backstage.TidyUp();
             if (IPilot.Aboard is { } pilot)

@@ -60,10 +60,12 @@ internal sealed class Backstage(GameHost host, Renderer renderer, Func<RenderTar
         if (load.Recipe.Rehearse is not { } rehearse)
             return;
 
+        // What only the old scene's world needed can go before the preparation takes its share.
+        ReturnMemory();
         var options = host.Options with { PreferenceStore = host.Prefs.Copy(), ScreenSize = host.ScreenSize };
         rehearsal = Sitting.Begin(
             new SceneRecipe($"{load.Recipe.Name} in rehearsal", scene => rehearse(scene, load)),
-            options
+            options, renderer.IsKept
         );
     }
 

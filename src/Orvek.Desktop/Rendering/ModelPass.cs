@@ -20,6 +20,7 @@ internal sealed unsafe class ModelPass(GL gl, Resources resources)
     private View view = null!;
     private bool depthOnly;
     private bool sifts;
+    private long lastCoarsening;
 
     /// <summary>What takes the world into the bound shadow map; null while there is none.</summary>
     public Matrix4x4? ToShadowMap { get; set; }
@@ -196,9 +197,22 @@ internal sealed unsafe class ModelPass(GL gl, Resources resources)
 
     private void DrawRun(in Visible item, int first, int count)
     {
-        var mesh = resources.Meshes[item.Model.Mesh][item.Level];
+        var mesh = FormOf(item);
         gl.BindVertexArray(mesh.Layout);
         DrawInstances(BindIndices(item, mesh, sift: sifts && count == 1 && item.Model.Skin is null), first, count);
+    }
+
+    // When a crowd comes into view, a window coarsens one mesh in each frame; the rest are drawn finer until their turn.
+    private GpuMesh FormOf(in Visible item)
+    {
+        var (forms, level, frame) = (resources.Meshes[item.Model.Mesh], item.Level, view.Host.Clock.Frame);
+        if (level == 0 || forms.Has(level) || !view.Host.Options.HasWindow)
+            return forms[level];
+
+        while (lastCoarsening == frame && level > 0 && !forms.Has(level))
+            level--;
+        lastCoarsening = frame;
+        return forms[level];
     }
 
     private void DrawInstances(uint indices, int first, int count)

@@ -3,12 +3,15 @@ namespace Orvek.Desktop;
 /// <summary>Draws a host's widgets over the finished world.</summary>
 internal sealed unsafe class OverlayPass
 {
+    private const int FewestAtlasRows = 256;
+
     private readonly GL gl;
     private readonly Resources resources;
     private readonly Overlay overlay = new();
     private readonly QuadStream<OverlayVertex> quads;
     private readonly ShaderFamily<Features> shaders;
     private readonly uint atlas;
+    private int atlasRows;
 
     public OverlayPass(GL gl, Resources resources)
     {
@@ -18,17 +21,6 @@ internal sealed unsafe class OverlayPass
 
         // One byte a pixel would do, but a software renderer filters four-byte pixels several times faster.
         atlas = gl.NewTexture(GLEnum.Linear, GLEnum.Linear, GLEnum.ClampToEdge);
-        gl.TexImage2D(
-            TextureTarget.Texture2D,
-            0,
-            InternalFormat.Rgba8,
-            MaskAtlas.Size,
-            MaskAtlas.Size,
-            0,
-            PixelFormat.Red,
-            PixelType.UnsignedByte,
-            null
-        );
     }
 
     [Flags]
@@ -67,7 +59,7 @@ internal sealed unsafe class OverlayPass
             : batch.Silhouette ? Features.Silhouette
             : Features.Picture;
         var shader = shaders.Use(batch.RoundRadius > 0 ? source | Features.Rounded : source);
-        shader.Set("uScaleAndRadius", new Vector4(2 / size.X, 2 / size.Y, batch.RoundRadius, 0));
+        shader.Set("uScaleAndRadius", new Vector4(2 / size.X, 2 / size.Y, batch.RoundRadius, (float)MaskAtlas.Size / atlasRows));
         if (batch.RoundRadius > 0)
             shader.Set("uRound", new Vector4(batch.Round.Centre, batch.Round.Width / 2, batch.Round.Height / 2));
 
@@ -86,6 +78,13 @@ internal sealed unsafe class OverlayPass
             return;
 
         gl.Bind(Slot.Upload, atlas);
+        if (first + count > atlasRows)
+        {
+            // The card holds only the rows in use, which are usually a small part.
+            (first, count) = (0, (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(first + count, FewestAtlasRows)));
+            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, MaskAtlas.Size, (uint)(atlasRows = count), 0, PixelFormat.Red, PixelType.UnsignedByte, null);
+        }
+
         gl.TexSubImage2D<byte>(
             TextureTarget.Texture2D,
             0,

@@ -42,7 +42,7 @@ internal sealed class PortraitPass(GL gl, Resources resources, CameraPass camera
         }
     }
 
-    private static Task<GameHost> BeginSitting(Portrait portrait, HostOptions viewer) =>
+    private Task<GameHost> BeginSitting(Portrait portrait, HostOptions viewer) =>
         Sitting.Begin(
             portrait.Stage,
             new HostOptions
@@ -51,7 +51,8 @@ internal sealed class PortraitPass(GL gl, Resources resources, CameraPass camera
                 Log = viewer.Log,
                 CacheFolder = viewer.CacheFolder,
                 ScreenSize = new Vector2(portrait.Width, portrait.Height),
-            }
+            },
+ resources.IsKept
         );
 
     private void Draw(Portrait portrait, GameHost host)

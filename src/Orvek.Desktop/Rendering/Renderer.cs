@@ -21,7 +21,7 @@ internal sealed class Renderer
     private readonly Action<GameHost, RenderTarget, bool>[] steps;
     private RenderTarget? world;
 
-    public Renderer(GL gl, PortraitAlbum? album = null)
+    public Renderer(GL gl, PictureAlbum? album = null)
     {
         this.gl = gl;
         resources = new Resources(gl, album);
@@ -50,6 +50,9 @@ internal sealed class Renderer
         // Only drawing finds out which portraits are needed.
         return still && resources.WantedPortraits.Count > 0 ? Draw(host, output, still) : resources.Cost;
     }
+
+    /// <inheritdoc cref="Resources.IsKept"/>
+    public bool IsKept(Texture picture) => resources.IsKept(picture);
 
     /// <summary>Whether these can all be shown at once. Those that cannot are taken, even while nothing is drawn.</summary>
     public bool HasTaken(IEnumerable<Portrait> needed, GameHost viewer, RenderTarget output)

@@ -3,8 +3,8 @@ namespace Orvek.Desktop;
 /// <summary>Builds a scene that exists only to be drawn, in a host of its own on worker threads.</summary>
 internal static class Sitting
 {
-    /// <summary>Gives the host once the scene is open and all its meshes and textures have been made.</summary>
-    public static Task<GameHost> Begin(SceneRecipe recipe, HostOptions options) =>
+    /// <summary>Gives the host once the scene is open and its meshes, and its textures that are not kept, are made.</summary>
+    public static Task<GameHost> Begin(SceneRecipe recipe, HostOptions options, Predicate<Texture> isKept) =>
         Task.Run(() =>
         {
             var host = new GameHost(options);
@@ -15,7 +15,7 @@ internal static class Sitting
             var models = host.Stage.Models;
             var textures = models.SelectMany(model => new[] { model.LightMap, model.Material.Texture });
             Parallel.Invoke([
-                .. textures.OfType<PaintedTexture>().Distinct().Select(texture => (Action)(() => _ = texture.Pixels)),
+                .. textures.OfType<PaintedTexture>().Distinct().Where(texture => !isKept(texture)).Select(texture => (Action)(() => _ = texture.Pixels)),
                 .. models.Select(model => model.Mesh).Distinct().Select(mesh => (Action)(() => _ = mesh.Geometry)),
             ]);
             return host;

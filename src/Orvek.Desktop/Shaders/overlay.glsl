@@ -1,5 +1,5 @@
 // Widgets, in window pixels.
-uniform vec4 uScaleAndRadius;
+uniform vec4 uScaleAndRadius; // w: the atlas's height over that of the part on the card
 
 VARYING vec2 vUv;
 VARYING vec4 vColor;
@@ -12,6 +12,9 @@ layout(location = 2) in vec4 aColor;
 void main() {
   gl_Position = vec4(aPosition * uScaleAndRadius.xy - 1.0, 0.0, 1.0);
   vUv = aUv;
+#ifdef MASK
+  vUv.y *= uScaleAndRadius.w;
+#endif
   vColor = vec4(aColor.rgb * aColor.a, aColor.a);
 }
 #else

@@ -6,8 +6,5 @@ namespace Orvek.Engine;
 /// </summary>
 public sealed class Portrait(int width, int height, Action<Scene> stage) : Texture(width, height)
 {
-    /// <summary>A file name of its own, if a window is to keep the picture between runs.</summary>
-    public string? KeptAs { get; init; }
-
     public SceneRecipe Stage { get; } = new("Portrait", stage);
 }

@@ -5,6 +5,9 @@ public abstract class Texture(int width, int height)
 {
     public int Width => width;
     public int Height => height;
+
+    /// <summary>A file name of its own, for a picture so slow to make that a window should keep it between runs.</summary>
+    public string? KeptAs { get; init; }
 }
 
 /// <summary>A picture painted by code when it is first drawn. All hosts may share it.</summary>

@@ -11,33 +11,37 @@ internal sealed class FloorSurvey
     // A little under half a cell, so that a solid which ends on a cell's edge stays out of it.
     private const float HalfCell = FloorGrid.CellSize * 0.49f;
 
+    // The slabs of a whole map would take tens of megabytes, so it is surveyed a strip at a time.
+    private const int StripRows = 32;
+
     private readonly Bounds area;
     private readonly int width;
     private readonly int depth;
     private readonly int[] lowest;
-    private readonly List<Slab> slabs;
+    private readonly List<Slab> slabs = [];
+    private readonly List<Slab> column = [];
+    private (int First, int Limit) rows;
 
     private FloorSurvey(Bounds area)
     {
         this.area = area;
         width = (int)MathF.Ceiling(area.Size.X / FloorGrid.CellSize);
         depth = (int)MathF.Ceiling(area.Size.Z / FloorGrid.CellSize);
-        lowest = new int[width * depth];
-        Array.Fill(lowest, -1);
-        slabs = new List<Slab>(2 * lowest.Length);
+        lowest = new int[width * StripRows];
     }
 
-    public static FloorGrid Of(IEnumerable<Solid> solids, Bounds area)
-    {
-        var survey = new FloorSurvey(area);
-        // Highest first, so that each column's list ends up running from the bottom upward with little sorting.
-        foreach (var solid in solids.OrderByDescending(solid => solid.Bounds.Min.Y))
-            survey.Add(solid);
-        return survey.Floors();
-    }
+    // Highest first, so that each column's list ends up running from the bottom upward with little sorting.
+    public static FloorGrid Of(IEnumerable<Solid> solids, Bounds area) =>
+        new FloorSurvey(area).Floors([.. solids.OrderByDescending(solid => solid.Bounds.Min.Y)]);
 
     private void Add(Solid solid)
     {
+        var bounds = solid.Bounds;
+        var first = Vector3.Round((bounds.Min - area.Min - new Vector3(HalfCell)) / FloorGrid.CellSize);
+        var limit = Vector3.Round((bounds.Max - area.Min + new Vector3(HalfCell)) / FloorGrid.CellSize);
+        if (limit.Z <= rows.First || first.Z >= rows.Limit)
+            return;
+
         var hull = solid.Shape as Hull ?? Hull.OfBox(solid.Shape.Bounds);
         var faces = hull.Faces.ToArray();
         foreach (ref var face in faces.AsSpan())
@@ -46,18 +50,15 @@ internal sealed class FloorSurvey
             face = new Plane(normal, face.D - Vector3.Dot(normal, solid.Position));
         }
 
-        var bounds = solid.Bounds;
-        var first = Vector3.Round((bounds.Min - area.Min - new Vector3(HalfCell)) / FloorGrid.CellSize);
-        var limit = Vector3.Round((bounds.Max - area.Min + new Vector3(HalfCell)) / FloorGrid.CellSize);
-        for (var z = Math.Max((int)first.Z, 0); z < Math.Min((int)limit.Z, depth); z++)
+        for (var z = Math.Max((int)first.Z, rows.First); z < Math.Min((int)limit.Z, rows.Limit); z++)
         for (var x = Math.Max((int)first.X, 0); x < Math.Min((int)limit.X, width); x++)
         {
             var middle = (area.Min + new Vector3(x + 0.5f, 0, z + 0.5f) * FloorGrid.CellSize).Flat;
             if (Cut(faces, bounds, middle) is not { } slab)
                 continue;
 
-            slabs.Add(slab with { Next = lowest[z * width + x] });
-            lowest[z * width + x] = slabs.Count - 1;
+            slabs.Add(slab with { Next = lowest[(z - rows.First) * width + x] });
+            lowest[(z - rows.First) * width + x] = slabs.Count - 1;
         }
     }
 
@@ -94,22 +95,29 @@ internal sealed class FloorSurvey
         );
     }
 
-    private FloorGrid Floors()
+    private FloorGrid Floors(Solid[] solids)
     {
-        var (starts, floors, column) = (new int[lowest.Length + 1], new List<Floor>(slabs.Count), new List<Slab>());
-        for (var i = 0; i < lowest.Length; i++)
+        var (starts, floors) = (new int[width * depth + 1], new List<Floor>(width * depth));
+        for (var row = 0; row < depth; row += StripRows)
         {
-            column.Clear();
-            for (var next = lowest[i]; next >= 0; next = slabs[next].Next)
-                column.Add(slabs[next]);
-            column.Sort(static (a, b) => a.Bottom.CompareTo(b.Bottom));
-            AddFloors(column, floors);
-            starts[i + 1] = floors.Count;
+            rows = (row, Math.Min(row + StripRows, depth));
+            slabs.Clear();
+            Array.Fill(lowest, -1);
+            Array.ForEach(solids, Add);
+            for (var i = 0; i < (rows.Limit - row) * width; i++)
+            {
+                column.Clear();
+                for (var next = lowest[i]; next >= 0; next = slabs[next].Next)
+                    column.Add(slabs[next]);
+                column.Sort(static (a, b) => a.Bottom.CompareTo(b.Bottom));
+                AddFloors(floors);
+                starts[row * width + i + 1] = floors.Count;
+            }
         }
         return new FloorGrid(area.Min, width, depth, starts, [.. floors]);
     }
 
-    private void AddFloors(List<Slab> column, List<Floor> floors)
+    private void AddFloors(List<Floor> floors)
     {
         // Slabs with too little room between them make one pile, which can be walked where its top is.
         for (var i = 0; i < column.Count; )

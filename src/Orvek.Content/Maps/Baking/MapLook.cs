@@ -37,16 +37,11 @@ internal sealed class MapLook
 
     private MapSkin Skin => skin.Get(() => new MapSkin(pieces, playable, quality));
 
-    /// <summary>Bakes the light, or reads it from the cache, and makes the meshes and textures: all at once.</summary>
+    /// <summary>Bakes the light, or reads it from the cache, and makes the meshes meanwhile.</summary>
     public void Prepare(IProgress<float>? progress)
     {
         watcher = progress;
-        var textures = batches.Select(batch => batch.Material.Texture).OfType<PaintedTexture>().Distinct();
-        Parallel.Invoke(
-            () => _ = lightMap.Pixels,
-            () => Array.ForEach(batches, batch => _ = batch.Mesh.Geometry),
-            () => Parallel.ForEach(textures, texture => _ = texture.Pixels)
-        );
+        Parallel.Invoke(() => _ = lightMap.Pixels, () => Array.ForEach(batches, batch => _ = batch.Mesh.Geometry));
         watcher = null;
         progress?.Report(1);
     }

@@ -32,7 +32,7 @@ public sealed class MapPlan
             MinimapPixels,
             MinimapPixels,
             () => GroundPlan.Paint(layout.Value.Pieces, Bounds, MinimapArea, MinimapPixels)
-        );
+        ) { KeptAs = $"minimap-{sceneName}" };
     }
 
     public string SceneName { get; }
@@ -80,7 +80,7 @@ public sealed class MapPlan
         Task.Run(() =>
         {
             var seen = LookIn(scene, look, BakeQuality.Full);
-            Parallel.Invoke(() => seen.Prepare(progress), () => _ = Navigation, () => _ = Minimap.Pixels);
+            Parallel.Invoke(() => seen.Prepare(progress), () => _ = Navigation);
             return seen;
         });
 

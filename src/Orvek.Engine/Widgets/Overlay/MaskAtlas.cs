@@ -14,7 +14,7 @@ public sealed class MaskAtlas
     internal const int GlyphPhases = 4;
 
     private readonly Dictionary<(object? Shape, int Size, int Variant), Mask> masks = [];
-    private (int First, int End) changed = (0, Size);
+    private (int First, int End) changed = (0, 1);
     private (int X, int Y, int Height) shelf;
 
     /// <summary>Row by row from v = 0.</summary>
@@ -23,7 +23,7 @@ public sealed class MaskAtlas
     /// <summary>A mask found no room: the atlas must be cleared and the frame painted again.</summary>
     internal bool IsFull { get; private set; }
 
-    /// <summary>The rows painted since this was last asked; all of them the first time.</summary>
+    /// <summary>The rows painted since this was last asked.</summary>
     public (int First, int Count) TakeChangedRows()
     {
         var (first, end) = changed;
