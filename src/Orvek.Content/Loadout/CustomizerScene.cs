@@ -15,7 +15,7 @@ public static class CustomizerScene
     );
 
     public static SceneRecipe Recipe { get; } =
-        new(SceneNames.Customizer, Build) { Rehearse = (_, progress) => Workbench.Prepare(progress) };
+        new(SceneNames.Customizer, Build) { Rehearsals = [(_, progress) => Workbench.Prepare(progress)] };
 
     private static kx_CustomizerManager Manager => GameHost.Current.Scene.Get<kx_CustomizerManager>();
 

@@ -8,25 +8,48 @@ internal static class MatchRehearsal
 {
     private const int FallingSteps = 20;
 
-    private static readonly Vector3 Ahead = new(0, 0, 4);
+    private static readonly Vector3 Ahead = new(0, 0, 12);
 
-    public static void Build(Scene scene, MapPlan map, IProgress<float> progress)
+    /// <summary>In parts, so that the window puts the quick ones on the card while the map is still being made.</summary>
+    public static Action<Scene, IProgress<float>>[] For(MapPlan map) =>
+        [
+            (scene, progress) => BuildMap(scene, map, progress),
+            (scene, _) => BuildOwnView(scene, map),
+            (scene, _) => BuildCast(scene, map),
+            (_, _) => DropASoldier(),
+        ];
+
+    private static void BuildMap(Scene scene, MapPlan map, IProgress<float> progress)
     {
-        var preparing = map.PrepareAsync(scene, progress);
-        var falling = Task.Run(DropASoldier);
+        map.BuildInto(scene);
+        map.Prepare(scene, progress);
         var eye = scene.Create("Eye");
         eye.Place(map.Overview.Position, map.Overview.Rotation);
-        var heap = eye.Create("Heap", Ahead);
+        eye.Add(new Camera());
+
+        // With shadows on, the map has other shaders while something casts one.
+        WeaponModel.Plain(eye.Create("Caster", Ahead), Arsenal.Weapons[Arsenal.ScarL]);
+    }
+
+    private static void BuildOwnView(Scene scene, MapPlan map)
+    {
+        scene.Atmosphere = map.Atmosphere;
+        var eye = scene.Create("Eye");
         AddCameras(eye);
         AddOwnWeapons(eye);
-        AddSoldiers(heap);
-        AddEffects(heap);
-        AddProps(heap);
         var display = scene.Screen("Display");
         foreach (var picture in (Texture[])[map.Minimap, Grounds.Vignette, Arsenal.Weapons[Arsenal.ScarL].Icon])
             display.Picture(picture).Sized(1, 1);
-        map.BuildInto(scene);
-        Task.WaitAll(preparing, falling);
+    }
+
+    private static void BuildCast(Scene scene, MapPlan map)
+    {
+        scene.Atmosphere = map.Atmosphere;
+        scene.Create("Eye").Add(new Camera());
+        var heap = scene.Create("Heap", Ahead);
+        AddSoldiers(heap, map.SceneName == SceneNames.TeamMap ? [Team.Delta, Team.Recon] : [Team.None]);
+        AddEffects(heap);
+        AddProps(heap);
     }
 
     private static void AddCameras(Entity eye)
@@ -66,9 +89,9 @@ internal static class MatchRehearsal
         }
     }
 
-    private static void AddSoldiers(Entity heap)
+    private static void AddSoldiers(Entity heap, Team[] teams)
     {
-        foreach (var team in (Team[])[Team.None, Team.Delta, Team.Recon])
+        foreach (var team in teams)
         {
             foreach (var outfit in Outfits.Uniforms.Append(default))
                 SoldierRig.Build(heap, outfit: outfit, team: team);

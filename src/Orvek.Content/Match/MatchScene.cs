@@ -11,7 +11,7 @@ public static class MatchScene
     private static SceneRecipe Of(MapPlan map) =>
         new(map.SceneName, scene => Build(scene, map))
         {
-            Rehearse = (scene, progress) => MatchRehearsal.Build(scene, map, progress),
+            Rehearsals = MatchRehearsal.For(map),
             Portraits = Arsenal.Weapons.Select(weapon => weapon.Icon).OfType<Portrait>(),
         };
 

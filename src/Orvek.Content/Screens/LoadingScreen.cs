@@ -21,6 +21,7 @@ public sealed class LoadingScreen : Component
     {
         root.OutlivesScenes = true;
         var cover = root.Screen("Cover", OverEverything);
+        cover.IsOpaque = true;
         cover.Backdrop();
         var column = cover.Column(Theme.Margin).At(Anchor.Centre).Wide(320);
         column.Logo(56).Centred();

@@ -17,20 +17,16 @@ internal sealed class GpuMesh : IDisposable
         IndexCount = (uint)geometry.Indices.Length;
         gl.BindVertexArray(Layout = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices = gl.GenBuffer());
-        gl.BufferData<Corner>(
-            BufferTargetARB.ArrayBuffer,
-            Array.ConvertAll(geometry.Vertices, Corner.Of),
-            BufferUsageARB.StaticDraw
-        );
+        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, geometry.Vertices, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, IndexBuffer = gl.GenBuffer());
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, geometry.Indices, BufferUsageARB.StaticDraw);
 
-        gl.FeedFloats(0, 3, sizeof(Corner), 0);
-        gl.FeedFloats(1, 3, sizeof(Corner), 12);
-        gl.FeedFloats(2, 2, sizeof(Corner), 24);
-        gl.FeedFloats(3, 2, sizeof(Corner), 32);
-        gl.FeedBytes(4, sizeof(Corner), 40);
-        gl.FeedBytes(5, sizeof(Corner), 44);
+        gl.FeedFloats(0, 3, sizeof(Vertex), 0);
+        gl.FeedFloats(1, 3, sizeof(Vertex), 12);
+        gl.FeedFloats(2, 2, sizeof(Vertex), 24);
+        gl.FeedFloats(3, 2, sizeof(Vertex), 32);
+        gl.FeedBytes(4, sizeof(Vertex), 40);
+        gl.FeedBytes(5, sizeof(Vertex), 44);
         for (var i = 0u; i < Instance.Inputs; i++)
             gl.VertexAttribDivisor(FirstInstanceInput + i, 1);
     }
@@ -44,25 +40,5 @@ internal sealed class GpuMesh : IDisposable
     {
         gl.DeleteVertexArray(Layout);
         gl.DeleteBuffers([vertices, IndexBuffer]);
-    }
-
-    private readonly record struct Corner(
-        Vector3 Position,
-        Vector3 Normal,
-        Vector2 Uv,
-        Vector2 LightUv,
-        uint Color,
-        int BonesAndGloss
-    )
-    {
-        public static Corner Of(Vertex vertex) =>
-            new(
-                vertex.Position,
-                vertex.Normal,
-                vertex.Uv,
-                vertex.LightUv,
-                vertex.Color,
-                vertex.Bone | vertex.SecondBone << 8 | vertex.SecondWeight << 16 | vertex.Gloss << 24
-            );
     }
 }

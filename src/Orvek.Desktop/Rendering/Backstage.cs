@@ -1,13 +1,14 @@
 namespace Orvek.Desktop;
 
 /// <summary>
-/// What the window does behind the loading screen: takes the coming scene's portraits, draws its rehearsal, and gives
+/// What the window does behind the loading screen: takes the coming scene's portraits, draws its rehearsals, and gives
 /// back the memory that the old scene and the preparation took.
 /// </summary>
 internal sealed class Backstage(GameHost host, Renderer renderer, Func<RenderTarget> screen) : IBackstage, IDisposable
 {
+    private readonly List<Task<GameHost>> rehearsals = [];
+    private readonly List<Task<GameHost>> undrawn = [];
     private SceneLoad? current;
-    private Task<GameHost>? rehearsal;
     private bool hasOpened;
 
     public bool IsReady(SceneLoad load)
@@ -15,17 +16,10 @@ internal sealed class Backstage(GameHost host, Renderer renderer, Func<RenderTar
         if (load != current)
             Begin(load);
 
-        // Both go on at once.
-        if (!renderer.HasTaken(load.Recipe.Portraits, host, screen()) | rehearsal is { IsCompleted: false })
-            return false;
-
-        renderer.ReleaseUnused(keepRehearsed: false);
-        if (rehearsal is not null)
-        {
-            ReturnMemory();
-            Rehearse(load, rehearsal);
-        }
-        return hasOpened = true;
+        // One in a frame, so that the game stays in touch with its server.
+        if (undrawn.Find(rehearsal => rehearsal.IsCompleted) is { } built)
+            Rehearse(load, built);
+        return hasOpened = renderer.HasTaken(load.Recipe.Portraits, host, screen()) && undrawn.Count == 0;
     }
 
     /// <summary>Call after each frame: the first of a scene has shown what is still needed.</summary>
@@ -34,7 +28,7 @@ internal sealed class Backstage(GameHost host, Renderer renderer, Func<RenderTar
         if (!hasOpened)
             return;
 
-        // Until now the rehearsal has kept alive what was made for the scene.
+        // Until now the rehearsals have kept alive what was made for the scene.
         Dispose();
         (current, hasOpened) = (null, false);
         renderer.ReleaseUnused(keepRehearsed: true);
@@ -43,8 +37,10 @@ internal sealed class Backstage(GameHost host, Renderer renderer, Func<RenderTar
 
     public void Dispose()
     {
-        rehearsal?.ContinueWith(static built => built.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
-        rehearsal = null;
+        foreach (var rehearsal in rehearsals)
+            rehearsal.ContinueWith(static built => built.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        rehearsals.Clear();
+        undrawn.Clear();
     }
 
     private static void ReturnMemory()
@@ -57,20 +53,28 @@ internal sealed class Backstage(GameHost host, Renderer renderer, Func<RenderTar
     {
         Dispose();
         current = load;
-        if (load.Recipe.Rehearse is not { } rehearse)
-            return;
+        renderer.ReleaseUnused(keepRehearsed: false);
+        if (load.Recipe.Rehearsals.Count > 0)
+            ReturnMemory();
 
-        // What only the old scene's world needed can go before the preparation takes its share.
-        ReturnMemory();
-        var options = host.Options with { PreferenceStore = host.Prefs.Copy(), ScreenSize = host.ScreenSize };
-        rehearsal = Sitting.Begin(
-            new SceneRecipe($"{load.Recipe.Name} in rehearsal", scene => rehearse(scene, load)),
-            options, renderer.IsKept
-        );
+        foreach (var rehearse in load.Recipe.Rehearsals)
+        {
+            var recipe = new SceneRecipe($"{load.Recipe.Name} in rehearsal", scene => rehearse(scene, load));
+            var options = host.Options with { PreferenceStore = host.Prefs.Copy(), ScreenSize = host.ScreenSize };
+            rehearsals.Add(Sitting.Begin(recipe, options, renderer.IsKept));
+        }
+        undrawn.AddRange(rehearsals);
     }
 
     private void Rehearse(SceneLoad load, Task<GameHost> built)
     {
+        // What the old scene had on the card makes room first.
+        if (undrawn.Count == rehearsals.Count)
+            renderer.ReleaseUnused(keepRehearsed: false);
+        undrawn.Remove(built);
+        if (undrawn.Count == 0)
+            ReturnMemory();
+
         if (built.Exception is { } failure)
         {
             host.Log.Fault(load.Recipe, failure);

@@ -65,12 +65,13 @@ internal sealed class Renderer
     /// <summary>Puts all that a host has on the card to stay, and has the driver compile every shader for it.</summary>
     public void Rehearse(GameHost host, RenderTarget output)
     {
-        // The second frame is one at rest, whose finish lacks the smear.
-        foreach (var isFirst in (ReadOnlySpan<bool>)[true, false])
-        {
-            cameraPass.IsRehearsing = finishing.IsRehearsing = isFirst;
+        cameraPass.IsRehearsing = finishing.IsRehearsing = true;
+        Draw(host, output);
+        cameraPass.IsRehearsing = finishing.IsRehearsing = false;
+
+        // A view at rest is finished by another shader, without the smear.
+        if (cameras.Exists(static camera => camera.Find<ImageEffects>() is { MotionBlur: true }))
             Draw(host, output);
-        }
         resources.PinUsed();
     }
 
@@ -99,15 +100,9 @@ internal sealed class Renderer
 
     private void DrawWorld(GameHost host, RenderTarget output, bool still)
     {
-        // A loading screen hides the world, and the load needs the processors.
-        if (host.Loading is { Recipe.IsSlow: true } && host.Options.HasWindow)
-            output.Clear();
-        else
-            DrawCameras(host, output, still);
-    }
+        if (host.Widgets.HideTheWorld)
+            return;
 
-    private void DrawCameras(GameHost host, RenderTarget output, bool still)
-    {
         var graphics = host.Graphics;
         SortCameras(host);
         foreach (var camera in cameras)

@@ -8,15 +8,19 @@ internal sealed class SkyPass(GL gl, Resources resources)
     private readonly ShaderProgram painter = new(gl, "sky-dome");
     private readonly ShaderProgram sky = new(gl, "sky");
     private RenderTarget? dome;
-    private Atmosphere? painted;
+    private Atmosphere? seen;
 
     /// <summary>Call before the camera's target is bound.</summary>
     public void Prepare(View view)
     {
-        if (view.Atmosphere == painted)
+        if (ReferenceEquals(view.Atmosphere, seen))
             return;
 
-        painted = view.Atmosphere;
+        // Where the sun reaches makes no difference to the sky.
+        var (before, painted) = (seen, seen = view.Atmosphere);
+        if (before is not null && before with { Exposure = null } == painted with { Exposure = null })
+            return;
+
         RenderTarget.Fit(ref dome, gl, DomePixels, DomePixels).Bind();
         view.Inform(painter.Use());
         painter.Set("uZenith", painted.Zenith with { A = painted.Clouds });

@@ -1,6 +1,6 @@
 namespace Orvek.Engine;
 
-/// <summary>A corner of a mesh's triangles.</summary>
+/// <summary>A corner of a mesh's triangles. The graphics card reads its fields in the order in which they stand here.</summary>
 public record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv)
 {
     /// <summary>Where the corner lies in its model's light map.</summary>

@@ -20,6 +20,9 @@ public sealed class Canvas : Widget
         }
     }
 
+    /// <summary>A promise that it fills the window, so that nothing beneath it need be drawn.</summary>
+    public bool IsOpaque { get; set; }
+
     /// <summary>The colour of labels and icons that have none of their own and are not in a control.</summary>
     public Color Ink { get; set; } = Color.White;
 

@@ -22,6 +22,12 @@ public sealed partial class WidgetSystem : FrameSystem
         }
     } = "en";
 
+    /// <summary>Whether a canvas hides all that the cameras see.</summary>
+    public bool HideTheWorld => TopmostOpaque >= 0;
+
+    /// <summary>The place of the highest opaque canvas; -1 without one.</summary>
+    internal int TopmostOpaque => Canvases.FindLastIndex(static canvas => canvas.IsOpaque);
+
     /// <summary>The live canvases, from the bottom up.</summary>
     internal List<Canvas> Canvases { get; } = [];
 

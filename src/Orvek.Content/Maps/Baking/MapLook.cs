@@ -41,7 +41,7 @@ internal sealed class MapLook
     public void Prepare(IProgress<float>? progress)
     {
         watcher = progress;
-        Parallel.Invoke(() => _ = lightMap.Pixels, () => Array.ForEach(batches, batch => _ = batch.Mesh.Geometry));
+        Parallel.Invoke(() => _ = lightMap.Pixels, () => Parallel.ForEach(batches, batch => _ = batch.Mesh.Geometry));
         watcher = null;
         progress?.Report(1);
     }

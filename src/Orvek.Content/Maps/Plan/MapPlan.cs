@@ -75,14 +75,9 @@ public sealed class MapPlan
         }
     }
 
-    /// <summary>Does everything slow that playing on the map needs. That lasts while the task is held or the map is shown.</summary>
-    public Task PrepareAsync(Scene scene, IProgress<float> progress) =>
-        Task.Run(() =>
-        {
-            var seen = LookIn(scene, look, BakeQuality.Full);
-            Parallel.Invoke(() => seen.Prepare(progress), () => _ = Navigation);
-            return seen;
-        });
+    /// <summary>Does everything slow that playing on the map needs. That lasts while some scene shows the map.</summary>
+    public void Prepare(Scene showing, IProgress<float> progress) =>
+        Parallel.Invoke(() => LookIn(showing, look, BakeQuality.Full).Prepare(progress), () => _ = Navigation);
 
     /// <summary>Adds the roughly lit copy to the scene of a picture.</summary>
     public void ShowSketch(Scene scene) => LookIn(scene, sketch, BakeQuality.Sketch).Show(scene.Create("Map"));

@@ -44,7 +44,8 @@ public sealed class Overlay
     {
         vertices.Clear();
         batches.Clear();
-        foreach (var canvas in host.Widgets.Canvases)
-            painter.Paint(canvas);
+        var canvases = host.Widgets.Canvases;
+        for (var i = Math.Max(host.Widgets.TopmostOpaque, 0); i < canvases.Count; i++)
+            painter.Paint(canvases[i]);
     }
 }
