@@ -27,7 +27,8 @@ internal static class Fabrics
     private static readonly uint[] Fleck = [0x707B4C, 0x45552F, 0x87583A, 0x272B22];
     private static readonly uint[] Digital = [0xB7A67E, 0x8E8D66, 0xD3C6A2, 0x6E5E45];
 
-    public static Texture Texture { get; } = new PaintedTexture(CellWidth * Cells, Height, Paint) { KeptAs = "fabrics" };
+    public static Texture Texture { get; } =
+        new PaintedTexture(CellWidth * Cells, Height, Paint) { KeptAs = "fabrics" };
 
     /// <summary>Where a point of the body, in projected metres, lies in the texture.</summary>
     public static Vector2 Place(Weave weave, Vector2 metres)

@@ -53,10 +53,15 @@ public static class Surfaces
         string tag,
         Func<float, float, Color> pattern,
         bool twoSided = false,
- [CallerMemberName] string name = ""
+        [CallerMemberName] string name = ""
     ) => new(new Material { Texture = Picture(pixels, pattern, name), TwoSided = twoSided }, metres, tag);
 
-    private static Surface CutOut(float metres, string tag, Func<float, float, Color> pattern, [CallerMemberName] string name = "") =>
+    private static Surface CutOut(
+        float metres,
+        string tag,
+        Func<float, float, Color> pattern,
+        [CallerMemberName] string name = ""
+    ) =>
         new(
             new Material
             {
@@ -68,8 +73,11 @@ public static class Surfaces
             tag
         );
 
-    private static PaintedTexture Picture(int side, Func<float, float, Color> pattern, [CallerMemberName] string name = "") =>
-        new(side, side, () => Pixels(side, pattern)) { Tiles = true, KeptAs = $"surface-{name}" };
+    private static PaintedTexture Picture(
+        int side,
+        Func<float, float, Color> pattern,
+        [CallerMemberName] string name = ""
+    ) => new(side, side, () => Pixels(side, pattern)) { Tiles = true, KeptAs = $"surface-{name}" };
 
     private static uint[] Pixels(int side, Func<float, float, Color> pattern)
     {

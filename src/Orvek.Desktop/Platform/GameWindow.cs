@@ -47,7 +47,10 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     private bool IsInSight =>
-        (SDL_GetWindowFlags(window.Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) == 0;
+        (
+            SDL_GetWindowFlags(window.Handle)
+            & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)
+        ) == 0;
 
     /// <summary>Returns when the host wants to quit. Out of sight the game goes on, as it is online, but is not drawn.</summary>
     public void Run(GameHost host)

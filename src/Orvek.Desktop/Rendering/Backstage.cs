@@ -38,7 +38,10 @@ internal sealed class Backstage(GameHost host, Renderer renderer, Func<RenderTar
     public void Dispose()
     {
         foreach (var rehearsal in rehearsals)
-            rehearsal.ContinueWith(static built => built.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+            rehearsal.ContinueWith(
+                static built => built.Result.Dispose(),
+                TaskContinuationOptions.OnlyOnRanToCompletion
+            );
         rehearsals.Clear();
         undrawn.Clear();
     }

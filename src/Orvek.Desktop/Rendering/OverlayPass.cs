@@ -59,7 +59,10 @@ internal sealed unsafe class OverlayPass
             : batch.Silhouette ? Features.Silhouette
             : Features.Picture;
         var shader = shaders.Use(batch.RoundRadius > 0 ? source | Features.Rounded : source);
-        shader.Set("uScaleAndRadius", new Vector4(2 / size.X, 2 / size.Y, batch.RoundRadius, (float)MaskAtlas.Size / atlasRows));
+        shader.Set(
+            "uScaleAndRadius",
+            new Vector4(2 / size.X, 2 / size.Y, batch.RoundRadius, (float)MaskAtlas.Size / atlasRows)
+        );
         if (batch.RoundRadius > 0)
             shader.Set("uRound", new Vector4(batch.Round.Centre, batch.Round.Width / 2, batch.Round.Height / 2));
 
@@ -82,7 +85,17 @@ internal sealed unsafe class OverlayPass
         {
             // The card holds only the rows in use, which are usually a small part.
             (first, count) = (0, (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(first + count, FewestAtlasRows)));
-            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, MaskAtlas.Size, (uint)(atlasRows = count), 0, PixelFormat.Red, PixelType.UnsignedByte, null);
+            gl.TexImage2D(
+                TextureTarget.Texture2D,
+                0,
+                InternalFormat.Rgba8,
+                MaskAtlas.Size,
+                (uint)(atlasRows = count),
+                0,
+                PixelFormat.Red,
+                PixelType.UnsignedByte,
+                null
+            );
         }
 
         gl.TexSubImage2D<byte>(

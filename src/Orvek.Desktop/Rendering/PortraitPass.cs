@@ -52,7 +52,7 @@ internal sealed class PortraitPass(GL gl, Resources resources, CameraPass camera
                 CacheFolder = viewer.CacheFolder,
                 ScreenSize = new Vector2(portrait.Width, portrait.Height),
             },
- resources.IsKept
+            resources.IsKept
         );
 
     private void Draw(Portrait portrait, GameHost host)

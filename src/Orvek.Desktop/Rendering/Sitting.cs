@@ -15,7 +15,11 @@ internal static class Sitting
             var models = host.Stage.Models;
             var textures = models.SelectMany(model => new[] { model.LightMap, model.Material.Texture });
             Parallel.Invoke([
-                .. textures.OfType<PaintedTexture>().Distinct().Where(texture => !isKept(texture)).Select(texture => (Action)(() => _ = texture.Pixels)),
+                .. textures
+                    .OfType<PaintedTexture>()
+                    .Distinct()
+                    .Where(texture => !isKept(texture))
+                    .Select(texture => (Action)(() => _ = texture.Pixels)),
                 .. models.Select(model => model.Mesh).Distinct().Select(mesh => (Action)(() => _ = mesh.Geometry)),
             ]);
             return host;

@@ -32,7 +32,10 @@ public sealed class MapPlan
             MinimapPixels,
             MinimapPixels,
             () => GroundPlan.Paint(layout.Value.Pieces, Bounds, MinimapArea, MinimapPixels)
-        ) { KeptAs = $"minimap-{sceneName}" };
+        )
+        {
+            KeptAs = $"minimap-{sceneName}",
+        };
     }
 
     public string SceneName { get; }

@@ -10,16 +10,19 @@ public static class Grounds
     private static readonly Color Glow = Color.Hex(0x30425C);
 
     /// <summary>Dark, with a pool of light right of the centre.</summary>
-    public static readonly PaintedTexture Menu = Paint("menu", point =>
-        Edge.Blend(Glow, MathF.Pow(Maths.ClampToUnit(1 - ((point - new Vector2(0.6f, 0.45f)) / 0.58f).Length()), 1.25f))
+    public static readonly PaintedTexture Menu = Paint(
+        "menu",
+        point =>
+            Edge.Blend(
+                Glow,
+                MathF.Pow(Maths.ClampToUnit(1 - ((point - new Vector2(0.6f, 0.45f)) / 0.58f).Length()), 1.25f)
+            )
     );
 
     /// <summary>White at the edges and clear in the middle; tint it.</summary>
-    public static readonly PaintedTexture Vignette = Paint("vignette", point =>
-        Color.White with
-        {
-            A = Maths.Ease(Maths.Fraction(0.3f, 0.75f, (point - new Vector2(0.5f)).Length())),
-        }
+    public static readonly PaintedTexture Vignette = Paint(
+        "vignette",
+        point => Color.White with { A = Maths.Ease(Maths.Fraction(0.3f, 0.75f, (point - new Vector2(0.5f)).Length())) }
     );
 
     private static PaintedTexture Paint(string name, Func<Vector2, Color> colorAt) =>
@@ -27,7 +30,10 @@ public static class Grounds
             Width,
             Height,
             () => [.. Enumerable.Range(0, Width * Height).Select(i => Pixel(i % Width, i / Width, colorAt))]
-        ) { KeptAs = $"ground-{name}" };
+        )
+        {
+            KeptAs = $"ground-{name}",
+        };
 
     // A little ordered noise keeps a dark gradient from showing as bands.
     private static uint Pixel(int x, int y, Func<Vector2, Color> colorAt)
