@@ -21,7 +21,7 @@ public static class SoldierDisplay
         var ammo = Plate(frame, "Ammunition").ByScheme(it => it.Wide(272), it => it.Wide(304).Padded((32, 6)));
         var weapon = ammo.Silhouette().Growing().Tall(44);
         var figures = ammo.Column(0).Justified(Align.Centre, Align.End);
-        var rounds = figures.Row(4).Tall(40);
+        var rounds = figures.Row(4).Tall(44);
 
         var clock = frame.Common.Column(4).Called("Clock").Wide(MatchFrame.ClockWidth).At(Anchor.Top, y: 12);
         var face = clock.Plate().Tall(52).Padded((20, 0)).With(it => it.Flow = Flow.Stack);
@@ -46,7 +46,7 @@ public static class SoldierDisplay
             healtBar = health.Bar(Theme.Text),
             AmmoUI = ammo,
             WeaponIcon = weapon,
-            AmmoText = rounds.Figure(LargeFigure).Tall(42),
+            AmmoText = rounds.Figure(LargeFigure),
             ClipText = rounds
                 .Figure(16)
                 .Font(16, Weight.Medium)
