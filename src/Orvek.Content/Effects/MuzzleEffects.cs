@@ -70,7 +70,7 @@ public sealed record MuzzleEffects(Emitter Flash, Emitter Flame, Emitter Smoke, 
             new Lamp
             {
                 Color = EffectKit.FireLight,
-                Brightness = 1.1f,
+                Brightness = 0.45f,
                 Reach = 4.5f,
             }
         );

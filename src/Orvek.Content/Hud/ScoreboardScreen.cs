@@ -28,7 +28,7 @@ public static class ScoreboardScreen
                 }
             );
             var buttons = Buttons(back).ShownWhile(static () => Menu.isMenuOpen);
-            Control(buttons, "Vote", Icons.Hand, row.AskForVote).ShownWhile(() => row.CanAskForVote);
+            Control(buttons, "Vote", Icons.Hand, row.RequestVotation).ShownWhile(() => row.CanAskForVote);
             Control(buttons, "Kick", Icons.Ban, row.Kick).ShownWhile(() => row.CanKick);
         }
     );

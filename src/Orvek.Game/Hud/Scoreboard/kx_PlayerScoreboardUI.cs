@@ -70,7 +70,7 @@ public sealed class kx_PlayerScoreboardUI : kx_NetworkHelper
     }
 
     /// <summary>Also goes back to the match, since the scoreboard would hide the vote's window.</summary>
-    public void AskForVote()
+    public void RequestVotation()
     {
         kx_KickVotation.Instance.RequestKick(cachePlayer);
         if (kx_RoomMenu.Instance is { isPlaying: true, isFinish: false })
