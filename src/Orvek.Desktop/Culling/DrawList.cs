@@ -44,7 +44,7 @@ internal sealed class DrawList
             var matrix = model.Entity.DrawnMatrix;
             var bounds = model.Skin is { } skin
                 ? Around(skin, model, matrix)
-                : model.Mesh.Geometry.Bounds.Moved(matrix);
+                : model.Mesh.Bounds.Moved(matrix);
             var distance = Vector3.Distance(Vector3.Clamp(view.Eye, bounds.Min, bounds.Max), view.Eye);
             var size = bounds.Size.Length();
             if (size <= distance * smallest || !view.Sees(bounds))
@@ -108,7 +108,7 @@ internal sealed class DrawList
         var bounds = Bounds.Around(skin.Bones[0].Position, Vector3.Zero);
         for (var i = 1; i < skin.Bones.Count; i++)
             bounds = bounds.Including(skin.Bones[i].Position);
-        var size = model.Mesh.Geometry.Bounds.Moved(matrix).Size.Length();
+        var size = model.Mesh.Bounds.Moved(matrix).Size.Length();
         return bounds.Grow(MathF.Max(size * FleshMargin, size - bounds.Size.Length()));
     }
 }

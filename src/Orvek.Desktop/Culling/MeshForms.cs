@@ -1,23 +1,28 @@
 namespace Orvek.Desktop;
 
 /// <summary>A mesh at each level of <see cref="Coarsening"/> at which it has been drawn, and its walls.</summary>
-internal sealed class MeshForms(GL gl, Geometry geometry) : IDisposable
+internal sealed class MeshForms(GL gl, Mesh mesh) : IDisposable
 {
     private readonly GpuMesh?[] forms = new GpuMesh?[Coarsening.Levels];
 
-    public Wall[] Walls => field ??= Wall.In(geometry);
+    public Wall[] Walls => field ??= Wall.In(mesh.Geometry);
 
-    public GpuMesh this[int level] => forms[level] ??= new GpuMesh(gl, Coarsening.Coarsen(geometry, level));
+    public GpuMesh this[int level] => forms[level] ??= new GpuMesh(gl, Coarsening.Coarsen(mesh.Geometry, level));
 
     public bool Has(int level) => forms[level] is not null;
 
     /// <summary>Works out now what drawing this model would otherwise work out as it comes into view.</summary>
     public void Anticipate(Model model, bool inSoftware)
     {
+        var whole = this[0];
         if (inSoftware && model.Skin is null)
-            _ = this[0].Sieve;
+            _ = whole.Sieve;
         if (inSoftware && model is { LightMap: not null, Material.Blending: Blending.Opaque })
             _ = Walls;
+
+        // A map is large, and is never coarsened.
+        if (model.LightMap is not null)
+            mesh.Forget();
     }
 
     public void Dispose() => Array.ForEach(forms, form => form?.Dispose());

@@ -7,14 +7,12 @@ namespace Orvek.Desktop;
 internal sealed class TriangleSieve
 {
     private readonly int[] indices;
-    private readonly int[] kept;
     private readonly Plane[] planes;
     private readonly Vector3[] positions;
 
     public TriangleSieve(Geometry geometry)
     {
         indices = geometry.Indices;
-        kept = new int[indices.Length];
         positions = Array.ConvertAll(geometry.Vertices, vertex => vertex.Position);
         planes = new Plane[indices.Length / 3];
         for (var i = 0; i < planes.Length; i++)
@@ -25,8 +23,8 @@ internal sealed class TriangleSieve
             );
     }
 
-    /// <summary>The indices of those that face the eye and are neither outside the view nor hidden, until the next call.</summary>
-    public ReadOnlySpan<int> Sift(Vector3 eye, Cover cover, in Matrix4x4 placing, bool twoSided)
+    /// <summary>The indices of those that face the eye and are neither outside the view nor hidden, in <paramref name="kept"/>.</summary>
+    public ReadOnlySpan<int> Sift(Vector3 eye, Cover cover, in Matrix4x4 placing, bool twoSided, Span<int> kept)
     {
         if (!Matrix4x4.Invert(placing, out var toMesh))
             return [];
@@ -50,6 +48,6 @@ internal sealed class TriangleSieve
             (kept[count], kept[count + 1], kept[count + 2]) = (first, second, third);
             count += 3;
         }
-        return kept.AsSpan(0, count);
+        return kept[..count];
     }
 }

@@ -8,12 +8,11 @@ internal sealed class GpuMesh : IDisposable
 
     private readonly GL gl;
     private readonly uint vertices;
-
-    private readonly Geometry geometry;
+    private readonly Lazy<TriangleSieve> sieve;
 
     public unsafe GpuMesh(GL gl, Geometry geometry)
     {
-        (this.gl, this.geometry) = (gl, geometry);
+        (this.gl, sieve) = (gl, new(() => new TriangleSieve(geometry)));
         IndexCount = (uint)geometry.Indices.Length;
         gl.BindVertexArray(Layout = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices = gl.GenBuffer());
@@ -34,7 +33,7 @@ internal sealed class GpuMesh : IDisposable
     public uint Layout { get; }
     public uint IndexCount { get; }
     public uint IndexBuffer { get; }
-    public TriangleSieve Sieve => field ??= new TriangleSieve(geometry);
+    public TriangleSieve Sieve => sieve.Value;
 
     public void Dispose()
     {

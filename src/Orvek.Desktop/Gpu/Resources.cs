@@ -17,7 +17,7 @@ internal sealed class Resources
     public Resources(GL gl, PictureAlbum? album)
     {
         (this.gl, this.album) = (gl, album);
-        Meshes = new(mesh => new MeshForms(gl, mesh.Geometry));
+        Meshes = new(mesh => new MeshForms(gl, mesh));
         Targets = new(texture => new RenderTarget(gl, texture.Width, texture.Height).Clear());
         pictures = new(texture => album?.Upload(gl, texture) ?? Paint(texture));
         lightMaps = new(texture => GpuTexture.LightMap(gl, texture));

@@ -7,6 +7,7 @@ internal static unsafe class NativeHeap
 {
     private const int TrimThreshold = -1;
     private const int MapThreshold = -3;
+    private const int MostArenas = -8;
     private const int Megabyte = 1 << 20;
 
     /// <summary>Otherwise those megabytes go back to the system and are faulted in again, which doubles the frame time.</summary>
@@ -18,6 +19,9 @@ internal static unsafe class NativeHeap
 
         setOption(TrimThreshold, 256 * Megabyte);
         setOption(MapThreshold, 32 * Megabyte);
+
+        // Each thread would otherwise keep freed memory of its own.
+        setOption(MostArenas, 2);
     }
 
     /// <summary>Gives the system what is free now, this once.</summary>

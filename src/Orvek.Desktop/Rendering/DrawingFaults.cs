@@ -18,7 +18,8 @@ internal static class DrawingFaults
     {
         try
         {
-            return model.Mesh.Geometry is not null;
+            _ = model.Mesh.Bounds;
+            return true;
         }
         catch (Exception exception)
         {

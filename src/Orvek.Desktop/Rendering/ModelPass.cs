@@ -18,6 +18,7 @@ internal sealed unsafe class ModelPass(GL gl, Resources resources)
     private readonly uint siftedBuffer = gl.GenBuffer();
     private readonly bool inSoftware = gl.IsSoftware;
     private View view = null!;
+    private int[] sifted = [];
     private bool depthOnly;
     private bool sifts;
     private long lastCoarsening;
@@ -236,7 +237,9 @@ internal sealed unsafe class ModelPass(GL gl, Resources resources)
         if (!sift)
             return mesh.IndexCount;
 
-        var kept = mesh.Sieve.Sift(view.Eye, cover, item.Matrix, item.Model.Material.TwoSided);
+        if (sifted.Length < mesh.IndexCount)
+            sifted = new int[2 * mesh.IndexCount];
+        var kept = mesh.Sieve.Sift(view.Eye, cover, item.Matrix, item.Model.Material.TwoSided, sifted);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, kept, BufferUsageARB.StreamDraw);
         return (uint)kept.Length;
     }

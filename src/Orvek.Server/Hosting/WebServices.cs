@@ -29,7 +29,7 @@ internal static class WebServices
         var builder = WebApplication.CreateEmptyBuilder(
             new WebApplicationOptions { ContentRootPath = settings.DataFolder }
         );
-        builder.Services.AddSingleton(logs).AddSingleton(settings).AddRoutingCore();
+        builder.Services.AddSingleton(logs).AddSingleton(settings);
         builder.Services.AddSingleton<IHostLifetime, OwnersLifetime>();
         builder
             .WebHost.UseKestrelCore()
@@ -41,8 +41,11 @@ internal static class WebServices
             });
 
         var app = builder.Build();
-        app.MapGet("/health", () => $"Orvek {Wire.Version}");
-        app.Map("/{**path}", context => AnswerAsync(backend, context));
+        app.Run(context =>
+            HttpMethods.IsGet(context.Request.Method) && context.Request.Path == "/health"
+                ? WriteAsync(context.Response, new WebReply(HttpStatusCode.OK, $"Orvek {Wire.Version}"))
+                : AnswerAsync(backend, context)
+        );
         return app;
     }
 
@@ -51,11 +54,16 @@ internal static class WebServices
         var reply = await ReadAsync(context.Request) is { } order
             ? backend.Answer(order, context.Connection.RemoteIpAddress ?? IPAddress.None)
             : new WebReply(HttpStatusCode.BadRequest, "The form is too long or malformed.");
-        context.Response.StatusCode = (int)reply.Status;
-        context.Response.ContentType = "text/plain; charset=utf-8";
-        context.Response.Headers.XContentTypeOptions = "nosniff";
-        context.Response.Headers.CacheControl = "no-store";
-        await context.Response.WriteAsync(reply.Text);
+        await WriteAsync(context.Response, reply);
+    }
+
+    private static Task WriteAsync(HttpResponse response, WebReply reply)
+    {
+        response.StatusCode = (int)reply.Status;
+        response.ContentType = "text/plain; charset=utf-8";
+        response.Headers.XContentTypeOptions = "nosniff";
+        response.Headers.CacheControl = "no-store";
+        return response.WriteAsync(reply.Text);
     }
 
     /// <summary>The fields are those of the form or, for a link in a mail, those after the question mark.</summary>

@@ -13,9 +13,9 @@ internal sealed class MapLook
     private readonly Bounds playable;
     private readonly Atmosphere air;
     private readonly BakeQuality quality;
-    private readonly Remade<MapSkin> skin = new();
     private readonly (Material Material, Mesh Mesh)[] batches;
     private readonly PaintedTexture lightMap;
+    private volatile Lazy<MapSkin> skin;
     private volatile ExposureGrid? exposure;
     private volatile IProgress<float>? watcher;
 
@@ -32,10 +32,9 @@ internal sealed class MapLook
         (this.name, this.cacheFolder, this.lamps) = (name, cacheFolder, lamps);
         (this.pieces, this.playable, this.air, this.quality) = (pieces, playable, air, quality);
         lightMap = new PaintedTexture(quality.Width, quality.Height, Light);
-        batches = Batch(new Lazy<MapSkin>(() => Skin));
+        skin = NewSkin();
+        batches = Batch();
     }
-
-    private MapSkin Skin => skin.Get(() => new MapSkin(pieces, playable, quality));
 
     /// <summary>Bakes the light, or reads it from the cache, and makes the meshes meanwhile.</summary>
     public void Prepare(IProgress<float>? progress)
@@ -43,6 +42,9 @@ internal sealed class MapLook
         watcher = progress;
         Parallel.Invoke(() => _ = lightMap.Pixels, () => Parallel.ForEach(batches, batch => _ = batch.Mesh.Geometry));
         watcher = null;
+
+        // The skin is far larger than what has been made from it.
+        skin = NewSkin();
         progress?.Report(1);
     }
 
@@ -62,8 +64,9 @@ internal sealed class MapLook
                 );
     }
 
-    // Only meshes that are still to be made hold on to the skin, which is far larger than they are.
-    private (Material, Mesh)[] Batch(Lazy<MapSkin> held)
+    private Lazy<MapSkin> NewSkin() => new(() => new MapSkin(pieces, playable, quality));
+
+    private (Material, Mesh)[] Batch()
     {
         return
         [
@@ -79,7 +82,7 @@ internal sealed class MapLook
             new(() =>
                 new ChunkMesher(new Vector2(quality.Width, quality.Height)).Mesh(
                     members
-                        .SelectMany(piece => held.Value.ChartsByPiece[piece])
+                        .SelectMany(piece => skin.Value.ChartsByPiece[piece])
                         .Where(chart => chart.Face.Surface.Material == material)
                 )
             );
@@ -87,8 +90,7 @@ internal sealed class MapLook
 
     private uint[] Light()
     {
-        var (faces, light) = (
-            Skin,
+        var (faces, light) = (skin.Value,
             new BakedLight(new uint[quality.Width * quality.Height], new ExposureGrid(playable))
         );
         var cache = new LightCache(cacheFolder, $"{name}-{quality.Name}", LightCache.Key(faces, lamps, air, quality));

@@ -17,8 +17,8 @@ public sealed class MaskAtlas
     private (int First, int End) changed = (0, 1);
     private (int X, int Y, int Height) shelf;
 
-    /// <summary>Row by row from v = 0.</summary>
-    public byte[] Pixels { get; } = new byte[Size * Size];
+    /// <summary>Row by row from v = 0. Pinned, since rows that are never painted or moved take no memory.</summary>
+    public byte[] Pixels { get; } = GC.AllocateArray<byte>(Size * Size, pinned: true);
 
     /// <summary>A mask found no room: the atlas must be cleared and the frame painted again.</summary>
     internal bool IsFull { get; private set; }
