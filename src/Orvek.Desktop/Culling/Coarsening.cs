@@ -10,8 +10,8 @@ internal static class Coarsening
     private const int FewestTriangles = 200;
 
     /// <summary>The coarsest level whose cells are no wider than so many metres.</summary>
-    public static int LevelFor(Geometry geometry, float metres) =>
-        metres < FinestCell || geometry.Indices.Length < 3 * FewestTriangles
+    public static int LevelFor(Mesh mesh, float metres) =>
+        metres < FinestCell || mesh.Geometry.Indices.Length < 3 * FewestTriangles
             ? 0
             : Math.Min(1 + (int)MathF.Log2(metres / FinestCell), Levels - 1);
 

@@ -84,7 +84,7 @@ internal sealed class DrawList
     private static int LevelOf(Model model, in Matrix4x4 matrix, float metres) =>
         model.LightMap is null
             ? Coarsening.LevelFor(
-                model.Mesh.Geometry,
+                model.Mesh,
                 metres / MathF.Max(matrix.X.Length(), MathF.Max(matrix.Y.Length(), matrix.Z.Length()))
             )
             : 0;

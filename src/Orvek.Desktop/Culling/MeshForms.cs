@@ -7,7 +7,7 @@ internal sealed class MeshForms(GL gl, Mesh mesh) : IDisposable
 
     public Wall[] Walls => field ??= Wall.In(mesh.Geometry);
 
-    public GpuMesh this[int level] => forms[level] ??= new GpuMesh(gl, Coarsening.Coarsen(mesh.Geometry, level));
+    public GpuMesh this[int level] => forms[level] ??= Upload(level);
 
     public bool Has(int level) => forms[level] is not null;
 
@@ -20,10 +20,12 @@ internal sealed class MeshForms(GL gl, Mesh mesh) : IDisposable
         if (inSoftware && model is { LightMap: not null, Material.Blending: Blending.Opaque })
             _ = Walls;
 
-        // A map is large, and is never coarsened.
-        if (model.LightMap is not null)
+        // A map and what the player holds are large, and are never coarsened.
+        if (model.LightMap is not null || model.Entity.Layer == Game.Layers.FirstPerson)
             mesh.Forget();
     }
 
     public void Dispose() => Array.ForEach(forms, form => form?.Dispose());
+
+    private GpuMesh Upload(int level) => new(gl, () => Coarsening.Coarsen(mesh.Geometry, level));
 }

@@ -10,9 +10,12 @@ internal sealed class GpuMesh : IDisposable
     private readonly uint vertices;
     private readonly Lazy<TriangleSieve> sieve;
 
-    public unsafe GpuMesh(GL gl, Geometry geometry)
+    /// <param name="gl">The context.</param>
+    /// <param name="shape">Asked now, and again if a sieve is needed: the triangles are not held meanwhile.</param>
+    public unsafe GpuMesh(GL gl, Func<Geometry> shape)
     {
-        (this.gl, sieve) = (gl, new(() => new TriangleSieve(geometry)));
+        var geometry = shape();
+        (this.gl, sieve) = (gl, new(() => new TriangleSieve(shape())));
         IndexCount = (uint)geometry.Indices.Length;
         gl.BindVertexArray(Layout = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices = gl.GenBuffer());

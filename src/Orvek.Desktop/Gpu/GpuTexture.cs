@@ -8,11 +8,10 @@ internal sealed class GpuTexture : IDisposable
     private readonly GL gl;
     private Sampling? sampling;
 
-    private GpuTexture(GL gl, Texture texture, ReadOnlySpan<uint> pixels)
+    private GpuTexture(GL gl, Texture texture, ReadOnlySpan<uint> pixels, GLEnum shrunk)
     {
         this.gl = gl;
-        Handle = gl.NewTexture(
-            GLEnum.Linear,
+        Handle = gl.NewTexture(shrunk,
             GLEnum.Linear,
             texture is PaintedTexture { Tiles: true } ? GLEnum.Repeat : GLEnum.ClampToEdge
         );
@@ -34,14 +33,15 @@ internal sealed class GpuTexture : IDisposable
     /// <summary>A picture, with mipmaps, from <see cref="Premultiplied"/> pixels.</summary>
     public static GpuTexture Picture(GL gl, Texture texture, ReadOnlySpan<uint> pixels)
     {
-        var picture = new GpuTexture(gl, texture, pixels);
+        // Told of the mipmaps now, the driver makes room for them at once instead of moving the picture.
+        var picture = new GpuTexture(gl, texture, pixels, GLEnum.LinearMipmapNearest);
         gl.GenerateMipmap(TextureTarget.Texture2D);
         return picture;
     }
 
     /// <summary>A light map, whose alpha is a fourth quantity and whose charts mipmaps would run together.</summary>
     public static GpuTexture LightMap(GL gl, PaintedTexture texture) =>
-        new(gl, texture, DrawingFaults.PixelsOf(texture));
+        new(gl, texture, DrawingFaults.PixelsOf(texture), GLEnum.Linear);
 
     /// <summary>Pixels in which clear ones lend their neighbours no colour, as a render target's are already.</summary>
     public static uint[] Premultiplied(uint[] pixels) =>

@@ -10,7 +10,6 @@ internal sealed class Backstage(GameHost host, Renderer renderer, Func<RenderTar
     private readonly List<Task<GameHost>> undrawn = [];
     private SceneLoad? current;
     private bool hasOpened;
-
     public bool IsReady(SceneLoad load)
     {
         if (load != current)
@@ -75,7 +74,9 @@ internal sealed class Backstage(GameHost host, Renderer renderer, Func<RenderTar
         if (undrawn.Count == rehearsals.Count)
             renderer.ReleaseUnused(keepRehearsed: false);
         undrawn.Remove(built);
-        if (undrawn.Count == 0)
+
+        // Making a map leaves much garbage, and then has much to put on the card.
+        if (built.IsCompletedSuccessfully && built.Result.Stage.Models.Any(model => model.LightMap is not null))
             ReturnMemory();
 
         if (built.Exception is { } failure)

@@ -34,7 +34,7 @@ public sealed class Audio : FrameSystem
     public void Prepare(Sound? sound)
     {
         if (mixer is not null)
-            _ = sound?.Making;
+            sound?.Make();
     }
 
     internal Voice? Start(Sound sound, Playback playback, Speaker? speaker = null, float volume = 1, bool loops = false)
@@ -68,7 +68,7 @@ public sealed class Audio : FrameSystem
                 continue;
             }
 
-            if (voices[i].Sound is { Making.Exception: { } fault } sound)
+            if (voices[i] is { Sound: { } sound, Making.Exception: { } fault })
                 Host.Log.Fault(sound, fault);
             voices.RemoveAt(i);
         }
@@ -84,7 +84,7 @@ public sealed class Audio : FrameSystem
         if (!voice.Lasts && voice.Speaker is null && voice.Hearing.Loudness == 0 || !MakeRoomFor(voice))
             return null;
 
-        Prepare(voice.Sound);
+        voice.Making = voice.Sound?.Make();
         voices.Add(voice);
         mixer?.Add(voice);
         return voice;

@@ -5,16 +5,16 @@ public sealed class Sound
 {
     public const int SampleRate = 48_000;
 
-    private readonly Lazy<float[]> samples;
-    private readonly Lazy<Task<float[]>> making;
+    /// <summary>In seconds. A longer clip is music, whose megabytes are held only while it plays.</summary>
+    private const float LongestKept = 10;
+
+    private readonly Action<Synth> compose;
+    private readonly Lock starting = new();
+    private readonly WeakReference<Task<float[]>?> shared = new(null);
+    private Task<float[]>? kept;
 
     /// <summary>A clip of <paramref name="seconds"/>, which <paramref name="compose"/> writes on a silent synthesiser.</summary>
-    public Sound(string name, float seconds, Action<Synth> compose)
-    {
-        (Name, Length) = (name, seconds);
-        samples = new(() => Synth.Render(this, compose));
-        making = new(() => Task.Run(() => samples.Value));
-    }
+    public Sound(string name, float seconds, Action<Synth> compose) => (Name, Length, this.compose) = (name, seconds, compose);
 
     public string Name { get; }
 
@@ -30,10 +30,8 @@ public sealed class Sound
     /// <summary>Made to be looped: what rings past its end is heard at its start, and neither end is faded.</summary>
     public bool Seamless { get; init; }
 
-    /// <summary>The samples, made on this thread if need be. Playing never waits for them.</summary>
-    public float[] Samples => samples.Value;
-
-    internal Task<float[]> Making => making.Value;
+    /// <summary>The samples, waited for if need be. Playing never waits for them.</summary>
+    public float[] Samples => Make().GetAwaiter().GetResult();
 
     /// <summary>Plays once, in both ears alike.</summary>
     public void Play(float volume = 1, float pitch = 1) =>
@@ -44,4 +42,19 @@ public sealed class Sound
         GameHost.Current.Audio.Start(this, new Playback(volume, pitch, Blend: 1, position, Range));
 
     public override string ToString() => $"sound {Name}";
+
+    /// <summary>Starts making the samples on another thread, unless that has been done.</summary>
+    internal Task<float[]> Make()
+    {
+        if (kept is { } made)
+            return made;
+
+        lock (starting)
+        {
+            if (!shared.TryGetTarget(out var making))
+                shared.SetTarget(making = Task.Run(() => Synth.Render(this, compose)));
+            kept = Length <= LongestKept ? making : null;
+            return making;
+        }
+    }
 }

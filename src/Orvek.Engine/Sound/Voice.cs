@@ -16,6 +16,9 @@ internal sealed class Voice(Sound? sound, SoundStream? stream, bool loops)
     private float dulled;
 
     public Sound? Sound => sound;
+
+    /// <summary>The samples of <see cref="Sound"/>; set before the audio thread has the voice.</summary>
+    public Task<float[]>? Making { get; set; }
     public Speaker? Speaker { get; init; }
 
     /// <summary>Multiplies the volume of <see cref="Speaker"/>.</summary>
@@ -44,8 +47,8 @@ internal sealed class Voice(Sound? sound, SoundStream? stream, bool loops)
     public bool AddTo(Span<float> stereo, Span<float> scratch)
     {
         var goal = stopping ? Hearing with { Left = 0, Right = 0 } : Hearing;
-        if (sound is { Making.IsCompletedSuccessfully: false })
-            return !(ended = stopping || sound.Making.IsFaulted);
+        if (Making is { IsCompletedSuccessfully: false })
+            return !(ended = stopping || Making.IsFaulted);
 
         if (!begun)
             (begun, left, right) = (true, goal.Left, goal.Right);
@@ -53,7 +56,7 @@ internal sealed class Voice(Sound? sound, SoundStream? stream, bool loops)
         var mono = scratch[..(stereo.Length / 2)];
         var more = true;
         if (sound is not null)
-            more = Resample(sound.Making.Result, mono, goal.Pitch);
+            more = Resample(Making!.Result, mono, goal.Pitch);
         else
             stream?.Read(mono);
 
