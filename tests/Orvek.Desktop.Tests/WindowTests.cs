@@ -96,6 +96,34 @@ public sealed class WindowTests : IDisposable
         Assert.Single(log.Split('\n'), line => line.Contains("set aside"));
     }
 
+    [Fact]
+    public void The_title_picture_is_kept_in_the_devices_folder_and_taken_again_when_it_is_cut_short()
+    {
+        using var display = new VirtualDisplay(folder, Width, Height);
+        var taken = SeeTheSignIn();
+        var cache = new DirectoryInfo(Path.Combine(folder, HostOptions.CacheFolderName));
+        Assert.NotEmpty(cache.GetFiles("*.light", SearchOption.AllDirectories));
+        var title = Assert.Single(cache.GetFiles("title.*", SearchOption.AllDirectories));
+        var (length, written) = (title.Length, title.LastWriteTimeUtc);
+
+        Assert.InRange(Unlikeness(taken, SeeTheSignIn()), 0, EdgeShare);
+        Assert.Equal(written, File.GetLastWriteTimeUtc(title.FullName));
+
+        File.WriteAllBytes(title.FullName, new byte[length / 2]);
+        Assert.InRange(Unlikeness(taken, SeeTheSignIn()), 0, EdgeShare);
+        Assert.Equal(length, new FileInfo(title.FullName).Length);
+
+        Snapshot SeeTheSignIn()
+        {
+            using var game = new GameProcess(Arguments, ("DISPLAY", display.Name));
+            game.Until(() => display.Look()[Width - 10, Height - 10].B > 0.5f, "the sky");
+            var seen = Shrunk(display.Look());
+            display.AskToClose(display.Do("search --onlyvisible --name ^Orvek$"));
+            Assert.DoesNotContain("Fault", game.AwaitEnd().Item3);
+            return seen;
+        }
+    }
+
     [Theory]
     [InlineData("SDL_VIDEO_DRIVER", "x11", "Orvek needs a display")]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "Orvek needs OpenGL 3.3")]

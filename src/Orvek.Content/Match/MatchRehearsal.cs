@@ -10,6 +10,9 @@ internal static class MatchRehearsal
 
     private static readonly Vector3 Ahead = new(0, 0, 12);
 
+    private static IEnumerable<WeaponDesign> OwnWeapons =>
+        kx_ClassManager.Instance.WeaponsAtHand.Select(Arsenal.Weapons.ElementAtOrDefault).OfType<WeaponDesign>();
+
     /// <summary>In parts, so that the window puts the quick ones on the card while the map is still being made.</summary>
     public static Action<Scene, IProgress<float>>[] For(MapPlan map) =>
         [
@@ -47,9 +50,22 @@ internal static class MatchRehearsal
         scene.Atmosphere = map.Atmosphere;
         scene.Create("Eye").Add(new Camera());
         var heap = scene.Create("Heap", Ahead);
+        MakeSounds(scene.Host.Audio);
         AddSoldiers(heap, map.SceneName == SceneNames.TeamMap ? [Team.Delta, Team.Recon] : [Team.None]);
         AddEffects(heap);
         AddProps(heap);
+    }
+
+    private static void MakeSounds(Audio audio)
+    {
+        // Nobody reads this mixer, but with one the effects' own sounds are made as well.
+        audio.Connect();
+        foreach (
+            var sound in BotWeapons
+                .All.Select(weapon => weapon.FireAudio)
+                .Concat(OwnWeapons.Select(design => design.Audio.Fire))
+        )
+            audio.Prepare(sound);
     }
 
     private static void AddCameras(Entity eye)
@@ -76,11 +92,7 @@ internal static class MatchRehearsal
 
     private static void AddOwnWeapons(Entity eye)
     {
-        foreach (
-            var design in kx_ClassManager
-                .Instance.WeaponsAtHand.Select(Arsenal.Weapons.ElementAtOrDefault)
-                .OfType<WeaponDesign>()
-        )
+        foreach (var design in OwnWeapons)
         {
             FirstPersonRig.Build(eye, design, Team.Delta);
             FirstPersonRig.Build(eye, design, Team.Recon);

@@ -42,9 +42,7 @@ internal sealed class DrawList
                 continue;
 
             var matrix = model.Entity.DrawnMatrix;
-            var bounds = model.Skin is { } skin
-                ? Around(skin, model, matrix)
-                : model.Mesh.Bounds.Moved(matrix);
+            var bounds = model.Skin is { } skin ? Around(skin, model, matrix) : model.Mesh.Bounds.Moved(matrix);
             var distance = Vector3.Distance(Vector3.Clamp(view.Eye, bounds.Min, bounds.Max), view.Eye);
             var size = bounds.Size.Length();
             if (size <= distance * smallest || !view.Sees(bounds))

@@ -11,7 +11,8 @@ internal sealed class GpuTexture : IDisposable
     private GpuTexture(GL gl, Texture texture, ReadOnlySpan<uint> pixels, GLEnum shrunk)
     {
         this.gl = gl;
-        Handle = gl.NewTexture(shrunk,
+        Handle = gl.NewTexture(
+            shrunk,
             GLEnum.Linear,
             texture is PaintedTexture { Tiles: true } ? GLEnum.Repeat : GLEnum.ClampToEdge
         );

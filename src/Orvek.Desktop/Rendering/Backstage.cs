@@ -10,6 +10,7 @@ internal sealed class Backstage(GameHost host, Renderer renderer, Func<RenderTar
     private readonly List<Task<GameHost>> undrawn = [];
     private SceneLoad? current;
     private bool hasOpened;
+
     public bool IsReady(SceneLoad load)
     {
         if (load != current)

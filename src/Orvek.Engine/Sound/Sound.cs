@@ -14,7 +14,8 @@ public sealed class Sound
     private Task<float[]>? kept;
 
     /// <summary>A clip of <paramref name="seconds"/>, which <paramref name="compose"/> writes on a silent synthesiser.</summary>
-    public Sound(string name, float seconds, Action<Synth> compose) => (Name, Length, this.compose) = (name, seconds, compose);
+    public Sound(string name, float seconds, Action<Synth> compose) =>
+        (Name, Length, this.compose) = (name, seconds, compose);
 
     public string Name { get; }
 

@@ -138,7 +138,7 @@ public sealed class SoundTests
         Assert.True(Read(mixer, 0.1f).Max() > 0.4f);
 
         gate.Release();
-        await Assert.ThrowsAsync<InvalidOperationException>(() => slow.Making);
+        await Assert.ThrowsAsync<InvalidOperationException>(() => slow.Make());
         Read(mixer, 0.1f);
         bare.Step(2);
         Assert.Equal(Severity.Fault, Assert.Single(bare.Log).Severity);
@@ -167,7 +167,7 @@ public sealed class SoundTests
 
     private async Task<Mixer> Connect()
     {
-        await Hum.Making;
+        await Hum.Make();
         return Audio.Connect();
     }
 }

@@ -90,7 +90,8 @@ internal sealed class MapLook
 
     private uint[] Light()
     {
-        var (faces, light) = (skin.Value,
+        var (faces, light) = (
+            skin.Value,
             new BakedLight(new uint[quality.Width * quality.Height], new ExposureGrid(playable))
         );
         var cache = new LightCache(cacheFolder, $"{name}-{quality.Name}", LightCache.Key(faces, lamps, air, quality));
