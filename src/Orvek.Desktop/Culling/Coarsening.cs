@@ -22,7 +22,7 @@ internal static class Coarsening
             return geometry;
 
         var (cells, sums) = Gather(geometry.Vertices, FinestCell * (1 << (level - 1)));
-        var (vertices, indices) = (new List<Vertex>(), new List<int>());
+        var (indices, used, kept) = (new int[geometry.Indices.Length], 0, 0);
 
         // One more than each corner's place among those that are kept.
         var places = new int[cells.Length];
@@ -36,15 +36,19 @@ internal static class Coarsening
             foreach (var corner in corners)
             {
                 if (places[corner] == 0)
-                {
-                    var sum = sums[cells[corner]];
-                    vertices.Add(geometry.Vertices[corner] with { Position = sum.AsVector3() / sum.W });
-                    places[corner] = vertices.Count;
-                }
-                indices.Add(places[corner] - 1);
+                    places[corner] = ++kept;
+                indices[used++] = places[corner] - 1;
             }
         }
-        return new Geometry([.. vertices], [.. indices]);
+
+        var vertices = new Vertex[kept];
+        for (var corner = 0; corner < places.Length; corner++)
+        {
+            var sum = sums[cells[corner]];
+            if (places[corner] > 0)
+                vertices[places[corner] - 1] = geometry.Vertices[corner] with { Position = sum.AsVector3() / sum.W };
+        }
+        return new Geometry(vertices, indices[..used]);
     }
 
     /// <summary>Numbers each corner's cell, and sums the corners of each cell with their count in W.</summary>

@@ -18,7 +18,9 @@ internal static unsafe class NativeHeap
             return;
 
         setOption(TrimThreshold, 256 * Megabyte);
-        setOption(MapThreshold, 32 * Megabyte);
+
+        // Only textures are larger than this; kept apart, they leave no holes in the heap when they go.
+        setOption(MapThreshold, Megabyte);
 
         // Each thread would otherwise keep freed memory of its own.
         setOption(MostArenas, 2);
