@@ -89,6 +89,27 @@ public sealed class RenderingTests : IClassFixture<Studio>, IDisposable
         AssertNear(Color.Hex(expected), Centre);
     }
 
+    [Theory]
+    [InlineData(Ink.White, 0.25f, 0x4040FFu)]
+    [InlineData(Ink.Black, 0.25f, 0x0000BFu)]
+    [InlineData(Ink.White, 1, 0xFFFFFFu)]
+    public void A_picture_kept_as_opacity_shows_in_its_ink(Ink ink, float alpha, uint expected)
+    {
+        var color = (ink == Ink.White ? Color.White : Color.Black) with { A = alpha };
+
+        // Three pixels across, so that rows of single bytes do not fall on whole words.
+        Put(
+            new Material
+            {
+                Texture = new PaintedTexture(3, 3, () => [.. Enumerable.Repeat(color.Packed, 9)]) { Ink = ink },
+                Blending = Blending.Transparent,
+                Unlit = true,
+            },
+            z: 3
+        );
+        AssertNear(Color.Hex(expected), Centre);
+    }
+
     [Fact]
     public void A_deeper_camera_draws_its_own_layers_in_front()
     {

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Orvek.Desktop;
 
 /// <summary>A texture on the graphics card.</summary>
@@ -29,13 +31,60 @@ internal sealed class GpuTexture : IDisposable
         );
     }
 
+    /// <summary>Only the opacity, in a quarter of the room; the card puts the ink back as it reads the picture.</summary>
+    private unsafe GpuTexture(GL gl, PaintedTexture texture, ReadOnlySpan<uint> pixels)
+    {
+        this.gl = gl;
+        Handle = gl.NewTexture(
+            GLEnum.LinearMipmapNearest,
+            GLEnum.Linear,
+            texture.Tiles ? GLEnum.Repeat : GLEnum.ClampToEdge
+        );
+
+        // Off the managed heap, where megabytes of garbage would lie until the next full collection.
+        var memory = (byte*)NativeMemory.Alloc((nuint)pixels.Length);
+        try
+        {
+            var opacity = new Span<byte>(memory, pixels.Length);
+            for (var i = 0; i < pixels.Length; i++)
+                opacity[i] = (byte)(pixels[i] >> 24);
+
+            // Rows of one byte need not start on four.
+            gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+            gl.TexImage2D<byte>(
+                TextureTarget.Texture2D,
+                0,
+                InternalFormat.R8,
+                (uint)texture.Width,
+                (uint)texture.Height,
+                0,
+                PixelFormat.Red,
+                PixelType.UnsignedByte,
+                opacity
+            );
+            gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
+        }
+        finally
+        {
+            NativeMemory.Free(memory);
+        }
+
+        // Premultiplied, white is the opacity in every channel and black is none but in alpha.
+        var ink = texture.Ink == Ink.White ? GLEnum.Red : GLEnum.Zero;
+        int[] swizzle = [(int)ink, (int)ink, (int)ink, (int)GLEnum.Red];
+        fixed (int* channels = swizzle)
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureSwizzleRgba, channels);
+    }
+
     public uint Handle { get; }
 
     /// <summary>A picture, with mipmaps, from <see cref="Premultiplied"/> pixels.</summary>
     public static GpuTexture Picture(GL gl, Texture texture, ReadOnlySpan<uint> pixels)
     {
         // Told of the mipmaps now, the driver makes room for them at once instead of moving the picture.
-        var picture = new GpuTexture(gl, texture, pixels, GLEnum.LinearMipmapNearest);
+        var picture = texture is PaintedTexture { Ink: not Ink.Colours } painted
+            ? new GpuTexture(gl, painted, pixels)
+            : new GpuTexture(gl, texture, pixels, GLEnum.LinearMipmapNearest);
         gl.GenerateMipmap(TextureTarget.Texture2D);
         return picture;
     }

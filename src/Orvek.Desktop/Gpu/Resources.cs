@@ -116,7 +116,9 @@ internal sealed class Resources
 
     private GpuTexture Paint(PaintedTexture texture)
     {
-        var pixels = GpuTexture.Premultiplied(DrawingFaults.PixelsOf(texture));
+        // Where only the opacity is kept, the colours need no work.
+        var painted = DrawingFaults.PixelsOf(texture);
+        var pixels = texture.Ink == Ink.Colours ? GpuTexture.Premultiplied(painted) : painted;
         album?.Write(texture, pixels);
         if (IsKept(texture))
             texture.Forget();

@@ -23,9 +23,21 @@ public class PaintedTexture(int width, int height, Func<uint[]> paint) : Texture
     /// <summary>Whether it repeats, as a wall's surface does, or ends at its edges, as an icon does.</summary>
     public bool Tiles { get; init; }
 
+    /// <summary>The one colour of every pixel, if only their opacity varies: then a renderer need keep only that.</summary>
+    public Ink Ink { get; init; }
+
     /// <summary>Lets go of the pixels, once a renderer has its copy. They are painted again if they are asked for.</summary>
     public void Forget() => pixels = new(paint);
 }
 
 /// <summary>What a <see cref="Camera"/> sees, as a picture.</summary>
 public sealed class CameraTexture(int width, int height) : Texture(width, height);
+
+/// <summary>The colour of a picture whose pixels differ only in opacity.</summary>
+public enum Ink
+{
+    /// <summary>Each pixel has a colour of its own.</summary>
+    Colours,
+    White,
+    Black,
+}

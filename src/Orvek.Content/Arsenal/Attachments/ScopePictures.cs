@@ -4,10 +4,11 @@ namespace Orvek.Content;
 public static class ScopePictures
 {
     /// <summary>The view through a precision rifle's telescope: cross hairs in a round opening.</summary>
-    public static Texture Overlay { get; } = Shadow(1920, 1080, Reticle);
+    public static Texture Overlay { get; } = Shadow("overlay", 1920, 1080, Reticle);
 
     /// <summary>The darkening round a telescope that shows its own picture.</summary>
-    public static Texture Vignette { get; } = Shadow(256, 144, point => 0.66f * Grain.Ramp(0.5f, 1.7f, point.Length()));
+    public static Texture Vignette { get; } =
+        Shadow("vignette", 256, 144, point => 0.66f * Grain.Ramp(0.5f, 1.7f, point.Length()));
 
     private static float Reticle(Vector2 point)
     {
@@ -33,7 +34,7 @@ public static class ScopePictures
     }
 
     /// <summary>Black of a given opacity at each point, measured from the centre in half screen heights.</summary>
-    private static PaintedTexture Shadow(int width, int height, Func<Vector2, float> opacity) =>
+    private static PaintedTexture Shadow(string name, int width, int height, Func<Vector2, float> opacity) =>
         new(
             width,
             height,
@@ -49,5 +50,9 @@ public static class ScopePictures
                     ).Packed;
                 return pixels;
             }
-        );
+        )
+        {
+            KeptAs = $"scope-{name}",
+            Ink = Ink.Black,
+        };
 }

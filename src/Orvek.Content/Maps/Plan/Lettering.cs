@@ -17,7 +17,11 @@ internal sealed class Lettering
 
     public Lettering() =>
         Surface = new Surface(
-            new Material { Texture = new PaintedTexture(Side, Side, Paint), Blending = Blending.CutOut },
+            new Material
+            {
+                Texture = new PaintedTexture(Side, Side, Paint) { Ink = Ink.White },
+                Blending = Blending.CutOut,
+            },
             0,
             Tags.Concrete
         );
