@@ -23,21 +23,23 @@ public static class WeaponPickUps
         root.Add(new NetworkView(SceneViews.WeaponPickUps));
         root.Add(new kx_PickGunManager());
 
-        var first = FirstWeaponOf(match.Map);
-        var pickUps = match.Map.Marks.WeaponPickUps.Select(
-            (spot, index) =>
-                root.Spawn(Of(Arsenal.Weapons[first + index]), it => it.Place(spot.Position, spot.Rotation))
-                    .Get<kx_GunPickUp>()
+        var pickUps = match.Map.Marks.WeaponPickUps.Zip(
+            On(match.Map),
+            (spot, design) => root.Spawn(Of(design), it => it.Place(spot.Position, spot.Rotation)).Get<kx_GunPickUp>()
         );
         root.Add(
             new GunRespawn
             {
                 gunPickup = [.. pickUps],
-                each_id = first,
+                each_id = FirstWeaponOf(match.Map),
                 PickSound = MatchSounds.PickUp,
             }
         );
     }
+
+    /// <summary>The weapons that lie in a map, one for each of its places.</summary>
+    public static IEnumerable<WeaponDesign> On(MapPlan map) =>
+        Arsenal.Weapons.Skip(FirstWeaponOf(map)).Take(map.Marks.WeaponPickUps.Count);
 
     /// <summary>A weapon's pick-up. Clients know it by its name, so a scene has no two of one weapon.</summary>
     public static Template Of(WeaponDesign design) =>

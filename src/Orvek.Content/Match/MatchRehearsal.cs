@@ -40,9 +40,27 @@ internal static class MatchRehearsal
         var eye = scene.Create("Eye");
         AddCameras(eye);
         AddOwnWeapons(eye);
+        AddPickedUpWeapons(eye, map);
         var display = scene.Screen("Display");
         foreach (var picture in (Texture[])[map.Minimap, Grounds.Vignette, Arsenal.Weapons[Arsenal.ScarL].Icon])
             display.Picture(picture).Sized(1, 1);
+
+        // A telescope's pictures cover the screen the first time that it comes to the eye.
+        if (OwnWeapons.Concat(WeaponPickUps.On(map)).Any(design => design.Handling.IsScoped))
+        {
+            foreach (var picture in (Texture[])[ScopePictures.Overlay, ScopePictures.Vignette])
+                display.Picture(picture).Sized(1, 1);
+        }
+    }
+
+    /// <summary>Whatever lies in the map can be in the player's hands a moment later.</summary>
+    private static void AddPickedUpWeapons(Entity eye, MapPlan map)
+    {
+        foreach (var design in WeaponPickUps.On(map).Except(OwnWeapons))
+        {
+            FirstPersonRig.Build(eye, design, Team.Delta);
+            FirstPersonRig.Build(eye, design, Team.Recon);
+        }
     }
 
     private static void BuildCast(Scene scene, MapPlan map)
