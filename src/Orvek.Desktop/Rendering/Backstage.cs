@@ -93,5 +93,9 @@ internal sealed class Backstage(GameHost host, Renderer renderer, Func<RenderTar
             host.Graphics.Shadows
         );
         renderer.Rehearse(built.Result, screen());
+
+        // What is now on the card no longer needs its pixels, and those are large enough to wait for a full collection.
+        if (undrawn.Count == 0)
+            ReturnMemory();
     }
 }
