@@ -19,7 +19,15 @@ public static class WaitingScreen
         var others = players.Card().Growing();
         WaitingGroup[] groups =
         [
-            new(others.Heading(), SeatList.Add(others, columns: 2, () => UI.otm ? WaitingPieces.RoomCapacity() : 0)),
+            new(
+                others.Heading(),
+                SeatList.Add(
+                    others,
+                    columns: 2,
+                    () => UI.otm ? WaitingPieces.RoomCapacity() : 0,
+                    empty: "waiting.allChosen"
+                )
+            ),
             AddSide(lists, buttons, "Alfa", Team.Delta, () => Room.SetAlfaTeam()),
             AddSide(lists, buttons, "Bravo", Team.Recon, () => Room.SetBravoTeam()),
         ];
