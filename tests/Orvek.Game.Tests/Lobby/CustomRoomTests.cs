@@ -155,6 +155,19 @@ public sealed class CustomRoomTests : IDisposable
     }
 
     [Fact]
+    public void A_side_counts_up_to_what_the_room_can_hold()
+    {
+        ann.Click("tab menu.rooms");
+        ann.Fill("rooms.name", Den);
+        ann.Click("rooms.create");
+        ann.Until("Choose your side.");
+        ann.Click("side Alfa");
+        ann.Wait(0.3f);
+        Assert.True(ann.Sees("1/2") && ann.Sees("0/2"));
+        Assert.False(ann.Sees("/5"));
+    }
+
+    [Fact]
     public void Only_a_player_can_say_they_are_ready_and_newcomers_are_told()
     {
         ann.CreateRoom(Den);
