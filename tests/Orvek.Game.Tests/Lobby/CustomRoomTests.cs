@@ -214,5 +214,26 @@ public sealed class CustomRoomTests : IDisposable
         ann.Until(() => ann.Host.Network.Counts.Rooms == 1 && !ann.Lobby.ListedRooms.Any());
     }
 
+    [Fact]
+    public void The_master_may_leave_the_waiting_room_as_its_count_falls_due()
+    {
+        ann.Queue(SceneNames.TeamMap);
+        ann.Click("waiting.countdown");
+        ann.UntilIn(SceneNames.WaitingRoom);
+        ann.Until("00:58", 15);
+
+        // The count shows a frame after it was made, so the next falls due within the long frame that takes the room down.
+        var shown = ShownCount();
+        ann.Until(() => ShownCount() != shown);
+        ground.Wait(0.8f);
+        ann.Do(ann.Host.Network.LeaveRoom);
+        ground.FrameSeconds = GameHost.LongestFrame;
+        ground.Step();
+        ground.FrameSeconds = Clock.FixedStep;
+        ann.UntilInLobby();
+
+        string ShownCount() => ann.Read(() => ann.Host.Scene.Get<Waitingroom>().TimeText.Text);
+    }
+
     public void Dispose() => ground.Dispose();
 }
