@@ -83,7 +83,18 @@ public sealed class ServiceScreens : Component
             row.Paragraph(mission.Text).Bold().Tinted(isUnlocked ? Theme.Text : Theme.Quiet).Growing();
             if (isUnlocked)
                 row.Heading("services.unlocked").Tinted(Theme.Good);
+            else
+                row.LiteralText(Progress(mission)).Font(14, Weight.SemiBold).Tinted(Theme.Quiet).EvenDigits = true;
         }
+    }
+
+    /// <summary>How far a locked achievement's mission has come, as the missions page counts it.</summary>
+    private static string Progress(Mission mission)
+    {
+        var count = (int)Math.Min(mission.Count, mission.Goal);
+        return mission.IsTime
+            ? $"{kx_Lobby.FormatTime(count)} / {kx_Lobby.FormatTime(mission.Goal)}"
+            : FormattableString.Invariant($"{count} / {mission.Goal}");
     }
 
     private void ShowLeaderboard() =>

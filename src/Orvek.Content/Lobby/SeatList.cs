@@ -16,11 +16,15 @@ public sealed class SeatList : Component
     public required Func<int> Capacity { get; init; }
 
     /// <summary>Returns what the players' rows go under.</summary>
-    public static Widget Add(Widget parent, int columns, Func<int> capacity)
+    /// <param name="empty">What the list says while it has neither players nor free places.</param>
+    public static Widget Add(Widget parent, int columns, Func<int> capacity, Words empty = default)
     {
         var stack = parent.Stack().Growing();
         var outlines = stack.Grid(columns, RowGap).At(Anchor.TopEdge);
-        var rows = stack.List(gap: RowGap, columns: columns).Content;
+        var scroll = stack.List(gap: RowGap, columns: columns);
+        if (!empty.IsBlank)
+            scroll.WhenEmpty(empty, Icons.Check).EmptyNote!.ShownWhile(() => capacity() == 0);
+        var rows = scroll.Content;
         var list = stack.Entity.Add(new SeatList { Rows = rows, Capacity = capacity });
         for (var i = 0; i < MostSeats; i++)
         {

@@ -30,6 +30,7 @@ public sealed record WaitingPieces(RoomSummary Summary, Widget Players, Widget N
             mapPreviewImage = card.Photo().Tall(188),
             ModeText = card.Title(),
             RulesText = card.Text().Font(14).Tinted(Theme.Quiet).Spaced(new Edges(Top: -Theme.Gap)),
+            AboutText = card.Paragraph().Font(15).Tinted(Theme.Silver),
         };
         card.Divider();
 

@@ -3,6 +3,11 @@ namespace Orvek.Content;
 /// <summary>The recipe of the dedicated waiting scene, where a team room sits out its countdown.</summary>
 public static class WaitingScene
 {
+    private const int Columns = 2;
+
+    /// <summary>Rows of players shown at once; a bigger room scrolls.</summary>
+    private const int MostRows = 6;
+
     public static SceneRecipe Recipe { get; } = new(SceneNames.WaitingRoom, Build);
 
     private static void Build(Scene scene)
@@ -16,7 +21,16 @@ public static class WaitingScene
             }
         );
         var row = players.Row(Theme.Padding).Growing().Justified(Align.Start, across: Align.Stretch);
-        var card = row.Card(it => it.Heading("rooms.players")).Growing();
+        var left = row.Column(Theme.Padding).Growing();
+        var card = left.Card(it => it.Heading("rooms.players"));
+        var seats = card.Column(0);
+        seats.Entity.Add(new SeatsHigh(seats));
+
+        // The map fills what the players leave, which in a small room is most of the column.
+        var map = left.Card().Growing().Padded(0);
+        var photo = map.Photo().Growing();
+        photo.Entity.Add(new SamePicture(summary.mapPreviewImage, photo));
+        summary.mapPreviewImage.Hidden();
         KeyGuide.List(row);
         next.Spacer();
         next.Heading("waiting.startsIn").Centred();
@@ -29,7 +43,7 @@ public static class WaitingScene
                 Summary = summary,
                 TimeText = next.Figure(64).Centred().Tinted(Theme.Accent),
                 TimeBar = next.Bar(),
-                PlayerListPanel = SeatList.Add(card, columns: 2, WaitingPieces.RoomCapacity),
+                PlayerListPanel = SeatList.Add(seats, Columns, WaitingPieces.RoomCapacity),
                 WaitingPlayerTemplate = WaitingPieces.PlayerRow,
             }
         );
@@ -37,5 +51,27 @@ public static class WaitingScene
             .Centred()
             .ShownWhile(static () => WaitingPieces.RoomCapacity() >= Waitingroom.FullRoom);
         next.Spacer();
+    }
+
+    /// <summary>Keeps the list of players as tall as the room's places, up to a point.</summary>
+    private sealed class SeatsHigh(Widget list) : Component
+    {
+        protected override void OnLateFrame()
+        {
+            var rows = Math.Clamp((WaitingPieces.RoomCapacity() + Columns - 1) / Columns, 1, MostRows);
+            var height = rows * (SeatList.RowHeight + SeatList.RowGap) - SeatList.RowGap;
+            if (list.Height != height)
+                list.Height = height;
+        }
+    }
+
+    /// <summary>Shows whatever picture another one is given.</summary>
+    private sealed class SamePicture(Picture source, Picture copy) : Component
+    {
+        protected override void OnLateFrame()
+        {
+            if (copy.Texture != source.Texture)
+                copy.Texture = source.Texture;
+        }
     }
 }

@@ -3,9 +3,6 @@ namespace Orvek.Content;
 /// <summary>The waiting room that covers the main menu.</summary>
 public static class WaitingScreen
 {
-    private const float SideHeight =
-        kx_WaitingRoom.PlayersInSide * (SeatList.RowHeight + SeatList.RowGap) - SeatList.RowGap;
-
     private static kx_WaitingRoom Room => kx_WaitingRoom.Instance;
     private static kx_WaitingRoomUI UI => kx_WaitingRoomUI.Instance;
 
@@ -19,7 +16,15 @@ public static class WaitingScreen
         var others = players.Card().Growing();
         WaitingGroup[] groups =
         [
-            new(others.Heading(), SeatList.Add(others, columns: 2, () => UI.otm ? WaitingPieces.RoomCapacity() : 0)),
+            new(
+                others.Heading(),
+                SeatList.Add(
+                    others,
+                    columns: 2,
+                    () => UI.otm ? WaitingPieces.RoomCapacity() : 0,
+                    empty: "waiting.allChosen"
+                )
+            ),
             AddSide(lists, buttons, "Alfa", Team.Delta, () => Room.SetAlfaTeam()),
             AddSide(lists, buttons, "Bravo", Team.Recon, () => Room.SetBravoTeam()),
         ];
@@ -59,12 +64,24 @@ public static class WaitingScreen
         return new WaitingGroup(
             head.Figure(),
             SeatList.Add(
-                card.Column(0).Tall(SideHeight),
+                card.Column(0).With(list => list.Entity.Add(new SeatsHigh(list))),
                 columns: 1,
                 () => Math.Min(kx_WaitingRoom.PlayersInSide, WaitingPieces.RoomCapacity())
             ),
             button.Filled(team.GetTeamColor())
         );
+    }
+
+    /// <summary>Keeps a side's list as tall as the places the room can give it, so a small room leaves no hole.</summary>
+    private sealed class SeatsHigh(Widget list) : Component
+    {
+        protected override void OnLateFrame()
+        {
+            var seats = Math.Clamp(WaitingPieces.RoomCapacity(), 1, kx_WaitingRoom.PlayersInSide);
+            var height = seats * (SeatList.RowHeight + SeatList.RowGap) - SeatList.RowGap;
+            if (list.Height != height)
+                list.Height = height;
+        }
     }
 
     private static void AddLoadingCard(Widget scrim) =>

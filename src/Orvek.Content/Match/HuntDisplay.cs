@@ -30,7 +30,10 @@ public static class HuntDisplay
         );
 
         var rules = column.Plate().Padded((Theme.Padding, 10)).Wide(440);
-        rules.ShownWhile(static () => Manager.Phase == HuntPhase.Opening && !kx_UIReferences.Instance.AFKText.Active);
+        // An alert takes the same place under the clock, and matters more for as long as it shows.
+        rules.ShownWhile(() =>
+            Manager.Phase == HuntPhase.Opening && !kx_UIReferences.Instance.AFKText.Active && alert.Text == ""
+        );
         var text = rules.Paragraph(match.Scene.Name == SceneNames.Duo ? "hunt.pairRules" : "hunt.rules");
         text.Font(14, Weight.Medium).Growing().Centred();
     }

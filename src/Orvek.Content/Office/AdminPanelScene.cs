@@ -42,7 +42,7 @@ public static class AdminPanelScene
 
     private static kx_BanManagerPro AddPlayers(Entity office, Widget page)
     {
-        var finder = page.Card().AsColumn(12).Wide(SideWidth);
+        var finder = page.Card().AsColumn(12).Wide(SideWidth).Aligned(Align.Start);
         finder.Subtitle("web.find");
         var name = finder.NameField("web.loginName");
         var search = finder.MainButton("web.search", icon: Icons.Search);

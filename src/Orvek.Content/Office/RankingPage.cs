@@ -42,13 +42,25 @@ internal static class RankingPage
         head.Icon(Icons.Trophy, 24).Tinted(Theme.Accent);
         head.Title("web.best").Growing();
         card.TableHead(Columns);
+        var list = card.List(gap: 4).Content;
+        // What the page says in place of rows: that nobody is ranked yet, or why the ranking did not come.
+        var status = card.Column(Theme.Padding).Justified(Align.Centre).At(Anchor.Fill, x: Theme.Gap);
+        var badge = status.Dot(Theme.Raised, 80).Aligned(Align.Centre);
+        var symbol = badge.Icon(Icons.Trophy, 40).Tinted(Theme.Quiet).At(Anchor.Centre);
+        var statusText = status.Note().Centred().Font(Theme.BodyText, Weight.Medium).Tinted(Theme.Silver);
         var ranking = office.Add(
             new kx_RankingPro
             {
                 RankingUITemplate = Row,
-                RankingPanel = card.List(gap: 4).Content,
-                StatusText = card.Note().Centred().At(Anchor.Centre),
+                RankingPanel = list,
+                StatusText = statusText,
             }
+        );
+        badge.ShownWhile(() => !ranking.Requesting && statusText.Text != "" && list.Entity.Children.Count == 0);
+        symbol.Following(
+            () => statusText.Text.StartsWith("Error", StringComparison.Ordinal),
+            static (it, failed) =>
+                (it.Texture, it.Tint) = failed ? (Icons.Warning, Theme.Danger) : (Icons.Trophy, Theme.Quiet)
         );
         head.Button("web.refresh", ranking.Refresh, Icons.Refresh).Small();
         card.Spinner().At(Anchor.Centre).ShownWhile(() => ranking.Requesting);

@@ -25,8 +25,6 @@ public sealed class LoginUserInfo
     /// <summary>The device's public address at this start.</summary>
     public string IP { get; init; } = "";
 
-    /// <summary>The address that the back office has on record.</summary>
-    public string SavedIP { get; init; } = "";
     public int ID { get; init; }
     public IReadOnlyList<string> FriendList { get; private set; } = [];
     public Status UserStatus { get; init; }
@@ -36,7 +34,8 @@ public sealed class LoginUserInfo
     /// <summary>The account of a sign-in record; null if a field is missing or a number is none.</summary>
     public static LoginUserInfo? FromSignIn(string[] record, string address)
     {
-        if (record is not [_, var name, var nick, _, _, _, _, _, _, var friends, var balance, var savedAddress, ..])
+        // The last field, the address that the back office has on record, is not needed here.
+        if (record is not [_, var name, var nick, _, _, _, _, _, _, var friends, var balance, _, ..])
             return null;
 
         int[] numbers = [.. record[3..9].Append(balance).Select(kx_DataBaseUtils.Parse).OfType<int>()];
@@ -55,7 +54,6 @@ public sealed class LoginUserInfo
             ID = id,
             Coins = coins,
             IP = address,
-            SavedIP = savedAddress,
         };
         info.SetFriends(friends);
         return info;

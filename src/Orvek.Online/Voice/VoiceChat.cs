@@ -12,6 +12,9 @@ public sealed class VoiceChat : NetworkComponent
 
     private const int BitsPerSecond = 20_000;
 
+    /// <summary>Of the encoder's 0 to 10: low, since the codec is slow and runs beside the game.</summary>
+    private const int Complexity = 3;
+
     /// <summary>The loudness (root mean square) from which a frame is taken for speech.</summary>
     private const float SpeechLevel = 0.02f;
 
@@ -99,7 +102,7 @@ public sealed class VoiceChat : NetworkComponent
                     numChannels: 1,
                     OpusApplication.OPUS_APPLICATION_VOIP
                 );
-                (encoder.Bitrate, encoder.Complexity) = (BitsPerSecond, 3);
+                (encoder.Bitrate, encoder.Complexity) = (BitsPerSecond, Complexity);
             }
 
             Span<byte> packet = stackalloc byte[Wire.LongestVoice];

@@ -29,11 +29,7 @@ public ref struct MessageReader(ReadOnlySpan<byte> bytes)
 
     public int Count(int most = int.MaxValue) => (int)LongCount(most);
 
-    public int Int()
-    {
-        var folded = (uint)LongCount(uint.MaxValue);
-        return (int)(folded >> 1) ^ -(int)(folded & 1);
-    }
+    public int Int() => ZigZag.Unfold((uint)LongCount(uint.MaxValue));
 
     public ushort UInt16() => BinaryPrimitives.ReadUInt16LittleEndian(Take(sizeof(ushort)));
 

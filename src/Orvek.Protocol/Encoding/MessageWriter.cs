@@ -41,7 +41,7 @@ public sealed class MessageWriter
     }
 
     /// <summary>A signed number; the nearer to zero, the shorter.</summary>
-    public MessageWriter Int(int value) => Count((uint)(value << 1 ^ value >> 31));
+    public MessageWriter Int(int value) => Count(ZigZag.Fold(value));
 
     public MessageWriter UInt16(ushort value)
     {

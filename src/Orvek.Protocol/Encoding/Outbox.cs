@@ -3,7 +3,8 @@ namespace Orvek.Protocol;
 /// <summary>Gathers the messages for one link into packets. A packet is a run of messages, each after its length.</summary>
 public sealed class Outbox(ILink link)
 {
-    private const int LengthPrefix = 2;
+    /// <summary>The bytes that the length of a message takes before it, for any message that fits a packet.</summary>
+    public const int LengthPrefix = 2;
 
     private readonly MessageWriter reliable = new();
     private readonly MessageWriter unreliable = new();

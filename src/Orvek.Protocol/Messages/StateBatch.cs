@@ -3,13 +3,11 @@ namespace Orvek.Protocol;
 /// <summary>Gathers state entries for one outbox into as few messages as fit a packet each.</summary>
 public sealed class StateBatch(Outbox outbox)
 {
-    private const int Framing = 2;
-
     private readonly MessageWriter message = new MessageWriter().Begin(MessageType.States);
 
     public void Add(StateEntry entry)
     {
-        if (Framing + message.Length + StateEntry.LongestHeader + entry.State.Length > Wire.PacketSize)
+        if (Outbox.LengthPrefix + message.Length + StateEntry.LongestHeader + entry.State.Length > Wire.PacketSize)
             Flush();
         entry.Write(message);
     }

@@ -15,9 +15,7 @@ internal sealed class SignInService(Backend backend)
 
     private readonly Guesses guesses = new(backend);
     private readonly RateLimit lookups = backend.NewLimit(120, TimeSpan.FromMinutes(10));
-    private readonly RateLimit registrations = backend.NewLimit(40, TimeSpan.FromHours(1));
-    private readonly RateLimit mailsByCaller = backend.NewLimit(10, TimeSpan.FromMinutes(30));
-    private readonly RateLimit mailsToAddress = backend.NewLimit(3, TimeSpan.FromMinutes(15));
+    private readonly AccountLimits limits = new(backend);
 
     private Database Database => backend.Database;
 
@@ -55,7 +53,7 @@ internal sealed class SignInService(Backend backend)
         if (!MailAddresses.IsValid(email))
             throw Refusal.BadField("email");
 
-        registrations.Spend(inquiry.From);
+        limits.Registrations.Spend(inquiry.From);
         var id = Database.First<int?>(
             """
             INSERT INTO users (username, username_key, password, email, email_key, age, ncoin, ocoin)
@@ -94,15 +92,15 @@ internal sealed class SignInService(Backend backend)
     private WebReply QueryByEmail(Inquiry inquiry)
     {
         var email = inquiry.Text("email", MailAddresses.Longest);
-        mailsByCaller.Spend(inquiry.From);
+        limits.MailsByCaller.Spend(inquiry.From);
         if (WithEmail(email) is not { } account)
             return NoRow;
 
-        mailsToAddress.Spend(account.Email);
+        limits.MailsToAddress.Spend(account.Email);
         var temporary = Secrets.NewKey(TemporaryLength);
         if (!backend.Mail.Send(RecoveryMail(account, temporary)))
         {
-            mailsToAddress.Refund(account.Email);
+            limits.MailsToAddress.Refund(account.Email);
             throw new Refusal(HttpStatusCode.BadGateway, "The mail could not be sent.");
         }
 

@@ -4,9 +4,11 @@ namespace Orvek.Server;
 internal sealed class HonoursService(Backend backend)
 {
     private const int LongestId = 40;
-    private const int LongestGuestName = 64;
     private const int LargestReport = 100;
     private const int PlacesShown = 50;
+
+    /// <summary>A guest reports under their nickname, which the game keeps within this.</summary>
+    private const int LongestGuestName = Wire.LongestName;
 
     private readonly RateLimit unlocks = backend.NewLimit(300, TimeSpan.FromHours(1));
     private readonly RateLimit reports = backend.NewLimit(600, TimeSpan.FromMinutes(1));

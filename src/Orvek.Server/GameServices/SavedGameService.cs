@@ -45,7 +45,7 @@ internal sealed class SavedGameService(Backend backend)
         if (!names.Contains(name))
         {
             if (names.Count >= MostForAKeeper)
-                return new WebReply(HttpStatusCode.Forbidden, "There is no room for another saved game.");
+                throw new Refusal(HttpStatusCode.Forbidden, "There is no room for another saved game.");
             additions.Spend(inquiry.From);
         }
 

@@ -62,7 +62,7 @@ public static class ServeCommand
             var settings = ServerSettings.Load(dataFolder);
             settings = settings with { Listen = listen ?? settings.Listen, Port = port ?? settings.Port };
             await using var server = await RunningServer.StartAsync(settings, logs);
-            Console.WriteLine($"Orvek server ready. Join it with: scripts/play --server {server.Address}");
+            Console.WriteLine($"Orvek server ready. A game joins it with --server {server.Address}");
             await stop.Task;
             return 0;
         }

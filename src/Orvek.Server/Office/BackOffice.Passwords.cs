@@ -9,9 +9,6 @@ public sealed partial class BackOffice
     private const int ResetKeyLetters = 8;
     private const long ResetSeconds = TimeSpan.SecondsPerHour;
 
-    private readonly RateLimit mailsByCaller;
-    private readonly RateLimit mailsToAddress;
-
     private static void CheckNewPassword(string password)
     {
         if (password.Length is < OfficeRules.ShortestPassword or > Passwords.Longest)
@@ -74,15 +71,15 @@ public sealed partial class BackOffice
     {
         var (name, email) = (inquiry.Line("name", LongestName), inquiry.Line("email", MailAddresses.Longest));
         CheckHash(inquiry, email);
-        mailsByCaller.Spend(inquiry.From);
+        limits.MailsByCaller.Spend(inquiry.From);
         if (WithName(name) is not { } account || KeyOf(account.Email) != KeyOf(email))
             return Code(LoginErrorCode.UserAndEmailNotFound);
 
-        mailsToAddress.Spend(KeyOf(email));
+        limits.MailsToAddress.Spend(KeyOf(email));
         var key = ResetKeyPrefix + OfficeRules.NewKey(ResetKeyLetters);
         if (!backend.Mail.Send(ResetMail(account, key)))
         {
-            mailsToAddress.Refund(KeyOf(email));
+            limits.MailsToAddress.Refund(KeyOf(email));
             return Code(LoginErrorCode.EmailNotSend);
         }
 

@@ -10,8 +10,6 @@ public sealed partial class BackOffice
 
     private static readonly string ActivationPath = PathOf("kx_Activate");
 
-    private readonly RateLimit registrations;
-
     /// <summary>Makes an active admin account. One that has that login name already is taken over, statistics and all.</summary>
     /// <exception cref="Refusal">A name or the password will not do.</exception>
     public void MakeAdmin(string name, string nick, string password)
@@ -73,7 +71,7 @@ public sealed partial class BackOffice
         if (verifies && !(OfficeRules.IsEmail(email) && MailAddresses.IsValid(email)))
             return Code(LoginErrorCode.InvalidEmail);
 
-        registrations.Spend(inquiry.From);
+        limits.Registrations.Spend(inquiry.From);
         Database.Run(
             "DELETE FROM web_accounts WHERE activation <> '' AND seen <= @lapsed",
             new { lapsed = backend.Now - ActivationSeconds }

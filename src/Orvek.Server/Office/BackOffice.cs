@@ -12,13 +12,11 @@ public sealed partial class BackOffice
 
     private readonly Backend backend;
     private readonly Guesses guesses;
+    private readonly AccountLimits limits;
 
     internal BackOffice(Backend backend)
     {
-        (this.backend, guesses) = (backend, new Guesses(backend));
-        registrations = backend.NewLimit(40, TimeSpan.FromHours(1));
-        mailsByCaller = backend.NewLimit(10, TimeSpan.FromMinutes(30));
-        mailsToAddress = backend.NewLimit(3, TimeSpan.FromMinutes(15));
+        (this.backend, guesses, limits) = (backend, new Guesses(backend), new AccountLimits(backend));
 
         backend.Map(OfficeSettings.Path, Describe);
         backend.Map(PathOf("kx_GetIP"), inquiry => inquiry.From.ToString());

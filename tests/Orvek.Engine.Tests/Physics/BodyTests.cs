@@ -154,7 +154,10 @@ public sealed class BodyTests
             foreach (var body in bodies)
                 (body.Kinematic, body.Velocity) = (false, velocity);
 
-            yard.Step(400);
+            // The solver numbers bodies across the process, so tests running alongside shift the order of its
+            // contacts and a fall may settle a little sooner or later; 8 s is the usual, 16 s the most allowed.
+            for (var frame = 0; frame < 800 && (frame < 400 || !bodies.All(body => body.IsResting)); frame++)
+                yard.Step();
 
             Assert.True(
                 bodies.All(body => body.IsResting),

@@ -97,6 +97,30 @@ public class BotMatchTests
         Assert.False(bot.Exists || body.Exists);
     }
 
+    [Fact]
+    public void A_bot_steps_out_of_a_cover_that_hides_its_target_and_fights_before_it_goes_back()
+    {
+        using var arena = new Arena { Bots = true, Capacity = 2 };
+        var player = arena.Join("ann");
+        var bot = player.UntilBots().Single();
+        player.Vitals.DamageEnabled = false;
+        player.Do(() => bot.AIWeapon.Grenades = 0);
+        (player.Body.Position, bot.Position) = Shooting.OpenLane(player.Host, 12);
+        player.Until(() => bot is { AgentState: AIAgentState.Covering, Agent.HasPath: false }, seconds: 20);
+
+        var (shots, wasCovered, returned, rounds) = (0, true, false, bot.AIWeapon.bullets);
+        for (var until = arena.Ground.Elapsed + 15; arena.Ground.Elapsed < until; arena.Ground.Step())
+        {
+            shots += Math.Max(0, rounds - (rounds = bot.AIWeapon.bullets));
+            var isCovered = bot.AgentState == AIAgentState.Covering;
+            returned |= isCovered && !wasCovered && shots > 0;
+            wasCovered = isCovered;
+        }
+
+        Assert.True(returned, "it never went back into cover");
+        Assert.True(shots >= 8, $"{shots} shots in 15 seconds");
+    }
+
     [Theory]
     [InlineData("Eddie")]
     [InlineData("Zed (die)")]

@@ -123,6 +123,26 @@ public class SharedBotTests
     }
 
     [Fact]
+    public void A_kill_that_crosses_the_masters_table_on_its_way_is_kept_by_every_copy()
+    {
+        using var arena = new Arena { Bots = true, Capacity = 4 };
+        var (ann, bob, cy) = (arena.Join("ann"), arena.Join("bob"), arena.Join("cy"));
+        var bot = ann.UntilBots()[0].AIName;
+        ann.FreezeBots();
+        arena.Wait(1);
+
+        // A leaving player has the slow master send its table, which the others get after a kill that it has not seen.
+        ann.Route.Conditions = new(Delay: 0.3);
+        cy.Quit();
+        arena.Wait(0.05f);
+        bob.Do(() => bob.Bots.SetBotKill(bot));
+        arena.Wait(2);
+
+        Assert.Equal(1, ann.Bots.FindRow(bot)!.Kills);
+        Assert.Equal(ann.Bots.BotsStatistics, bob.Bots.BotsStatistics);
+    }
+
+    [Fact]
     public void A_late_joiner_finds_the_bots_as_they_are()
     {
         using var arena = new Arena { Bots = true, Capacity = 4 };

@@ -155,6 +155,19 @@ public sealed class CustomRoomTests : IDisposable
     }
 
     [Fact]
+    public void A_side_counts_up_to_what_the_room_can_hold()
+    {
+        ann.Click("tab menu.rooms");
+        ann.Fill("rooms.name", Den);
+        ann.Click("rooms.create");
+        ann.Until("Choose your side.");
+        ann.Click("side Alfa");
+        ann.Wait(0.3f);
+        Assert.True(ann.Sees("1/2") && ann.Sees("0/2"));
+        Assert.False(ann.Sees("/5"));
+    }
+
+    [Fact]
     public void Only_a_player_can_say_they_are_ready_and_newcomers_are_told()
     {
         ann.CreateRoom(Den);
@@ -199,6 +212,27 @@ public sealed class CustomRoomTests : IDisposable
         bob.Until("00:01", 50);
         bob.UntilIn(SceneNames.TeamMap, 2);
         ann.Until(() => ann.Host.Network.Counts.Rooms == 1 && !ann.Lobby.ListedRooms.Any());
+    }
+
+    [Fact]
+    public void The_master_may_leave_the_waiting_room_as_its_count_falls_due()
+    {
+        ann.Queue(SceneNames.TeamMap);
+        ann.Click("waiting.countdown");
+        ann.UntilIn(SceneNames.WaitingRoom);
+        ann.Until("00:58", 15);
+
+        // The count shows a frame after it was made, so the next falls due within the long frame that takes the room down.
+        var shown = ShownCount();
+        ann.Until(() => ShownCount() != shown);
+        ground.Wait(0.8f);
+        ann.Do(ann.Host.Network.LeaveRoom);
+        ground.FrameSeconds = GameHost.LongestFrame;
+        ground.Step();
+        ground.FrameSeconds = Clock.FixedStep;
+        ann.UntilInLobby();
+
+        string ShownCount() => ann.Read(() => ann.Host.Scene.Get<Waitingroom>().TimeText.Text);
     }
 
     public void Dispose() => ground.Dispose();

@@ -33,6 +33,29 @@ public sealed class MatchMenuTests
     }
 
     [Theory]
+    [InlineData(Key.Escape, "match.resume")]
+    [InlineData(Key.M, "match.classRecon")]
+    public void A_click_on_a_button_that_returns_to_play_is_no_shot_even_within_one_frame(Key opens, string button)
+    {
+        using var arena = new Arena();
+        var ann = arena.Join("ann");
+        ann.Wait(Shooting.SwitchSeconds);
+        ann.Key(opens);
+        ann.Wait(0.5f);
+
+        // A slow frame gathers the whole click, as a real window does.
+        ann.Send(
+            InputEvent.PointAt(ann.PointOn(button)),
+            InputEvent.Press(Key.MouseLeft),
+            InputEvent.Release(Key.MouseLeft)
+        );
+        ann.Wait(0.5f);
+
+        Assert.True(ann.Host.Input.CapturesPointer);
+        Assert.Equal(ann.Gun.bulletsPerClip, ann.Gun.bulletsLeft);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_newcomer_is_shown_the_keys_unless_they_play_by_touch(bool touch)

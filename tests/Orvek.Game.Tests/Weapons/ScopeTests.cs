@@ -1,3 +1,4 @@
+using System.Numerics;
 using Orvek.Content;
 
 namespace Orvek.Game.Tests;
@@ -54,6 +55,8 @@ public sealed class ScopeTests
         Assert.InRange(camera.FieldOfView, 2, 8);
         Assert.Equal(ann.Guns.DefaultFog, ann.Guns.PlayerCamera.FieldOfView, tolerance: 0.01f);
         Assert.InRange(camera.Get<Vignette>().Centre.X, 0.3f, 0.49f);
+        ann.Wait(1);
+        Assert.Equal(0.5f, camera.Get<Vignette>().Centre.X, 0.01f);
 
         ann.Mouse();
         ann.Wait(0.7f);
@@ -63,6 +66,27 @@ public sealed class ScopeTests
         ann.Key(Key.Digit2);
         ann.Wait(Shooting.SwitchSeconds);
         Assert.False(camera.IsLive || ann.Host.Scene.Get<ScopeDisplay>().Vignette.Active);
+    }
+
+    [Fact]
+    public void ByTouchTheLensShadowLagsBehindTheSwipeAsBehindTheMouse()
+    {
+        using var arena = new Arena();
+        var ann = arena.Join("ann", touch: true).OnApron();
+        var camera = ann.TakeUp(Arsenal.Monolith)
+            .Entity.AllBelow<kx_ScopeProSetup>()
+            .Single(it => it.IsLive)
+            .RenderCamera;
+        ann.Touch(new Vector2(640, 400)).Lift();
+        ann.Click("Aim");
+        ann.Until(() => camera.IsLive, seconds: 1);
+
+        var look = ann.Touch(new Vector2(600, 500));
+        look.Slide(new Vector2(60, 0));
+        Assert.InRange(camera.Get<Vignette>().Centre.X, 0.3f, 0.49f);
+        look.Lift();
+        ann.Wait(1);
+        Assert.Equal(0.5f, camera.Get<Vignette>().Centre.X, 0.01f);
     }
 
     [Fact]

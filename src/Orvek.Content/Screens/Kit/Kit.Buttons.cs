@@ -56,8 +56,9 @@ public static partial class Kit
     public static Button TouchButton(this Widget parent, string name, Texture icon, float size, Action? click = null)
     {
         var button = parent.BareButton(name, click).Sized(size, size);
-        (button.Radius, button.Fill, button.Focusable) = (size, Theme.Plate with { A = 0.45f }, false);
-        (button.Border, button.BorderWidth) = (Theme.Text with { A = 0.6f }, 2);
+        // Dark enough to read over a sunlit wall or the weapon in hand.
+        (button.Radius, button.Fill, button.Focusable) = (size, Theme.Background with { A = 0.55f }, false);
+        (button.Border, button.BorderWidth) = (Theme.Text with { A = 0.75f }, 2);
         button.Look = Theme.Plain with { Sound = null, ChosenFill = Theme.Plate };
         button.Icon(icon, MathF.Round(size / 4) * 2);
         return button;

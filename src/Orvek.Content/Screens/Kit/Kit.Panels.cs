@@ -166,7 +166,9 @@ public static partial class Kit
     public static Widget Message(this Widget parent, Texture icon, Color color, Words title, Words words = default)
     {
         var message = parent.Column(12).Justified(Align.Centre);
-        message.Icon(icon, 48).Tinted(color).Aligned(Align.Centre);
+        // On the same round badge as the note of an empty list, so that every "nothing here" looks alike.
+        var badge = message.Dot(Theme.Raised, 80).Aligned(Align.Centre);
+        badge.Icon(icon, 40).Tinted(color).At(Anchor.Centre);
         message.Subtitle(title).Wrapped().Centred();
         if (!words.IsBlank)
             message.Note(words).Centred();

@@ -31,6 +31,9 @@ internal sealed class PointerRouter(WidgetSystem system)
                 Move(PointerEvent.Mouse, input.Point);
                 break;
             case InputKind.KeyDown when input.Key == Key.MouseLeft && !Input.CapturesPointer:
+                // The free pointer's press is the widgets', even if the click hands the pointer back to play in the
+                // same frame.
+                Input.Consume(Key.MouseLeft);
                 Down(PointerEvent.Mouse, hoverPoint ?? Input.Pointer);
                 break;
             case InputKind.KeyUp when input.Key == Key.MouseLeft:

@@ -20,6 +20,9 @@ public sealed partial class kx_AIShooterAgent
     private const float LongestStay = 11;
 
     private (Vector3 Place, float Since) stay;
+
+    /// <summary>The cover that it last left because it could not see its target from there.</summary>
+    private kx_AICoverPoint? blindCover;
     private float CoverTime;
     private int SwitchCoverTimes;
     private bool ForceCoverFire;
@@ -96,6 +99,7 @@ public sealed partial class kx_AIShooterAgent
         {
             // It counts as a switch, or a bot would step out of a blind cover and back into it for ever.
             AllOrNothing |= HasLostSight && !IsStalking && SwitchCoverTimes++ >= SwitchesBeforeCharge;
+            blindCover = HasLostSight ? CoverPoint : null;
             AgentState = AIAgentState.Following;
         }
         else if (distance <= LookRange && playerInFront)

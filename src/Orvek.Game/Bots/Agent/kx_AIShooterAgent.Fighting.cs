@@ -116,6 +116,10 @@ public sealed partial class kx_AIShooterAgent
         {
             Look();
         }
+        else if (blindCover is not null && !ObstacleBetweenTarget && !IsWounded)
+        {
+            Peek();
+        }
         else if (!AllOrNothing && Cover(change: isFar, nearTarget: false))
         {
             Engage();
@@ -146,6 +150,16 @@ public sealed partial class kx_AIShooterAgent
         (strafingTime, strafeEnd) = (0, Clock.Now + StrafeFor);
         var side = Dice.Chance(0.5f) ? Entity.Right : -Entity.Right;
         strafingPosition = Feet + side * Dice.Between(StrafeReach / 2, StrafeReach);
+    }
+
+    /// <summary>
+    /// Out of a cover that hid its target, it stops where it sees them and fights from there for a while, instead of
+    /// going straight back with a single shot.
+    /// </summary>
+    private void Peek()
+    {
+        (blindCover, Agent.Destination, lookTime) = (null, null, 0);
+        Look();
     }
 
     private void Follow()

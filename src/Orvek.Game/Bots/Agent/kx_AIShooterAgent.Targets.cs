@@ -95,6 +95,7 @@ public sealed partial class kx_AIShooterAgent
 
         // It holds its fire until the next look along the line of fire, which is its time to react.
         (Target, playerInFront, ObstacleBetweenTarget, lastSeenTime) = (target, false, true, Clock.Now);
+        blindCover = null;
         if (target?.Root.Find<NetworkView>() is { } view)
             View.Call(To.Others, SyncTargetAI, view.Id);
         else

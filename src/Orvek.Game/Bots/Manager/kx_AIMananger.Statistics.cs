@@ -126,8 +126,19 @@ public sealed partial class kx_AIMananger
     [Remote(From.Master)]
     private void SyncAllBotsStats(string stats)
     {
+        // Figures only grow, and a command that crossed this text on its way here has been counted already.
+        var rows = BotsStats.Parse(stats).ToList();
+        foreach (var row in rows)
+        {
+            if (FindRow(row.Name) is not { } mine)
+                continue;
+
+            row.Kills = Math.Max(row.Kills, mine.Kills);
+            row.Deaths = Math.Max(row.Deaths, mine.Deaths);
+            row.Score = Math.Max(row.Score, mine.Score);
+        }
         BotsStatistics.Clear();
-        BotsStatistics.AddRange(BotsStats.Parse(stats));
+        BotsStatistics.AddRange(rows);
         foreach (var row in BotsStatistics)
         {
             BotsNames.Remove(row.Name);

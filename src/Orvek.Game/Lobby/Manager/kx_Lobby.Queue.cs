@@ -13,8 +13,6 @@ public sealed partial class kx_Lobby
     private QuickMatch? queued;
 
     public bool isTeam => queued == QuickMatch.Team;
-    public bool isHedef => queued == QuickMatch.Target;
-    public bool isFree => queued == QuickMatch.FreeForAll;
 
     /// <summary>The Play button.</summary>
     public void SetButton()

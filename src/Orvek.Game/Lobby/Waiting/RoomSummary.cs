@@ -11,6 +11,9 @@ public sealed record RoomSummary
     /// <summary>The map, the round's length and the kill limit.</summary>
     public required Label RulesText { get; init; }
 
+    /// <summary>How the mode is won, where there is room to say it.</summary>
+    public Label? AboutText { get; init; }
+
     public void Show(Room room, GameMode mode)
     {
         var map = RoomTexts.MapOf(QuickMatch.Of(room));
@@ -19,6 +22,7 @@ public sealed record RoomSummary
         mapPreviewImage.Texture = map?.Preview;
         ModeText.Text =
             kx_GameData.Instance.m_GameModesAvailables.Find(it => it.m_GameMode == mode)?.ModeName ?? mode.GetName();
+        AboutText?.Text = RoomTexts.About(mode);
         RulesText.Text = string.Join(
             "  ·  ",
             map?.ShowName,

@@ -66,7 +66,8 @@ public sealed class Waitingroom : kx_NetworkHelper, INetworkListener
     {
         sceneTimeCount = Math.Max(sceneTimeCount, count);
         ShowTime();
-        if (hasAskedToStart || count < Seconds && Network.Room!.PlayerCount < FullRoom)
+        // The count may fall due after the room is left and before the menu has opened.
+        if (hasAskedToStart || Network.Room is not { } room || count < Seconds && room.PlayerCount < FullRoom)
             return;
 
         hasAskedToStart = true;
@@ -77,7 +78,9 @@ public sealed class Waitingroom : kx_NetworkHelper, INetworkListener
     [Remote(From.Anyone)]
     private void ChangeScene(Peer player)
     {
-        var room = Network.Room!;
+        if (Network.Room is not { } room)
+            return;
+
         room.IsOpen = room.IsVisible = false;
         Network.LoadScene(MatchBuildIndex);
     }

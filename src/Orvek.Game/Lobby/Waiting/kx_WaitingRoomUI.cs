@@ -112,7 +112,7 @@ public sealed class kx_WaitingRoomUI : kx_NetworkHelper
             if (side == kx_WaitingRoom.NoSide)
                 Groups[side].Header.Text = Texts.GetText(otm ? "rooms.players" : "waiting.noSide");
             else
-                Groups[side].Header.Show($"{count}/{kx_WaitingRoom.PlayersInSide}");
+                Groups[side].Header.Show($"{count}/{Math.Min(kx_WaitingRoom.PlayersInSide, room.Capacity)}");
         }
     }
 

@@ -45,8 +45,13 @@ public sealed class kx_ScopeProSetup : Component
         if (ScopeEffect is null || !useDepthMovement)
             return;
 
-        var look = new Vector2(Input.Read(Axis.MouseX), Input.Read(Axis.MouseY));
-        drift = Vector2.Lerp(drift, -look * ScopeDepthMovementAmount, Clock.Easing(ScopeDepthMovementSmooth));
+        drift = Vector2.Lerp(drift, -Look * ScopeDepthMovementAmount, Clock.Easing(ScopeDepthMovementSmooth));
         ScopeEffect.VignetteCenter = Middle + drift;
     }
+
+    /// <summary>This frame's look, by the mouse or by the look pad, in the units of the mouse's axes.</summary>
+    private Vector2 Look =>
+        kx_UtilityHelper.isMobile
+            ? Scene.Find<kx_TouchPad>()?.GetInput(sensitivity: 1) ?? default
+            : new Vector2(Input.Read(Axis.MouseX), Input.Read(Axis.MouseY));
 }

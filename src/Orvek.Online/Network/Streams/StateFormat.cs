@@ -14,8 +14,4 @@ internal static class StateFormat
 
     /// <summary>Steps of a quaternion's part to the unit. No part but the largest exceeds the root of a half.</summary>
     public const float PartScale = ((1 << (PartBits - 1)) - 1) * 1.4142135f;
-
-    public static uint Fold(int value) => (uint)(value << 1 ^ value >> 31);
-
-    public static int Unfold(uint value) => (int)(value >> 1) ^ -(int)(value & 1);
 }

@@ -1,4 +1,5 @@
 using static Orvek.Online.StateFormat;
+using static Orvek.Protocol.ZigZag;
 
 namespace Orvek.Online;
 
