@@ -85,7 +85,7 @@ public sealed class ChatClient
         }
     }
 
-    private static string Shorten(string text) => text[..Math.Min(text.Length, Wire.LongestChatLine)];
+    private static string Shorten(string text) => Wire.Shorten(text, Wire.LongestChatLine);
 
     private void Send(MessageWriter message)
     {
