@@ -2,6 +2,7 @@ using Orvek.Server;
 
 namespace Orvek.Online.Tests;
 
+/// <summary>The lobby: the room list, refusals, regions and chat channels.</summary>
 public sealed class LobbyTests
 {
     [Fact]
