@@ -29,6 +29,7 @@ public static class Wire
     /// <summary>Seconds without any packet after which the other end counts as gone.</summary>
     public const double Timeout = 7;
 
-    /// <summary>A name cut to the length that the other end accepts.</summary>
-    public static string Shorten(string name) => name.Length <= LongestName ? name : name[..LongestName];
+    /// <summary>A text cut to the length that the other end accepts: by default, that of a name.</summary>
+    public static string Shorten(string text, int longest = LongestName) =>
+        text.Length <= longest ? text : text[..longest];
 }

@@ -1,5 +1,6 @@
 namespace Orvek.Online.Tests;
 
+/// <summary>Remote calls: whom they reach, what they carry, who may send them, and late joiners.</summary>
 public sealed class CallTests
 {
     private readonly World world = new();

@@ -2,6 +2,7 @@ using Concentus;
 
 namespace Orvek.Online.Tests;
 
+/// <summary>Players who send what they should not: forged, damaged and endless messages.</summary>
 public sealed class HostileTests
 {
     private readonly World world = new();

@@ -2,6 +2,7 @@ using Orvek.Server;
 
 namespace Orvek.Online.Tests;
 
+/// <summary>The lobby: the room list, refusals, regions and chat channels.</summary>
 public sealed class LobbyTests
 {
     [Fact]
@@ -119,5 +120,25 @@ public sealed class LobbyTests
         Assert.Equal([outcome], ann.Heard);
         Assert.Equal(entered, ann.Network.IsConnected ? ann.Network.Region : null);
         Assert.Equal(0, world.Server.Relay.Connections);
+    }
+
+    [Fact]
+    public void A_channel_named_longer_than_a_name_is_joined_and_written_to_under_its_shortened_name()
+    {
+        var world = new World();
+        var ann = world.Connect("Ann");
+        var chat = ann.Host.Chat;
+        var name = new string('c', Wire.LongestName + 10);
+        using (ann.Host.Enter())
+            chat.Connect();
+        world.Until(() => chat.State == ChatState.Connected);
+
+        chat.Subscribe(name, history: 0);
+        world.Until(() => chat.Channels.Count > 0);
+        chat.Publish(name, "hello");
+        world.Run();
+
+        Assert.Equal([("Ann", "hello")], chat.Find(Wire.Shorten(name))!.Lines);
+        Assert.Equal(["ready"], ann.Heard);
     }
 }

@@ -1,5 +1,6 @@
 namespace Orvek.Online.Tests;
 
+/// <summary>Play over links that delay, reorder and lose packets.</summary>
 public sealed class PoorLinkTests
 {
     [Theory]

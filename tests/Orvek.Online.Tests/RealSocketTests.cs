@@ -5,6 +5,7 @@ using Orvek.Server;
 
 namespace Orvek.Online.Tests;
 
+/// <summary>Games and servers in processes of their own, over real UDP.</summary>
 public sealed class RealSocketTests : IDisposable
 {
     private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("orvek");

@@ -1,5 +1,6 @@
 namespace Orvek.Online.Tests;
 
+/// <summary>Rooms as players come, go and lose their connection, and the master changes.</summary>
 public sealed class RoomTests
 {
     private readonly World world = new();

@@ -1,5 +1,6 @@
 namespace Orvek.Online.Tests;
 
+/// <summary>State streams: the packing of values, and how often and how cheaply states go.</summary>
 public sealed class StateTests
 {
     [Fact]

@@ -106,14 +106,17 @@ public static class MatchMenus
         Classes(card);
     }
 
-    /// <summary>Dims what lies under the scoreboard and, unless a key is holding the scoreboard up, leads back to it.</summary>
+    /// <summary>
+    /// Dims what lies under the scoreboard and, unless a key is holding the scoreboard up, leads back to it from the
+    /// top right, where every other screen keeps its way back.
+    /// </summary>
     public static void ScoreboardWayBack(Widget layer) =>
         layer
             .Scrim()
             .Button("kit.back", () => Hub.FFAScoreBoardPassive(), Icons.Back)
             .ShownWhile(static () => Menu.isMenuOpen)
             .OnKey(Key.Escape)
-            .At(Anchor.TopLeft);
+            .At(Anchor.TopRight);
 
     private static void TeamCard(Widget parent, Team team)
     {

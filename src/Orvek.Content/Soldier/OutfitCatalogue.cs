@@ -7,17 +7,21 @@ public static class OutfitCatalogue
     private const float IconFieldOfView = 20;
     private const int PatternedPrice = 200;
 
-    /// <summary>For each slot: the price of a plain item, and the height and extent of the body that its picture shows.</summary>
+    /// <summary>
+    /// For each slot: the price of a plain item, and the height and extent of the body that its picture shows. What is
+    /// worn on the upper body is shown up to the top of the helmet, since a picture that cuts through the head looks
+    /// broken wherever it stands free of a card's edge.
+    /// </summary>
     private static readonly Dictionary<OutfitSlot, (int Price, float Height, float Extent)> Slots = new()
     {
-        [OutfitSlot.Shirt] = (100, 1.25f, 0.84f),
+        [OutfitSlot.Shirt] = (100, 1.45f, 0.9f),
         [OutfitSlot.Balaclava] = (500, 1.68f, 0.42f),
-        [OutfitSlot.ChestRig] = (900, 1.3f, 0.66f),
+        [OutfitSlot.ChestRig] = (900, 1.5f, 0.8f),
         [OutfitSlot.Mask] = (600, 1.68f, 0.42f),
         [OutfitSlot.Pockets] = (400, 0.84f, 0.66f),
         [OutfitSlot.Pants] = (120, 0.53f, 1.16f),
         [OutfitSlot.Shemagh] = (550, 1.6f, 0.58f),
-        [OutfitSlot.Jacket] = (800, 1.22f, 0.9f),
+        [OutfitSlot.Jacket] = (800, 1.45f, 0.9f),
     };
 
     private static readonly Portrait[] Icons = [.. Enumerable.Range(0, Outfit.ItemCount).Select(Icon)];

@@ -57,7 +57,7 @@ public sealed class ChatClient
     public void Close(Conversation channel) => channels.Remove(channel);
 
     public void Publish(string channel, string text) =>
-        Send(network.Begin(MessageType.ChatLine).Text(channel).Text(Shorten(text)));
+        Send(network.Begin(MessageType.ChatLine).Text(Wire.Shorten(channel)).Text(Shorten(text)));
 
     public void SendPrivately(string user, string text) =>
         SendSealed(user, isText: true, Encoding.UTF8.GetBytes(Shorten(text)));
@@ -85,7 +85,7 @@ public sealed class ChatClient
         }
     }
 
-    private static string Shorten(string text) => text[..Math.Min(text.Length, Wire.LongestChatLine)];
+    private static string Shorten(string text) => Wire.Shorten(text, Wire.LongestChatLine);
 
     private void Send(MessageWriter message)
     {

@@ -2,6 +2,7 @@ namespace Orvek.Online;
 
 public sealed partial class NetworkClient
 {
+    /// <summary>Reads one item of a list that runs to the end of its message.</summary>
     private delegate T ItemReader<out T>(ref MessageReader reader);
 
     /// <summary>The room list and the counts are being sent to this player.</summary>

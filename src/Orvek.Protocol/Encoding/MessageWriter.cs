@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Runtime.CompilerServices;
 using System.Text;
 
 namespace Orvek.Protocol;
@@ -29,7 +30,7 @@ public sealed class MessageWriter
     public MessageWriter Bool(bool value) => Byte(value ? (byte)1 : (byte)0);
 
     public MessageWriter Enum<T>(T value)
-        where T : unmanaged, Enum => Byte(System.Runtime.CompilerServices.Unsafe.BitCast<T, byte>(value));
+        where T : unmanaged, Enum => Byte(Unsafe.BitCast<T, byte>(value));
 
     /// <summary>A number that is not negative, seven bits to the byte.</summary>
     public MessageWriter Count(long value)

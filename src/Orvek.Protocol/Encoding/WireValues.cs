@@ -5,6 +5,7 @@ public static class WireValues
 {
     private const int MostArguments = 16;
 
+    /// <summary>What a value is: the byte that goes before it.</summary>
     private enum Kind : byte
     {
         Null,
@@ -128,6 +129,7 @@ public static class WireValues
             _ => null,
         };
 
+    /// <summary>The members of an enumeration by their numbers, found once for each type.</summary>
     private static class Members<T>
     {
         public static readonly IReadOnlyDictionary<int, T> ByNumber = Enum.GetValues(typeof(T))

@@ -41,7 +41,7 @@ public static partial class OfficeRules
     public static bool HoldsAny(string name, IEnumerable<string> words) =>
         words.Any(word => name.Contains(word, StringComparison.OrdinalIgnoreCase));
 
-    /// <summary>Letters and digits that nobody can guess.</summary>
+    /// <summary>Letters and digits that nobody can guess, of all 62; the server's own keys leave out look-alikes.</summary>
     public static string NewKey(int length) => RandomNumberGenerator.GetString(KeyLetters, Math.Max(0, length));
 
     [GeneratedRegex(@"^[a-zA-Z0-9_ ]+\z")]

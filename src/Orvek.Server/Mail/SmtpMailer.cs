@@ -41,6 +41,7 @@ public sealed class SmtpMailer(BackendSettings settings, ILogger log, X509Certif
         }
     }
 
+    /// <summary>An SMTP client that trusts the configured authority, if there is one, in place of the system's.</summary>
     private sealed class Client(X509Certificate2? authority) : SmtpClient
     {
         protected override SslClientAuthenticationOptions GetSslClientAuthenticationOptions(

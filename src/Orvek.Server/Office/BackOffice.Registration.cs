@@ -72,10 +72,7 @@ public sealed partial class BackOffice
             return Code(LoginErrorCode.InvalidEmail);
 
         limits.Registrations.Spend(inquiry.From);
-        Database.Run(
-            "DELETE FROM web_accounts WHERE activation <> '' AND seen <= @lapsed",
-            new { lapsed = backend.Now - ActivationSeconds }
-        );
+        ForgetLapsedAccounts();
 
         var key = Secrets.NewKey(ActivationKeyLength);
         var id = Database.First<int?>(
@@ -129,6 +126,13 @@ public sealed partial class BackOffice
                 new { digest, lapsed = backend.Now - ActivationSeconds }
             ) > 0;
     }
+
+    /// <summary>Frees the names and addresses of the accounts whose activation link has lapsed.</summary>
+    private void ForgetLapsedAccounts() =>
+        Database.Run(
+            "DELETE FROM web_accounts WHERE activation <> '' AND seen <= @lapsed",
+            new { lapsed = backend.Now - ActivationSeconds }
+        );
 
     private Letter ActivationMail(string email, string name, string key) =>
         new(

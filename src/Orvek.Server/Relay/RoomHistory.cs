@@ -60,6 +60,7 @@ internal sealed class RoomHistory
         }
     }
 
+    /// <summary>A kept message: a buffered call with its sender, or a spawn with none.</summary>
     private readonly record struct Entry(Member? Sender, int View, byte[] Message)
     {
         public int Charge => Math.Max(Message.Length, LeastCharge);

@@ -39,7 +39,12 @@ internal sealed partial class Visitor
         if (type == MessageType.Hello && !greeted)
             Greet(version: reader.Count());
         else if (type == MessageType.EnterRegion && greeted)
-            EnterRegion(reader.Enum<Region>(), gameVersion: reader.Name(), userId: reader.Name(), reader.Name());
+            EnterRegion(
+                reader.Enum<Region>(),
+                gameVersion: reader.Name(),
+                userId: reader.Name(),
+                nickName: reader.Name()
+            );
     }
 
     private void Greet(int version)

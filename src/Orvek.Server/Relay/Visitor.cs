@@ -22,6 +22,7 @@ internal sealed partial class Visitor : ILinkListener
     /// <summary>Seconds between packets to a player in a room: fewer, fuller packets for a little delay.</summary>
     private const double SendInterval = 0.03;
 
+    /// <summary>The turns into which a send interval is cut, so that players are not all sent to at once.</summary>
     private const int SendPhases = 6;
 
     private readonly Relay relay;

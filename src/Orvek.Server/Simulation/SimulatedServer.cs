@@ -70,6 +70,7 @@ public sealed class SimulatedServer : IDisposable
 
     public void Dispose() => backend?.Dispose();
 
+    /// <summary>The network's virtual seconds as dates, counted from a fixed start.</summary>
     private sealed class VirtualClock(MemoryNetwork network) : TimeProvider
     {
         private static readonly DateTimeOffset Start = new(2030, 1, 1, 0, 0, 0, TimeSpan.Zero);

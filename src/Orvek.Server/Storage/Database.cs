@@ -89,6 +89,7 @@ public sealed class Database : Sql, IDisposable
             null
         );
 
+    /// <summary>Statements run on one connection, inside one transaction.</summary>
     private sealed class Transaction(DbConnection connection, DbTransaction transaction) : Sql
     {
         private protected override T With<T>(Func<DbConnection, DbTransaction?, T> work) =>

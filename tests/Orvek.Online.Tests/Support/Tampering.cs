@@ -13,6 +13,7 @@ internal sealed class Tampering(IServerRoute route) : IServerRoute
 
     public void ForgePacket(ReadOnlySpan<byte> packet) => latest!.Send(packet, Delivery.Reliable);
 
+    /// <summary>A link that notes each packet its game sends before passing it on.</summary>
     private sealed class Recorder(IClientLink link, List<byte[]> sent) : IClientLink
     {
         public int Backlog => link.Backlog;

@@ -4,6 +4,7 @@ using static Orvek.Protocol.Statement;
 
 namespace Orvek.Server.Tests;
 
+/// <summary>The sign-in screen's accounts: signing in, recovery, friends and parties, and forged or guessed requests.</summary>
 public sealed class AccountTests : IDisposable
 {
     private SimulatedServer server = new();

@@ -3,6 +3,7 @@ using static Orvek.Protocol.GameServicePaths;
 
 namespace Orvek.Server.Tests;
 
+/// <summary>Saved games, scores and achievements.</summary>
 public sealed class GameServiceTests : IDisposable
 {
     private SimulatedServer server = new();

@@ -5,6 +5,7 @@ using Microsoft.Extensions.Logging;
 
 namespace Orvek.Server.Tests;
 
+/// <summary>Starting a server: certificates, settings, ports, and what strangers send it.</summary>
 public sealed class HostingTests : IDisposable
 {
     private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("orvek");

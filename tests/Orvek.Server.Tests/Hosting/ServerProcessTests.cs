@@ -4,6 +4,7 @@ using System.Text.Json;
 
 namespace Orvek.Server.Tests;
 
+/// <summary>The server as a program: killed, run as two regions, and its staff command.</summary>
 public sealed class ServerProcessTests : IDisposable
 {
     private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("orvek");

@@ -13,6 +13,7 @@ using SmtpServer.Storage;
 
 namespace Orvek.Server.Tests;
 
+/// <summary>Mail handed to a mail host that may be the wrong one.</summary>
 public sealed class SmtpTests
 {
     private const string Sender = "game@example.org";

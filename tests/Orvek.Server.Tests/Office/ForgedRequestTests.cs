@@ -2,6 +2,7 @@ using System.Net;
 
 namespace Orvek.Server.Tests;
 
+/// <summary>Back-office requests with a wrong session, field or hash.</summary>
 public sealed class ForgedRequestTests
 {
     /// <summary>Every request that needs a session, each sound when Ann sends it, in an order in which all succeed.</summary>

@@ -1,5 +1,6 @@
 namespace Orvek.Server.Tests;
 
+/// <summary>What staff do in the back office: bans and tickets.</summary>
 public sealed class StaffTests
 {
     private const string Awkward = "result|100% %7C\r\nsuccess|x|y|z";

@@ -3,6 +3,7 @@ using System.Net;
 
 namespace Orvek.Server.Tests;
 
+/// <summary>Web accounts: registration, activation, resets, guessing, the ranking and the admin command.</summary>
 public sealed class WebAccountTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Orvek.Server.Tests;
 
+/// <summary>The database: transactions and servers that share one.</summary>
 public sealed class DatabaseTests
 {
     [Theory, OnSqlite, OnPostgres]

@@ -4,6 +4,7 @@ using Xunit.Sdk;
 
 namespace Orvek.Server.Tests;
 
+/// <summary>The two kinds of database that storage tests run on.</summary>
 public enum Storage
 {
     Sqlite,

@@ -40,5 +40,6 @@ internal readonly record struct Meters(double Wall, double Cpu, double MainCpu, 
     [DllImport("libc")]
     private static extern int clock_gettime(int clock, out KernelTime time);
 
+    /// <summary>A reading of a clock, as <c>clock_gettime</c> fills it in.</summary>
     private readonly record struct KernelTime(long Seconds, long Nanoseconds);
 }

@@ -13,9 +13,16 @@ namespace Orvek.Bench;
 internal sealed class Pilot(FlightPlan plan) : IPilot
 {
     private const int Bots = 19;
+
+    /// <summary>Milliseconds that one step of the road may take before the run fails.</summary>
     private const double Patience = 120_000;
+
+    /// <summary>Milliseconds of each of the two rests in the main menu; the second is measured.</summary>
     private const double MenuRest = 3000;
+
+    /// <summary>A frame of more milliseconds than this is reported as a hitch, when asked.</summary>
     private const double Hitch = 40;
+
     private const double Megabyte = 1 << 20;
 
     private readonly List<Meters> frames = new(capacity: 1 << 14);

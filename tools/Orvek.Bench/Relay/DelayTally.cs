@@ -35,5 +35,6 @@ internal sealed class DelayTally
 
     private bool IsWatched(double moment) => window is var (from, until) && moment >= from && moment < until;
 
+    /// <summary>The moments between which sent updates are counted.</summary>
     private sealed record Window(double From, double Until);
 }

@@ -120,6 +120,7 @@ public sealed partial class Device
 
     private DriveException Failure(string what) => new($"{Name}: {what}. Scene \"{Host.Scene.Name}\" shows:\n{Screen}");
 
+    /// <summary>A clipboard that lives in memory, one for each simulated device.</summary>
     private sealed class MemoryClipboard : IClipboard
     {
         public string Text { get; set; } = "";

@@ -88,5 +88,6 @@ public sealed class PoseSync : NetworkComponent, IStreamed
         return (from.Position + (to.Position - from.Position) * factor, from.Rotation.Blend(to.Rotation, factor));
     }
 
+    /// <summary>Where the owner had the object at a moment of server time.</summary>
     private readonly record struct Snapshot(double Time, Vector3 Position, Quaternion Rotation);
 }

@@ -14,6 +14,9 @@ public sealed class UdpClientLink : IClientLink
     private const int IpAndUdpHeaders = 28;
     private const int UpdateMilliseconds = 50;
 
+    /// <summary>Unthreaded, a poll updates the transport itself after this long without a flush: a little over its pace.</summary>
+    private const int LongestWithoutUpdate = UpdateMilliseconds + UpdateMilliseconds / 5;
+
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private readonly LiteNetManager manager;
     private readonly int port;
@@ -73,7 +76,7 @@ public sealed class UdpClientLink : IClientLink
             return;
 
         manager.PollEvents();
-        if (!threaded && clock.ElapsedMilliseconds - updatedAt > UpdateMilliseconds + UpdateMilliseconds / 5)
+        if (!threaded && clock.ElapsedMilliseconds - updatedAt > LongestWithoutUpdate)
             Flush();
     }
 

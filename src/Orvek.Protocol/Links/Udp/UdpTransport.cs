@@ -44,6 +44,7 @@ public static class UdpTransport
         };
     }
 
+    /// <summary>A log that keeps nothing.</summary>
     private sealed class Silence : INetLogger
     {
         public void WriteNet(NetLogLevel level, string str, params object[] args) { }

@@ -161,6 +161,7 @@ internal sealed class ChatService(Relay relay)
         }
     }
 
+    /// <summary>A visitor as the chat knows them: their channels, their allowance and, while they are in, their seal.</summary>
     private sealed class User(Visitor visitor)
     {
         public Allowance Requests = new(RequestsPerSecond);
