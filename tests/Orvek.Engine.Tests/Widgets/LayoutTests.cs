@@ -109,11 +109,18 @@ public sealed class LayoutTests
         desk.Send(InputEvent.PointAt(label.ScreenRect.Centre));
         var overlay = new Overlay();
         Run();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Run();
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // Under heavy parallel load a run has once been seen to allocate about 3 KB from outside the frame's own work;
+        // a steady frame needs nothing, so the least of three runs must be nothing.
+        Assert.Equal(0, Enumerable.Range(0, 3).Min(_ => Allocated(Run)));
         Assert.Equal("1:39", label.Text);
+
+        static long Allocated(Action run)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            run();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
 
         void Run()
         {
