@@ -14,7 +14,8 @@ internal sealed partial class Visitor : ILinkListener
     /// <summary>Seconds for which a game may hang, sending nothing, while its transport still answers.</summary>
     private const double LongestSilence = 60;
 
-    // A joiner is sent all that the room has kept at once, so a long backlog is allowed for a short while.
+    // A joiner is sent all that the room has kept at once, so a long backlog is allowed for a short while: packets
+    // beyond the steady number for up to the longest lag in seconds, and never beyond the longest backlog.
     private const int SteadyBacklog = 128;
     private const int LongestBacklog = 6000;
     private const double LongestLag = 10;

@@ -3,6 +3,7 @@ namespace Orvek.Protocol;
 /// <summary>Either end of a connection in a <see cref="MemoryNetwork"/>.</summary>
 internal sealed class MemoryLink(MemoryNetwork network, MemoryRoute route, double distance) : IClientLink
 {
+    /// <summary>Seconds that a lost reliable packet waits, beyond a round trip, before it goes again.</summary>
     private const double ResendWait = 0.03;
 
     private readonly PriorityQueue<(byte[] Bytes, Delivery Delivery), (double Due, long Order)> arriving = new();
