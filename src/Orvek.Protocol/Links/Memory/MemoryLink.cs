@@ -19,6 +19,7 @@ internal sealed class MemoryLink(MemoryNetwork network, MemoryRoute route, doubl
 
     private double Delay => route.Conditions.Delay + distance;
 
+    /// <summary>The two ends of one connection: the device's, then the server's.</summary>
     public static (MemoryLink, MemoryLink) Pair(MemoryNetwork network, MemoryRoute route, double distance)
     {
         var near = new MemoryLink(network, route, distance);
