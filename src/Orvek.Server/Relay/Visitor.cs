@@ -113,6 +113,7 @@ internal sealed partial class Visitor : ILinkListener
         Lobby?.Leave(this);
     }
 
+    /// <summary>Ends the connection and tells the game why; the detail is for the log alone.</summary>
     public void Drop(DisconnectCause cause, string detail = "")
     {
         if (IsGone)
