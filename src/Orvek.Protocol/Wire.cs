@@ -11,14 +11,30 @@ public static class Wire
     /// <summary>Messages are gathered into packets of up to this many bytes; only a reliable one may be longer.</summary>
     public const int PacketSize = 1100;
 
+    /// <summary>Bytes of the longest message that a game may send; the server pages its long lists at this size.</summary>
     public const int LongestRequest = 8 * 1024;
+
+    /// <summary>Bytes of the longest reliable packet, once its pieces are put together again.</summary>
     public const int LongestPacket = 16 * 1024;
+
+    /// <summary>Characters of a name: of a player, a room, a channel, a property or a template.</summary>
     public const int LongestName = 64;
+
+    /// <summary>Characters of the address of a region served elsewhere.</summary>
     public const int LongestAddress = 320;
+
+    /// <summary>Bytes of one view's state.</summary>
     public const int LongestState = 255;
+
+    /// <summary>Bytes of one encoded voice frame.</summary>
     public const int LongestVoice = 255;
+
+    /// <summary>Characters of a chat line, or of a note to a status.</summary>
     public const int LongestChatLine = 200;
+
+    /// <summary>Bytes of a private message, before it is sealed.</summary>
     public const int LongestPrivateMessage = 2048;
+
     public const int MostStatusNotes = 2;
     public const int MostPlayersInRoom = 32;
     public const int MostFriendsAsked = 32;

@@ -27,6 +27,8 @@ public sealed class Adverts : FrameSystem
     public event Action<AdvertKind>? Closed;
 
     public AdvertKind? Showing { get; private set; }
+
+    /// <summary>Seconds that the advert showing runs for.</summary>
     public float Length => Showing == AdvertKind.Rewarded ? RewardedSeconds : InterstitialSeconds;
     public float SecondsLeft { get; private set; }
     public bool IsReady => Showing is null && untilReady <= 0;

@@ -23,6 +23,7 @@ public sealed class ChatSeal(byte[] key)
         return box;
     }
 
+    /// <summary>The plain bytes of what <see cref="Close"/> made; a box that was altered is malformed.</summary>
     public byte[] Open(ReadOnlySpan<byte> box)
     {
         try

@@ -55,6 +55,7 @@ public sealed partial class Backend : IDisposable
     /// <summary>A limit of <paramref name="most"/> tries for each key, which come back over <paramref name="period"/>.</summary>
     public RateLimit NewLimit(int most, TimeSpan period) => new(most, period, clock);
 
+    /// <summary>The endpoint's reply to a request from that address; a refusal or a fault becomes an error reply.</summary>
     public WebReply Answer(WebOrder order, IPAddress from)
     {
         if (!endpoints.TryGetValue(order.Address, out var endpoint))

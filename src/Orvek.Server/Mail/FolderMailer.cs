@@ -12,14 +12,7 @@ internal sealed class FolderMailer(string folder, TimeProvider clock, ILogger lo
     {
         try
         {
-            if (OperatingSystem.IsWindows())
-                Directory.CreateDirectory(folder);
-            else
-                Directory.CreateDirectory(
-                    folder,
-                    UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute
-                );
-
+            PrivateFile.CreateFolder(folder);
             var time = clock.GetUtcNow().ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
             var path = Path.Combine(folder, $"{time}-{Secrets.NewKey(length: 6)}.txt");
             using var file = new StreamWriter(PrivateFile.Open(path, FileMode.CreateNew));

@@ -3,6 +3,7 @@ namespace Orvek.Server;
 /// <summary>The players and rooms of one game version in one region.</summary>
 internal sealed partial class Lobby(Relay relay)
 {
+    /// <summary>Seconds between two updates of the room list and the counts.</summary>
     private const double UpdateInterval = 0.25;
 
     private readonly List<Visitor> visitors = [];

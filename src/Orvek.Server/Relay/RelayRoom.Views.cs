@@ -5,6 +5,7 @@ internal sealed partial class RelayRoom
     /// <summary>One more object of a player, or of the room, is refused.</summary>
     private const int MostObjectsPerOwner = 200;
 
+    /// <summary>Bytes of a spawn's template, place and arguments.</summary>
     private const int LongestSpawn = 512;
 
     /// <summary>The owner of each spawned view; null where it belongs to the room.</summary>

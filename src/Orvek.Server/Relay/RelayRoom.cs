@@ -39,6 +39,7 @@ internal sealed partial class RelayRoom(Relay relay, Lobby lobby, string name, R
             ? RoomRefusal.WrongPassword
         : null;
 
+    /// <summary>Seats a visitor, tells the others, and sends the newcomer the room and all that it has kept.</summary>
     public void Admit(Visitor visitor, PropertyTable properties)
     {
         var newcomer = visitor.Member = new Member(this, visitor, ++lastNumber, properties);
@@ -54,6 +55,7 @@ internal sealed partial class RelayRoom(Relay relay, Lobby lobby, string name, R
         history.Replay(visitor);
     }
 
+    /// <summary>Takes a member out, with their objects and kept calls, and names a new master if need be.</summary>
     public void Release(Member leaver)
     {
         members.Remove(leaver);

@@ -14,7 +14,8 @@ internal sealed partial class Visitor : ILinkListener
     /// <summary>Seconds for which a game may hang, sending nothing, while its transport still answers.</summary>
     private const double LongestSilence = 60;
 
-    // A joiner is sent all that the room has kept at once, so a long backlog is allowed for a short while.
+    // A joiner is sent all that the room has kept at once, so a long backlog is allowed for a short while: packets
+    // beyond the steady number for up to the longest lag in seconds, and never beyond the longest backlog.
     private const int SteadyBacklog = 128;
     private const int LongestBacklog = 6000;
     private const double LongestLag = 10;
@@ -112,6 +113,7 @@ internal sealed partial class Visitor : ILinkListener
         Lobby?.Leave(this);
     }
 
+    /// <summary>Ends the connection and tells the game why; the detail is for the log alone.</summary>
     public void Drop(DisconnectCause cause, string detail = "")
     {
         if (IsGone)

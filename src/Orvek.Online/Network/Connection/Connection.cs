@@ -3,6 +3,7 @@ namespace Orvek.Online;
 /// <summary>An open link to a region: the queues on both sides of it, and the server's clock.</summary>
 internal sealed class Connection : ILinkListener
 {
+    /// <summary>Seconds between two readings of the server's clock.</summary>
     private const double ClockInterval = 1;
 
     /// <summary>A game that lets more than this wait unread is disconnected as too slow.</summary>

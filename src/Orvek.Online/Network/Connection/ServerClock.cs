@@ -19,6 +19,7 @@ internal sealed class ServerClock
 
     public double Now { get; private set; }
 
+    /// <summary>Takes in a reading: what the server's clock said at that local time, as near as can be told.</summary>
     public void Hear(double serverTime, double localTime)
     {
         offsets[heard++ % Readings] = serverTime - localTime;
@@ -26,6 +27,7 @@ internal sealed class ServerClock
         target = offsets.Max();
     }
 
+    /// <summary>Moves <see cref="Now"/> on to that local time, working off part of any error.</summary>
     public void Advance(double localTime)
     {
         var reach = Math.Abs(target - offset) > Jump ? double.MaxValue : (localTime - lastLocal) * Slew;

@@ -17,6 +17,7 @@ public sealed class PoseSync : NetworkComponent, IStreamed
     /// <summary>The share by which playback may run fast or slow while its delay adapts.</summary>
     private const double Slew = 0.1;
 
+    /// <summary>The most seconds that a state counts as late, so that playback falls no further behind.</summary>
     private const double LongestDelay = 1;
 
     /// <summary>How much of the gap between the worst lateness and the present one is forgiven with each state.</summary>

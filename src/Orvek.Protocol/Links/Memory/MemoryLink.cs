@@ -3,6 +3,7 @@ namespace Orvek.Protocol;
 /// <summary>Either end of a connection in a <see cref="MemoryNetwork"/>.</summary>
 internal sealed class MemoryLink(MemoryNetwork network, MemoryRoute route, double distance) : IClientLink
 {
+    /// <summary>Seconds that a lost reliable packet waits, beyond a round trip, before it goes again.</summary>
     private const double ResendWait = 0.03;
 
     private readonly PriorityQueue<(byte[] Bytes, Delivery Delivery), (double Due, long Order)> arriving = new();
@@ -18,6 +19,7 @@ internal sealed class MemoryLink(MemoryNetwork network, MemoryRoute route, doubl
 
     private double Delay => route.Conditions.Delay + distance;
 
+    /// <summary>The two ends of one connection: the device's, then the server's.</summary>
     public static (MemoryLink, MemoryLink) Pair(MemoryNetwork network, MemoryRoute route, double distance)
     {
         var near = new MemoryLink(network, route, distance);

@@ -18,6 +18,7 @@ internal sealed class ChatChannel
             listener.Send(line);
     }
 
+    /// <summary>Sends a new listener up to so many of the latest lines.</summary>
     public void Replay(Visitor visitor, int lines)
     {
         foreach (var line in history.TakeLast(lines))
