@@ -51,6 +51,13 @@ internal sealed class VirtualDisplay : IDisposable
         return output.Trim();
     }
 
+    /// <summary>Gives the keyboard the layout of a country, such as "fr".</summary>
+    public void UseLayout(string layout)
+    {
+        using var tool = Process.Start("setxkbmap", ["-display", Name, layout]);
+        tool.WaitForExit();
+    }
+
     /// <summary>The screen, from the server's frame buffer: an XWD picture with rows of blue, green, red and a spare byte.</summary>
     public Snapshot Look()
     {

@@ -44,8 +44,14 @@ public sealed class WindowTests : IDisposable
             () => Gap(display.Look()[FieldEdge().X, FieldEdge().Y], twin.Shot()[FieldEdge().X, FieldEdge().Y]) < 0.05f,
             "the field to take the keyboard"
         );
-        display.Do("type Annx");
+        display.Do("type Bobx");
         display.Do("key BackSpace");
+
+        // On a French keyboard the key that says A is where others have Q.
+        display.UseLayout("fr");
+        display.Do("key ctrl+a");
+        display.Do("type Ann");
+        display.UseLayout("us");
         twin.Type("Ann");
         Click("signIn.guest");
         twin.UntilInLobby();

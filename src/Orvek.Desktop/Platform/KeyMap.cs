@@ -41,6 +41,10 @@ internal static class KeyMap
             _ => Key.None,
         };
 
+    /// <summary>The letter that a key of the present layout says, if it is one of A to Z.</summary>
+    public static Key? Letter(SDL_Keycode code) =>
+        code is >= SDL_Keycode.SDLK_A and <= SDL_Keycode.SDLK_Z ? Key.A + (int)(code - SDL_Keycode.SDLK_A) : null;
+
     public static Key Of(SDLButton button) =>
         button switch
         {

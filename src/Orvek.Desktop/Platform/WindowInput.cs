@@ -9,6 +9,9 @@ internal sealed unsafe class WindowInput(SDL_Window* window, GameHost host)
 {
     // A finger's number in the game is its place here.
     private readonly List<SDL_FingerID?> fingers = [];
+
+    // What each key that is down went to the game as, so that it comes up as the same key.
+    private readonly Dictionary<SDL_Scancode, Key> keysDown = [];
     private readonly SDL_Cursor* grip = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_MOVE);
     private Rect caret;
     private bool grips;
@@ -62,13 +65,15 @@ internal sealed unsafe class WindowInput(SDL_Window* window, GameHost host)
                 break;
             case SDL_EVENT_WINDOW_FOCUS_LOST:
                 fingers.Clear();
+                keysDown.Clear();
                 Send(new InputEvent(InputKind.FocusLost));
                 break;
             case SDL_EVENT_KEY_DOWN:
-                SendKey(next.key.repeat ? InputKind.KeyRepeat : InputKind.KeyDown, KeyMap.Of(next.key.scancode));
+                SendKey(next.key.repeat ? InputKind.KeyRepeat : InputKind.KeyDown, Press(next.key));
                 break;
             case SDL_EVENT_KEY_UP:
-                SendKey(InputKind.KeyUp, KeyMap.Of(next.key.scancode));
+                var key = keysDown.Remove(next.key.scancode, out var pressed) ? pressed : KeyMap.Of(next.key.scancode);
+                SendKey(InputKind.KeyUp, key);
                 break;
             case SDL_EVENT_TEXT_INPUT:
                 Send(InputEvent.Type(next.text.GetText() ?? ""));
@@ -100,6 +105,15 @@ internal sealed unsafe class WindowInput(SDL_Window* window, GameHost host)
     }
 
     private void Send(InputEvent input) => host.Input.Send(input);
+
+    // The game's keys are where they sit, as W A S D must be on every layout. A typist's shortcut, such as Ctrl+A, is
+    // what its key says, unless that is no Latin letter: then it is where the key sits, as on a Cyrillic layout.
+    private Key Press(in SDL_KeyboardEvent key)
+    {
+        var isShortcut = host.Widgets.IsTyping && (key.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
+        return keysDown[key.scancode] =
+            isShortcut && KeyMap.Letter(key.key) is { } letter ? letter : KeyMap.Of(key.scancode);
+    }
 
     private void SendKey(InputKind kind, Key key)
     {
