@@ -128,7 +128,7 @@ public sealed class PlayerFinish : kx_NetworkHelper
         if (isOneTeamMode)
         {
             if (SceneNames.IsTimed(Scene.Name))
-                winner |= rules.Leader.IsLocal;
+                winner |= rules.HasLeader && rules.Leader.IsLocal;
             else
                 UIReferences.SetFinalText(RoundStyle.OneMacht, winner: null);
             MesajText.Text = kx_Localization.Instance.GetText(winner ? TextNumbers.MatchWon : TextNumbers.MatchLost);

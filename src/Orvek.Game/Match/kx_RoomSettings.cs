@@ -22,6 +22,9 @@ public sealed class kx_RoomSettings : kx_NetworkHelper, INetworkListener
         : Team_1_Score < Team_2_Score ? Team.Recon
         : Team.None;
 
+    /// <summary>Whether anyone has a kill to lead with: a match in which nobody scored is won by no one.</summary>
+    public bool HasLeader => Leader.Kills > 0;
+
     /// <summary>Who has the most kills; a tie between a player and a bot goes to the bot.</summary>
     public (string Name, int Kills, bool IsLocal) Leader
     {
@@ -35,7 +38,7 @@ public sealed class kx_RoomSettings : kx_NetworkHelper, INetworkListener
     }
 
     public string GetWinnerName =>
-        isOneTeamMode ? Leader.Name
+        isOneTeamMode ? (HasLeader ? Leader.Name : kx_GameTexts.NoOneWonName)
         : LeadingTeam == Team.None ? kx_GameTexts.NoOneWonName
         : LeadingTeam.GetTeamName();
 

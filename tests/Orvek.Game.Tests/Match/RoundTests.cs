@@ -76,17 +76,19 @@ public sealed class RoundTests
         Assert.True(ann.Screen.Shows("Win Match: +0"));
     }
 
-    [Fact]
-    public void A_tie_has_no_winner_and_the_results_lead_to_the_menu_after_a_minute()
+    [Theory]
+    [InlineData(SceneNames.TeamMap)]
+    [InlineData(SceneNames.FreeForAll)]
+    public void A_tie_has_no_winner_and_the_results_lead_to_the_menu_after_a_minute(string scene)
     {
-        using var arena = new Arena(SceneNames.TeamMap) { Seconds = 8, MaxKills = 0 };
+        using var arena = new Arena(scene) { Seconds = 8, MaxKills = 0 };
         var ann = arena.Join("ann");
 
         ann.Until("No One won this round!");
-        Assert.True(ann.Screen.Shows("Win Match: +0"));
+        Assert.True(!ann.Screen.Shows("you won!") && ann.Screen.Shows("Win Match: +0"));
 
         arena.Wait(59);
-        Assert.Equal(SceneNames.TeamMap, ann.Host.Scene.Name);
+        Assert.Equal(scene, ann.Host.Scene.Name);
         ann.Until(() => ann.Host.Scene.Name == SceneNames.MainMenu, 2);
     }
 
@@ -144,7 +146,7 @@ public sealed class RoundTests
         using var arena = new Arena { Seconds = 8, Style = RoundStyle.Rounds };
         var ann = arena.Join("ann");
 
-        ann.Until("ann won this round!");
+        ann.Until("No One won this round!");
         Assert.False(ann.Screen.Shows("Total Score") || ann.Host.Input.CapturesPointer);
 
         Assert.Empty(ann.Misprints());

@@ -25,6 +25,12 @@ public static class Steps
             (run, line) => run.Current.Keys(line.Chord(), line.Seconds(0))
         ),
         new(
+            "hold NAME",
+            "press a key and keep it down, while other steps are taken, until it is released",
+            (run, line) => Array.ForEach(line.Chord(), run.Current.Hold)
+        ),
+        new("release NAME", "let go of a held key", (run, line) => Array.ForEach(line.Chord(), run.Current.Release)),
+        new(
             "mouse left|right [SECONDS]",
             "press and hold a mouse button",
             (run, line) => run.Current.Mouse(line.Choice("left", "right") == "right", line.Seconds(0))
@@ -43,6 +49,11 @@ public static class Steps
             "face NAME|nearest",
             "turn towards a character, by look input",
             (run, line) => run.Current.Face(line.Text())
+        ),
+        new(
+            "go DX DZ NAME",
+            "stand the soldier so many metres along x and z from a named object of the scene, such as Recon flag",
+            (run, line) => run.Current.Go(line.Point(), line.Text())
         ),
         new("wait SECONDS", "let time pass", (run, line) => run.Playground.Wait(line.Seconds())),
         new(
