@@ -48,15 +48,6 @@ public sealed partial class Device
         Face(() => aimPoint?.Position ?? target.Actor.Position + Vector3.Up * ChestAboveMiddle);
     }
 
-    /// <summary>Stands this player's soldier so many metres along x and z from a named object of the scene.</summary>
-    public void Go(Vector2 offset, string name)
-    {
-        var soldier = LivingSoldier ?? throw Failure("there is no soldier to move");
-        var place = Host.Scene.Named(name)?.Position ?? throw Failure($"there is no object \"{name}\" in the scene");
-        Do(() => soldier.Place(place + new Vector3(offset.X, ChestAboveMiddle + 1, offset.Y), soldier.Rotation));
-        Wait(0.3f);
-    }
-
     /// <summary>Moves the mouse, or drags a finger, until the middle of the view rests on a point that may move.</summary>
     public void Face(Func<Vector3> point)
     {

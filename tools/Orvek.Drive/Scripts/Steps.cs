@@ -50,11 +50,6 @@ public static class Steps
             "turn towards a character, by look input",
             (run, line) => run.Current.Face(line.Text())
         ),
-        new(
-            "go DX DZ NAME",
-            "stand the soldier so many metres along x and z from a named object of the scene, such as Recon flag",
-            (run, line) => run.Current.Go(line.Point(), line.Text())
-        ),
         new("wait SECONDS", "let time pass", (run, line) => run.Playground.Wait(line.Seconds())),
         new(
             "until TEXT [SECONDS]",
