@@ -30,6 +30,12 @@ internal static class FrameBench
             Description = "A folder in which to keep the caches, so that only the first run has to fill them",
         };
         Option<bool> hitches = new("--hitches") { Description = "Describe each slow frame on standard error" };
+        Option<bool> events = new("--events")
+        {
+            Description =
+                "Early in the fight, shoot, throw a grenade, pick up a weapon, look through its telescope and"
+                + " die, and time the frames that follow each",
+        };
         Command command = new("frame", "A fight of twenty characters in the game's window, uncapped.")
         {
             quality,
@@ -37,12 +43,18 @@ internal static class FrameBench
             game.AcceptExistingOnly(),
             keep,
             hitches,
+            events,
         };
         command.SetAction(given =>
             Run(
                 given.GetRequiredValue(game),
                 given.GetValue(keep),
-                new FlightPlan(given.GetValue(quality), Math.Max(1, given.GetValue(seconds)), given.GetValue(hitches))
+                new FlightPlan(
+                    given.GetValue(quality),
+                    Math.Max(1, given.GetValue(seconds)),
+                    given.GetValue(hitches),
+                    given.GetValue(events)
+                )
             )
         );
         return command;
@@ -67,7 +79,8 @@ internal static class FrameBench
         var cache = new DirectoryInfo(Path.Combine(data.FullName, HostOptions.CacheFolderName));
         try
         {
-            var isCached = cache.Exists || Play(plan with { Seconds = 0, TellsHitches = false });
+            var isCached =
+                cache.Exists || Play(plan with { Seconds = 0, TellsHitches = false, BringsIncidents = false });
             return isCached && Play(plan) ? 0 : 1;
         }
         finally

@@ -25,6 +25,9 @@ internal sealed class Pilot(FlightPlan plan) : IPilot
 
     private const double Megabyte = 1 << 20;
 
+    /// <summary>Milliseconds after an incident within which its frames are looked at.</summary>
+    private const double Aftermath = 500;
+
     private readonly List<Meters> frames = new(capacity: 1 << 14);
     private readonly Dictionary<string, double> figures = [];
     private readonly Stack<IEnumerator> routines = [];
@@ -46,16 +49,8 @@ internal sealed class Pilot(FlightPlan plan) : IPilot
         else
             Note(now - before);
 
-        while (routines.TryPeek(out var routine))
-        {
-            if (!routine.MoveNext())
-                routines.Pop();
-            else if (routine.Current is IEnumerator inner)
-                routines.Push(inner);
-            else
-                return;
-        }
-        host.RequestQuit();
+        if (!Advance(routines))
+            host.RequestQuit();
     }
 
     private void Note(Meters frame)
@@ -64,6 +59,7 @@ internal sealed class Pilot(FlightPlan plan) : IPilot
         if (plan.TellsHitches && frame.Wall > Hitch)
             Console.Error.WriteLine(
                 $"{SinceLaunch:0.00} s, {host.Scene.Name}{(host.Loading is null ? "" : ", loading")}: {frame}"
+                    + $", collections {GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)}"
             );
     }
 
@@ -141,11 +137,17 @@ internal sealed class Pilot(FlightPlan plan) : IPilot
         var soldier = new Skirmisher(host);
         yield return Until(() => kx_AIMananger.Instance.BotsStatistics.Count == Bots, "the bots");
         var (start, first) = (now, frames.Count);
+        var incidents = new Incidents(host, Tell);
+        var staged = new Stack<IEnumerator>();
+        if (plan.BringsIncidents)
+            staged.Push(incidents.Run(() => frames.Count, () => (now.Wall - start.Wall) / 1000, Click));
         while (now.Wall - start.Wall < plan.Seconds * 1000.0)
         {
             if (host.Scene.Name != SceneNames.FreeForAll || kx_GameManager.Instance.GameFinish)
                 Fail("The match ended before the measurement did: ask for fewer seconds.");
-            soldier.Play();
+            Advance(staged);
+            if (!incidents.IsActing)
+                soldier.Play();
             yield return null;
         }
 
@@ -158,6 +160,50 @@ internal sealed class Pilot(FlightPlan plan) : IPilot
         figures["frame_cpu_ms"] = whole.Cpu / times.Length;
         figures["frame_main_cpu_ms"] = whole.MainCpu / times.Length;
         figures["alive_percent"] = 100.0 * soldier.FramesAlive / times.Length;
+        if (plan.BringsIncidents)
+            Aftermaths(frames.Skip(first).ToArray(), incidents.Seen.Select(seen => (seen.Name, seen.Frame - first)));
+    }
+
+    private void Tell(string incident)
+    {
+        if (plan.TellsHitches)
+            Console.Error.WriteLine($"{SinceLaunch:0.00} s: {incident}");
+    }
+
+    /// <summary>The fight's median frame, and the worst within a moment after each incident.</summary>
+    private void Aftermaths(Meters[] fight, IEnumerable<(string Name, int Frame)> incidents)
+    {
+        figures["frame_median_ms"] = fight.Select(frame => frame.Wall).Order().ElementAt(fight.Length / 2);
+        figures["frame_median_main_ms"] = fight.Select(frame => frame.MainCpu).Order().ElementAt(fight.Length / 2);
+        foreach (var (name, frame) in incidents)
+        {
+            var (worst, since) = (default(Meters), 0.0);
+            for (var i = Math.Max(frame, 0); i < fight.Length && since < Aftermath; since += fight[i++].Wall)
+            {
+                if (fight[i].Wall > worst.Wall)
+                    worst = fight[i];
+            }
+            var key = name.Replace(' ', '_').Replace('-', '_');
+            figures[$"{key}_worst_ms"] = worst.Wall;
+            figures[$"{key}_worst_main_ms"] = worst.MainCpu;
+            if (plan.TellsHitches)
+                Console.Error.WriteLine($"{name}: worst frame after it {worst}");
+        }
+    }
+
+    /// <summary>Takes a routine of nested routines one frame further, and tells whether any is left.</summary>
+    private static bool Advance(Stack<IEnumerator> routines)
+    {
+        while (routines.TryPeek(out var routine))
+        {
+            if (!routine.MoveNext())
+                routines.Pop();
+            else if (routine.Current is IEnumerator inner)
+                routines.Push(inner);
+            else
+                return true;
+        }
+        return false;
     }
 
     private IEnumerator Click(string control)
