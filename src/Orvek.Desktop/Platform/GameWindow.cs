@@ -12,10 +12,16 @@ internal sealed unsafe class GameWindow : IDisposable
     // A little under a refresh, so that where the display paces the frames the sleep never makes one late.
     private const float ShortestFrame = 0.95f;
 
+    // Left to itself the collector lets garbage grow to the size of the processor's cache, or many times that, and
+    // every megabyte of it is memory that the game then keeps; the runtime offers no setting for this but a variable
+    // of the environment.
+    private const long MostGarbage = 4 << 20;
+
     private readonly GlWindow window;
     private readonly Renderer renderer;
     private RenderTarget? screen;
     private bool isCapped = true;
+    private (int Collections, long Allocated) lastCollection;
 
     public GameWindow(LaunchOptions options)
     {
@@ -75,12 +81,26 @@ internal sealed unsafe class GameWindow : IDisposable
             if (IsInSight)
                 Draw(host);
             backstage.TidyUp();
+            CollectEarly();
             if (IPilot.Aboard is { } pilot)
                 Heed(pilot, host);
         }
     }
 
     public void Dispose() => window.Dispose();
+
+    // A young collection finds nearly all of a frame's garbage dead, and so has little to do.
+    private void CollectEarly()
+    {
+        var (collections, allocated) = (GC.CollectionCount(0), GC.GetTotalAllocatedBytes());
+        if (collections != lastCollection.Collections)
+            lastCollection = (collections, allocated);
+        else if (allocated - lastCollection.Allocated > MostGarbage)
+        {
+            GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+            lastCollection = (GC.CollectionCount(0), allocated);
+        }
+    }
 
     // Not every display makes a swap wait for it, so whatever is left of the refresh is slept away.
     private ulong AwaitNextFrame(ulong previous)
