@@ -18,7 +18,11 @@ public sealed class LobbySettings : SettingsPanel
     protected override void Apply()
     {
         base.Apply();
-        Lobby.Music.Volume = Lobby.BackgroundVolume = State.BackgroundVolume.Value;
+        Lobby.BackgroundVolume = State.BackgroundVolume.Value;
+        // While the music rises it goes on rising to the new volume; only a lower one is heard at once.
+        Lobby.Music.Volume = Lobby.IsMusicRising
+            ? Math.Min(Lobby.Music.Volume, Lobby.BackgroundVolume)
+            : Lobby.BackgroundVolume;
     }
 
     protected override void OnChanged(Setting setting)
@@ -26,5 +30,8 @@ public sealed class LobbySettings : SettingsPanel
         // Like the other image effects, whose toggles store themselves.
         if (setting == State.MotionBlur)
             setting.Store();
+        // The music's own slider is heard at once, even while the music rises.
+        if (setting == State.BackgroundVolume)
+            Lobby.Music.Volume = State.BackgroundVolume.Value;
     }
 }

@@ -9,6 +9,28 @@ public sealed class MissionTests
     public void Time_is_shown_in_whole_hours_minutes_and_seconds(float seconds, string text) =>
         Assert.Equal(text, kx_Lobby.FormatTime(seconds));
 
+    [Theory]
+    [InlineData(SceneNames.FreeForAll, false)]
+    [InlineData(SceneNames.TeamMap, false)]
+    [InlineData(SceneNames.Target, true)]
+    public void Only_a_target_room_counts_toward_five_minutes_in_target_mode_but_every_match_is_play_time(
+        string scene,
+        bool counts
+    )
+    {
+        using var arena = new Arena(scene);
+        var ann = arena.Join("ann");
+        ann.Wait(12);
+
+        var (mission, played) = ann.Read(() =>
+        {
+            var data = kx_GameData.Instance;
+            return (data.gorevler.hMod5dakSet.Load(), data.userStats.toplamOynamaSuresiSet.Load());
+        });
+        Assert.InRange(played, 11, 20);
+        Assert.Equal(counts ? played : 0, mission, 1f);
+    }
+
     [Fact]
     public void Each_join_of_the_lobby_shows_one_completed_mission_once()
     {

@@ -83,6 +83,27 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void The_menu_music_rises_for_half_a_minute_and_only_its_own_slider_is_heard_at_once()
+    {
+        using var ground = new Playground();
+        var ann = ground.Add("ann");
+        ann.Host.Prefs.SetFloat(PropertiesKeys.BackgroundVolume, 0.2f);
+        OpenTab(ann.Guest());
+        var music = ann.The<kx_Lobby>().Music;
+        var early = music.Volume;
+        Assert.InRange(early, 0, 0.05f);
+
+        Slide(ann, "settings.sensitivity", 0.5f);
+        ann.Wait(10);
+        Assert.Equal(early + 0.1f, music.Volume, 0.01f);
+
+        ann.Wait(15);
+        Assert.Equal(0.2f, music.Volume, 0.01f);
+        Slide(ann, "settings.music", 0.5f);
+        Assert.Equal(0.15f, music.Volume, 0.001f);
+    }
+
+    [Fact]
     public void Undo_drops_what_was_not_saved_and_erasing_asks_first()
     {
         using var ground = new Playground();

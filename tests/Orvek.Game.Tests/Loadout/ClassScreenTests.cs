@@ -49,6 +49,30 @@ public sealed class ClassScreenTests
         Assert.Equal("Scar-L", ann.OnShow.WeaponName);
     }
 
+    [Fact]
+    public void Done_while_queued_keeps_the_room_and_the_chat_and_the_match_still_starts()
+    {
+        using var ground = new Playground();
+        var players = ground.Guests("ann", "bob");
+        var (ann, bob) = (players[0], players[1]);
+        ann.Until("ann: says 'hi'.");
+        ann.Queue(SceneNames.FreeForAll);
+        var room = ann.Host.Network.Room!.Name;
+        ann.Until("00:03");
+
+        ann.OpenLoadout();
+        ann.Click("match.classRecon");
+        ann.Click("loadout.done");
+        ann.Wait(1);
+
+        Assert.Equal(room, ann.Host.Network.Room?.Name);
+        Assert.True(ann.Sees("within 30 seconds") && ann.Sees("00:04"));
+        Assert.Equal(PlayerClass.Recon, ann.Read(() => kx_ClassManager.Instance.m_Class));
+        ann.Spawned(40);
+        Assert.Equal(SceneNames.FreeForAll, ann.Host.Scene.Name);
+        Assert.Single(bob.Host.Chat.Channels[0].Lines, line => line == ("ann", "says 'hi'."));
+    }
+
     private static string[] Cards(Device player) =>
         [.. player.Host.Scene.Get<kx_ClassCustomize>().Cards.Select(card => card.WeaponNameText.Text)];
 }

@@ -91,7 +91,17 @@ public sealed class kx_ClassCustomize : Component
 
     public void SaveClass() => ClassManager.SaveClass();
 
-    public void ReturnToScene() => kx_UtilityHelper.LoadLevel(SceneToReturn);
+    /// <summary>
+    /// Goes back to <see cref="SceneToReturn"/>. When the screen already lives in that scene, nothing is loaded again:
+    /// the menu only shows its first window, so that the lobby, a queue and a room carry on.
+    /// </summary>
+    public void ReturnToScene()
+    {
+        if (SceneToReturn != Scene.Name)
+            kx_UtilityHelper.LoadLevel(SceneToReturn);
+        else
+            Scene.Find<MenuManager>()?.MenuSelect(MenuManager.PlayWindow);
+    }
 
     protected override void OnCreated() => ClassManager.GetID();
 

@@ -13,6 +13,11 @@ public sealed partial class kx_Lobby
     /// <summary>The volume that the music rises to.</summary>
     public float BackgroundVolume { get; set; } = MaxBackgroundVolume;
 
+    /// <summary>Whether the music is still rising to <see cref="BackgroundVolume"/>.</summary>
+    public bool IsMusicRising => musicFade is { IsRunning: true };
+
+    private Routine? musicFade;
+
     /// <summary>What plays the music.</summary>
     public Speaker Music => field ??= Find<Speaker>() ?? Entity.Add(new Speaker { Volume = 0, Loop = true });
 
@@ -56,7 +61,7 @@ public sealed partial class kx_Lobby
     private void StartMusic()
     {
         if (BackgroundSound is not null)
-            Run(FadeAudioBack(up: true));
+            musicFade = Run(FadeAudioBack(up: true));
     }
 
     private void ShowWhyMatchEnded()

@@ -112,13 +112,18 @@ public sealed partial class kx_GameManager : kx_NetworkHelper, INetworkListener
             room.IsOpen = room.IsVisible = false;
     }
 
+    /// <summary>Each second of a match is play time; only those of a target room count toward its five-minute mission.</summary>
     private void CountRoomTime()
     {
-        GameData.SetHModeBes(++roomTime);
-        if (roomTime >= FiveMinutes && !GameData.gorevler.isHmodBesDak)
-            Log.Info("5 Minute");
-        else
-            Prefs.Delete(PropertiesKeys.HModeBes);
+        if (SceneNames.IsTargetMode(Scene.Name))
+        {
+            GameData.SetHModeBes(++roomTime);
+            if (roomTime >= FiveMinutes && !GameData.gorevler.isHmodBesDak)
+                Log.Info("5 Minute");
+            else
+                Prefs.Delete(PropertiesKeys.HModeBes);
+        }
+
         GameData.SetToplamOynamaSuresi(1);
     }
 
