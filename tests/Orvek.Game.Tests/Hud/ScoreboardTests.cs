@@ -50,6 +50,29 @@ public sealed class ScoreboardTests
         Assert.Equal(["<i>bob"], Names(board.Team2Panel));
     }
 
+    [Theory]
+    [InlineData(" <color=#0000FFFF>[Moderator]</color>", " [Moderator] ann")]
+    [InlineData(" <color=#FF0000FF>[Admin]</color>", " [Admin] ann")]
+    [InlineData("", "ann")]
+    [InlineData(" <color=#FF0000FF>[Owner]</color>", "ann")]
+    [InlineData(" <color=#FFD700FF>[Admin]</color>", "ann")]
+    [InlineData("<size=40>[Admin]</size>", "ann")]
+    [InlineData(" <color=#FF0000FF>[Admin]</color><size=60>", "ann")]
+    public void Only_a_staff_tag_that_the_game_knows_is_shown_beside_a_name(string role, string shown)
+    {
+        using var arena = new Arena();
+        var (ann, bob) = (arena.Join("ann"), arena.Join("bob"));
+        ann.Do(() => ann.Host.Network.Me.Properties.Set(PropertiesKeys.UserRole, role));
+        bob.Hold(Key.N);
+        arena.Wait(1.1f);
+
+        var row = bob
+            .Hub.Scoreboard.TeamFFAPanel.Entity.AllBelow<kx_PlayerScoreboardUI>()
+            .Single(row => row.cachePlayer?.NickName == "ann");
+        Assert.Equal(shown, row.NameText.ShownText);
+        Assert.DoesNotContain("size", row.NameText.Text);
+    }
+
     [Fact]
     public void Anyone_can_ask_for_a_vote_and_only_the_master_can_kick()
     {

@@ -115,6 +115,43 @@ public sealed class RoundTests
     }
 
     [Fact]
+    public void The_match_state_follows_the_master_alone_also_for_a_late_joiner_and_after_a_master_switch()
+    {
+        using var arena = new Arena();
+        var (ann, bob, cy) = (arena.Join("ann"), arena.Join("bob"), arena.Join("cy"));
+        arena.Wait(0.5f);
+        Assert.All(new[] { ann, bob, cy }, player => Assert.Equal(MatchState.Playing, player.Match.GameMatchState));
+
+        // A changed game sends the master's call, buffered as the master sends it.
+        bob.Do(() =>
+        {
+            var match = kx_GameManager.Instance;
+            var call = (Action<MatchState>)Delegate.CreateDelegate(typeof(Action<MatchState>), match, "RPCMatchState");
+            match.View.Call(To.All.Buffered, call, MatchState.Waiting);
+            match.View.Call(To.All.Buffered, call, MatchState.Finishing);
+        });
+        arena.Wait(0.5f);
+        var dan = arena.Join("dan");
+        arena.Wait(0.5f);
+        Assert.All(
+            new[] { ann, bob, cy, dan },
+            player => Assert.Equal(MatchState.Playing, player.Match.GameMatchState)
+        );
+
+        ann.Quit();
+        bob.Until(() => bob.Host.Network.IsMaster);
+        bob.Do(() => kx_GameManager.Instance.SetGameState(MatchState.Finishing));
+        arena.Wait(0.5f);
+        var eve = arena.Ground.Add("eve");
+        arena.Enter(eve);
+        arena.Wait(1);
+        Assert.All(
+            new[] { bob, cy, dan, eve },
+            player => Assert.Equal(MatchState.Finishing, player.Match.GameMatchState)
+        );
+    }
+
+    [Fact]
     public void By_touch_a_spectator_looks_with_one_finger_flies_with_a_second_and_returns_to_the_results()
     {
         using var arena = new Arena { Seconds = 8 };

@@ -143,6 +143,56 @@ public sealed class HealthTests
     }
 
     [Fact]
+    public void WhileTheMatchWaitsNoCopyTakesABlowAFallOrAZonesDamageNorDoesABotEvenFromAChangedGame()
+    {
+        using var arena = new Arena { Bots = true, Capacity = 3 };
+        var (ann, bob) = (arena.Join("ann"), arena.Join("bob"));
+        var bot = ann.UntilBots().Single().Get<kx_AIShooterHealth>();
+        ann.FreezeBots();
+        bob.UntilVulnerable();
+        arena.Wait(0.1f);
+        var (copy, own) = (ann.CopyOf(bob).Get<kx_PlayerDamageManager>(), bob.Vitals);
+        var botCopy = bob.Read(() => bob.Host.Network.FindView(bot.View.Id)!.Entity.Get<kx_AIShooterHealth>());
+
+        foreach (var (state, left, botLeft) in new[] { (MatchState.Waiting, 100, 100), (MatchState.Playing, 10, 70) })
+        {
+            ann.Do(() => kx_GameManager.Instance.SetGameState(state));
+            arena.Wait(0.3f);
+
+            // Sent as by a game that skips its own check of the state.
+            ann.Do(() => Blow(copy, DamageCause.Player, 0));
+            bob.Do(() => Blow(own, DamageCause.FallDamage, kx_PlayerDamageManager.NoWeapon));
+            bob.Do(() => Blow(own, DamageCause.Self, kx_PlayerDamageManager.NoWeapon));
+            ann.Do(() =>
+                bot.View.Call(
+                    To.AllInServerOrder,
+                    Forged<Action<int, string, Vector3, int, bool, bool>>(bot, "RpcDoDamage"),
+                    30,
+                    "Scar-L",
+                    Vector3.Zero,
+                    BotBlow.LocalViewID,
+                    false,
+                    false
+                )
+            );
+            arena.Wait(0.5f);
+
+            Assert.Equal((left, left), (own.health, copy.health));
+            Assert.Equal((botLeft, botLeft), (bot.Health, botCopy.Health));
+        }
+
+        static void Blow(kx_PlayerDamageManager victim, DamageCause cause, int weapon)
+        {
+            var call = Forged<Action<float, string, DamageCause, Vector3, bool, int, Peer>>(victim, "SyncDamage");
+            var me = GameHost.Current.Network.Me;
+            victim.View.Call(To.All.Buffered, call, 30, me.NickName, cause, Vector3.Zero, false, weapon, me);
+        }
+
+        static T Forged<T>(Component target, string call)
+            where T : Delegate => (T)Delegate.CreateDelegate(typeof(T), target, call);
+    }
+
+    [Fact]
     public void RepeatingDamageStrikesAtOnceThenEverySecondUntilCancelled()
     {
         using var arena = new Arena();

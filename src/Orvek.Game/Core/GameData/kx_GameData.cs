@@ -81,8 +81,18 @@ public sealed partial class kx_GameData
     public List<GameTeamInfo> GameTeam { get; init; } = [];
 
     /// <summary>The staff tag that follows the local player's name, as markup.</summary>
-    public string RolePrefix =>
-        CurrentTeamUser is { } staff ? $" <color=#{staff.m_Color.ToHex()}>[{staff.m_Role}]</color>" : "";
+    public string RolePrefix => CurrentTeamUser is { } staff ? RoleTag(staff) : "";
+
+    /// <summary>
+    /// Whether another player's staff tag is one that a game could have written: that of an entry of the staff list,
+    /// or of a staff account. Any other text came from a changed game.
+    /// </summary>
+    public bool IsKnownRole(string tag) =>
+        tag == ""
+        || GameTeam
+            .Append(EntryFor(new StaffMember("", IsAdmin: true)))
+            .Append(EntryFor(new StaffMember("", IsAdmin: false)))
+            .Any(staff => RoleTag(staff) == tag);
 
     /// <summary>The routine that loads the asset ahead of its first use.</summary>
     public static IEnumerator<Wait> AsyncLoadData()
@@ -120,4 +130,6 @@ public sealed partial class kx_GameData
         CurrentTeamUser = account ?? CurrentTeamUser;
         return account is not null;
     }
+
+    private static string RoleTag(GameTeamInfo staff) => $" <color=#{staff.m_Color.ToHex()}>[{staff.m_Role}]</color>";
 }

@@ -92,8 +92,15 @@ public static class PlayerProperties
     /// <summary>Markup: the staff tag in bold, if the player has one, and the nickname as it was typed.</summary>
     public static string NickNameAndRole(this Peer player) =>
         player.Properties.Has(PropertiesKeys.UserRole)
-            ? $"<b>{player.Properties.Get(PropertiesKeys.UserRole, "")}</b> {Markup.Escape(player.NickName)}"
+            ? $"<b>{player.GetRole()}</b> {Markup.Escape(player.NickName)}"
             : Markup.Escape(player.NickName);
+
+    /// <summary>The player's staff tag, as markup; empty unless it is one that this game knows.</summary>
+    public static string GetRole(this Peer player) =>
+        player.Properties.Get(PropertiesKeys.UserRole, "") is var tag
+        && (tag == "" || kx_GameData.Instance.IsKnownRole(tag))
+            ? tag
+            : "";
 
     public static string GetName(this GameMode mode) =>
         mode switch

@@ -79,9 +79,7 @@ public sealed class kx_PlayerScoreboardUI : kx_NetworkHelper
 
     // An empty staff tag would still indent the name by its space.
     private static string NameOf(Peer player) =>
-        player.Properties.Get(PropertiesKeys.UserRole, "") is ""
-            ? Markup.Escape(player.NickName)
-            : player.NickNameAndRole();
+        player.GetRole() is "" ? Markup.Escape(player.NickName) : player.NickNameAndRole();
 
     private bool Show(string name, int kills, int deaths)
     {
