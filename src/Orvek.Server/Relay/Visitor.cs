@@ -1,3 +1,4 @@
+using System.Net;
 using Microsoft.Extensions.Logging;
 
 namespace Orvek.Server;
@@ -43,14 +44,17 @@ internal sealed partial class Visitor : ILinkListener
     private double keptUpAt;
     private double nextSend;
 
-    public Visitor(Relay relay, ILink link, int serial)
+    public Visitor(Relay relay, ILink link, int serial, IPAddress? origin)
     {
-        (this.relay, this.link, this.serial) = (relay, link, serial);
+        (this.relay, this.link, this.serial, Origin) = (relay, link, serial, origin);
         outbox = new Outbox(link);
         States = new StateBatch(outbox);
         keptUpAt = relay.Now;
         deadline = keptUpAt + Introduction;
     }
+
+    /// <summary>What the connections of one address are counted by; null where they are not counted.</summary>
+    public IPAddress? Origin { get; }
 
     public string UserId { get; private set; } = "";
     public string NickName { get; private set; } = "";

@@ -143,6 +143,22 @@ public sealed class HostingTests : IDisposable
         Assert.Empty(errors);
     }
 
+    [Fact]
+    public async Task One_address_cannot_take_every_connection_and_a_newcomer_from_another_gets_in()
+    {
+        await using var server = await Start(Settings with { MostConnections = 40 });
+
+        var greeters = Enumerable.Range(0, 40).Select(_ => Greeter.Greet(server.Address, Wire.Version)).ToList();
+        using var newcomer = new RawPlayer(server.Address, IPAddress.Parse("127.0.0.2"));
+        newcomer.Greet();
+
+        var most = new RelayOptions().MostConnectionsPerAddress;
+        Assert.All(greeters.Take(most), greeter => Assert.Null(greeter.Refusal));
+        Assert.All(greeters.Skip(most), greeter => Assert.Equal(DisconnectCause.ServerFull, greeter.Refusal));
+        Assert.Null(newcomer.Refusal);
+        greeters.ForEach(greeter => greeter.Dispose());
+    }
+
     [Theory]
     [InlineData("example.org", "example.org:27460", "https://example.org:27460/")]
     [InlineData(" 127.0.0.1:80 ", "127.0.0.1:80", "http://127.0.0.1/")]
