@@ -55,6 +55,29 @@ public sealed class HostileTests
         Assert.Contains(ann.Log, entry => entry.Text.Contains("its name is unknown"));
     }
 
+    [Fact]
+    public void Damaged_messages_are_dropped_and_their_sender_plays_on_with_the_messages_beside_them()
+    {
+        var (ann, eve) = (world.Join("Ann"), world.Join("Eve"));
+        var damaged = Message(MessageType.SetProperties).Count(0).Count(1).Text("key").Value(double.NaN).Written;
+        var sound = Message(MessageType.SetProperties).Count(0).Count(1).Text("score").Value(7).Written;
+        var oversized = Message(MessageType.Event).Raw(new byte[Wire.LongestRequest]).Written;
+
+        // Up to the four seconds in hand at once: a burst of damage, as from a bad link or a forger.
+        eve.Wire.ForgePacket(new MessageWriter().Block(damaged).Block(sound).Block([0xFF]).Written);
+        for (var i = 0; i < 36; i++)
+            eve.Wire.Forge(i % 2 == 0 ? damaged : [(byte)MessageType.Spawn, 0x80]);
+        eve.Wire.Forge(oversized);
+        world.Run(0.5);
+        eve.Board.Say(To.Others, "still here");
+        world.Run(0.5);
+
+        Assert.True(eve.Network.InRoom);
+        Assert.Equal(["ready", "joined"], eve.Heard);
+        Assert.Equal(7, ann.Room.Properties.Get("score", 0));
+        Assert.Equal(["still here"], ann.Board.Notes);
+    }
+
     [Theory]
     [InlineData("malformed", DisconnectCause.BadMessage)]
     [InlineData("oversized", DisconnectCause.BadMessage)]

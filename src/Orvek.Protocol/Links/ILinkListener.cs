@@ -6,4 +6,7 @@ public interface ILinkListener
     void Received(ReadOnlySpan<byte> packet, Delivery delivery);
 
     void Closed(DisconnectCause cause);
+
+    /// <summary>Hears that something arrived which could not be read, and was dropped.</summary>
+    void Discarded(string reason) { }
 }

@@ -29,6 +29,8 @@ public sealed record ServerSettings
 
     public int MostConnections { get; init; } = new RelayOptions().MostConnections;
 
+    public int MostConnectionsPerAddress { get; init; } = new RelayOptions().MostConnectionsPerAddress;
+
     /// <summary>A PKCS #12 file, relative to the data folder. Without one the server makes its own certificate.</summary>
     public string CertificateFile { get; init; } = "";
 
@@ -70,7 +72,11 @@ public sealed record ServerSettings
 
     internal RelayOptions ToRelayOptions()
     {
-        var options = new RelayOptions { MostConnections = MostConnections };
+        var options = new RelayOptions
+        {
+            MostConnections = MostConnections,
+            MostConnectionsPerAddress = MostConnectionsPerAddress,
+        };
         var entries = Regions.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
         return entries.Length == 0 ? options : options with { Regions = [.. entries.Select(ParseRegion)] };
     }

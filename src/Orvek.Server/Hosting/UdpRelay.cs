@@ -29,7 +29,7 @@ internal sealed class UdpRelay : IDisposable
 
         var events = new EventBasedLiteNetListener();
         events.ConnectionRequestEvent += request => Answer(request, options.MostConnections);
-        events.PeerConnectedEvent += peer => peer.Tag = new Line(new UdpChannel(peer), relay);
+        events.PeerConnectedEvent += peer => peer.Tag = new Line(new UdpChannel(peer), peer.Address, relay);
         events.NetworkReceiveEvent += static (peer, data, method) =>
             (peer.Tag as Line)?.Receive(data.GetRemainingBytesSpan(), method);
         events.PeerDisconnectedEvent += static (peer, info) =>
@@ -81,7 +81,7 @@ internal sealed class UdpRelay : IDisposable
     {
         if (!request.Data.GetRemainingBytesSpan().SequenceEqual(UdpTransport.Knock))
             request.RejectForce();
-        else if (relay.Connections >= mostConnections)
+        else if (relay.Connections >= mostConnections || !relay.HasRoomFor(request.RemoteEndPoint.Address))
             request.RejectForce([(byte)DisconnectCause.ServerFull]);
         else
             request.Accept();
@@ -106,9 +106,9 @@ internal sealed class UdpRelay : IDisposable
     }
 
     /// <summary>Joins a connection's channel to the relay.</summary>
-    private sealed class Line(UdpChannel channel, Relay relay)
+    private sealed class Line(UdpChannel channel, IPAddress from, Relay relay)
     {
-        public ILinkListener Listener { get; } = relay.Accept(channel);
+        public ILinkListener Listener { get; } = relay.Accept(channel, from);
 
         public void Receive(ReadOnlySpan<byte> data, DeliveryMethod method) => channel.Receive(data, method, Listener);
     }

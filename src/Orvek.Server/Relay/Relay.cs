@@ -1,3 +1,6 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Runtime.InteropServices;
 using Microsoft.Extensions.Logging;
 
 namespace Orvek.Server;
@@ -10,6 +13,9 @@ public sealed class Relay(RelayOptions options, Func<double> clock, ILogger log)
 {
     private readonly List<Visitor> visitors = [];
     private readonly Dictionary<(Region, string GameVersion), Lobby> lobbies = [];
+
+    /// <summary>The connections from each address that holds any; those of no address are not counted.</summary>
+    private readonly Dictionary<IPAddress, int> origins = [];
     private int arrivals;
 
     public int Connections => visitors.Count;
@@ -27,15 +33,33 @@ public sealed class Relay(RelayOptions options, Func<double> clock, ILogger log)
     internal ChatKey ChatKey => field ??= new ChatKey();
 
     /// <summary>Takes on a new connection; the transport passes what arrives on it to the result.</summary>
-    public ILinkListener Accept(ILink link)
+    public ILinkListener Accept(ILink link) => Accept(link, from: null);
+
+    /// <summary>Takes on a new connection from an address, which may hold only so many.</summary>
+    public ILinkListener Accept(ILink link, IPAddress? from)
     {
-        var visitor = new Visitor(this, link, ++arrivals);
-        if (visitors.Count < options.MostConnections)
-            visitors.Add(visitor);
-        else
+        var origin = from is null ? null : OriginOf(from);
+        var visitor = new Visitor(this, link, ++arrivals, origin);
+        if (visitors.Count >= options.MostConnections)
+        {
             visitor.Drop(DisconnectCause.ServerFull);
+        }
+        else if (origin is not null && origins.GetValueOrDefault(origin) >= options.MostConnectionsPerAddress)
+        {
+            visitor.Drop(DisconnectCause.ServerFull, $"{options.MostConnectionsPerAddress} are from its address");
+        }
+        else
+        {
+            visitors.Add(visitor);
+            if (origin is not null)
+                CollectionsMarshal.GetValueRefOrAddDefault(origins, origin, out _)++;
+        }
         return visitor;
     }
+
+    /// <summary>Whether one more connection from that address would be taken on.</summary>
+    public bool HasRoomFor(IPAddress address) =>
+        origins.GetValueOrDefault(OriginOf(address)) < options.MostConnectionsPerAddress;
 
     /// <summary>Does what is due and sends what has gathered. To be called every few milliseconds.</summary>
     public void Tick()
@@ -50,7 +74,7 @@ public sealed class Relay(RelayOptions options, Func<double> clock, ILogger log)
 
         foreach (var visitor in visitors)
             visitor.Tick(now);
-        visitors.RemoveAll(static visitor => visitor.IsGone);
+        visitors.RemoveAll(Forget);
     }
 
     /// <summary>Says goodbye to everyone.</summary>
@@ -58,6 +82,33 @@ public sealed class Relay(RelayOptions options, Func<double> clock, ILogger log)
     {
         foreach (var visitor in visitors)
             visitor.Drop(DisconnectCause.ServerStopped);
+    }
+
+    /// <summary>
+    /// What the connections of one address are counted by: an IPv4 address, or the first half of an IPv6 one, which
+    /// is a home's or a machine's network.
+    /// </summary>
+    private static IPAddress OriginOf(IPAddress address)
+    {
+        if (address.IsIPv4MappedToIPv6)
+            return address.MapToIPv4();
+        if (address.AddressFamily != AddressFamily.InterNetworkV6)
+            return address;
+
+        Span<byte> bytes = stackalloc byte[16];
+        address.TryWriteBytes(bytes, out _);
+        bytes[8..].Clear();
+        return new IPAddress(bytes);
+    }
+
+    private bool Forget(Visitor visitor)
+    {
+        if (!visitor.IsGone)
+            return false;
+
+        if (visitor.Origin is { } origin && --CollectionsMarshal.GetValueRefOrNullRef(origins, origin) == 0)
+            origins.Remove(origin);
+        return true;
     }
 
     internal Lobby LobbyOf(Region region, string gameVersion)

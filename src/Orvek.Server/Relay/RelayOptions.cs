@@ -9,4 +9,10 @@ public sealed record RelayOptions
 
     /// <summary>One connection more is refused with <see cref="DisconnectCause.ServerFull"/>.</summary>
     public int MostConnections { get; init; } = 5000;
+
+    /// <summary>
+    /// One connection more from the same address is refused with <see cref="DisconnectCause.ServerFull"/>: room for a
+    /// household or a small party behind one router, but not for one machine that would take the whole server.
+    /// </summary>
+    public int MostConnectionsPerAddress { get; init; } = 16;
 }

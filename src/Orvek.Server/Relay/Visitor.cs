@@ -1,3 +1,4 @@
+using System.Net;
 using Microsoft.Extensions.Logging;
 
 namespace Orvek.Server;
@@ -7,6 +8,12 @@ internal sealed partial class Visitor : ILinkListener
 {
     private const double MessagesPerSecond = 1000;
     private const double BytesPerSecond = 128 * 1024;
+
+    /// <summary>
+    /// Messages a second, with four seconds in hand, that are dropped unread, since a datagram may be damaged or forged
+    /// on its way. A game that keeps sending more is told <see cref="DisconnectCause.BadMessage"/>.
+    /// </summary>
+    private const double MalformedPerSecond = 10;
 
     /// <summary>Seconds in which a new connection must enter a region.</summary>
     private const double Introduction = 30;
@@ -32,18 +39,22 @@ internal sealed partial class Visitor : ILinkListener
     private readonly Outbox outbox;
     private Allowance messages = new(MessagesPerSecond);
     private Allowance bytes = new(BytesPerSecond);
+    private Allowance malformed = new(MalformedPerSecond);
     private double deadline;
     private double keptUpAt;
     private double nextSend;
 
-    public Visitor(Relay relay, ILink link, int serial)
+    public Visitor(Relay relay, ILink link, int serial, IPAddress? origin)
     {
-        (this.relay, this.link, this.serial) = (relay, link, serial);
+        (this.relay, this.link, this.serial, Origin) = (relay, link, serial, origin);
         outbox = new Outbox(link);
         States = new StateBatch(outbox);
         keptUpAt = relay.Now;
         deadline = keptUpAt + Introduction;
     }
+
+    /// <summary>What the connections of one address are counted by; null where they are not counted.</summary>
+    public IPAddress? Origin { get; }
 
     public string UserId { get; private set; } = "";
     public string NickName { get; private set; } = "";
@@ -91,17 +102,41 @@ internal sealed partial class Visitor : ILinkListener
                 Drop(DisconnectCause.TooManyMessages);
 
             for (var reader = new MessageReader(packet); reader.HasMore && !IsGone; )
-                Handle(new MessageReader(reader.Block(Wire.LongestRequest)), now);
-        }
-        catch (MalformedMessageException exception)
-        {
-            Drop(DisconnectCause.BadMessage, exception.Message);
+            {
+                ReadOnlySpan<byte> message;
+                try
+                {
+                    message = reader.Block(Wire.LongestRequest);
+                }
+                catch (MalformedMessageException exception)
+                {
+                    // Where one message's length cannot be read, neither can the start of the next.
+                    Discarded(exception.Message);
+                    break;
+                }
+
+                try
+                {
+                    Handle(new MessageReader(message), now);
+                }
+                catch (MalformedMessageException exception)
+                {
+                    Discarded(exception.Message);
+                }
+            }
         }
         catch (Exception exception)
         {
             relay.Log.LogError(exception, "Connection {Serial} met a fault", serial);
             Drop(DisconnectCause.ServerError);
         }
+    }
+
+    /// <summary>Counts a message that was dropped unread, and ends a connection that sends too many of them.</summary>
+    public void Discarded(string reason)
+    {
+        if (!IsGone && !malformed.Spend(1, relay.Now))
+            Drop(DisconnectCause.BadMessage, reason);
     }
 
     public void Closed(DisconnectCause cause)

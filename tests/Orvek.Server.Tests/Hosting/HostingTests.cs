@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
+using LiteNetLib;
 using Microsoft.Extensions.Logging;
 
 namespace Orvek.Server.Tests;
@@ -107,14 +108,55 @@ public sealed class HostingTests : IDisposable
         for (var i = 0; i < 10; i++)
         {
             using var insider = Greeter.Greet(server.Address, Wire.Version);
-            insider.Link.Send(Noise(i * Wire.LongestRequest + 200), Delivery.Reliable);
-            insider.WaitFor(() => insider.Refusal is not null);
+            insider.WaitFor(
+                () => insider.Refusal is not null,
+                () => insider.Link.Send(Noise(i * Wire.LongestRequest + 200), Delivery.Reliable)
+            );
             Assert.Equal(DisconnectCause.BadMessage, insider.Refusal);
         }
 
         using var honest = Greeter.Greet(server.Address, Wire.Version);
         Assert.Null(honest.Refusal);
         Assert.Empty(errors);
+    }
+
+    [Fact]
+    public async Task A_damaged_or_forged_datagram_costs_a_player_nothing_but_a_stream_of_them_ends_the_connection()
+    {
+        await using var server = await Start(Settings);
+        using var player = new RawPlayer(server.Address, IPAddress.Loopback);
+
+        for (var i = 0; i < 30; i++)
+            player.Send(
+                i % 2 == 0 ? [0xFF] : new MessageWriter().Block([0xEE, 1, 2]).Written,
+                DeliveryMethod.Unreliable
+            );
+        // Kinds of datagram that no game sends.
+        player.Send([1, 2, 3], DeliveryMethod.Sequenced);
+        player.Send([1, 2, 3], DeliveryMethod.ReliableUnordered);
+        player.Send([1, .. new MessageWriter().Block([0xEE]).Block([0x80]).Written], DeliveryMethod.ReliableOrdered);
+        player.Greet();
+
+        Assert.Null(player.Refusal);
+        player.WaitFor(() => player.Refusal is not null, () => player.Send([0xFF], DeliveryMethod.Unreliable));
+        Assert.Equal(DisconnectCause.BadMessage, player.Refusal);
+        Assert.Empty(errors);
+    }
+
+    [Fact]
+    public async Task One_address_cannot_take_every_connection_and_a_newcomer_from_another_gets_in()
+    {
+        await using var server = await Start(Settings with { MostConnections = 40 });
+
+        var greeters = Enumerable.Range(0, 40).Select(_ => Greeter.Greet(server.Address, Wire.Version)).ToList();
+        using var newcomer = new RawPlayer(server.Address, IPAddress.Parse("127.0.0.2"));
+        newcomer.Greet();
+
+        var most = new RelayOptions().MostConnectionsPerAddress;
+        Assert.All(greeters.Take(most), greeter => Assert.Null(greeter.Refusal));
+        Assert.All(greeters.Skip(most), greeter => Assert.Equal(DisconnectCause.ServerFull, greeter.Refusal));
+        Assert.Null(newcomer.Refusal);
+        greeters.ForEach(greeter => greeter.Dispose());
     }
 
     [Theory]
@@ -167,11 +209,13 @@ public sealed class HostingTests : IDisposable
             return greeter;
         }
 
-        public void WaitFor(Func<bool> condition)
+        /// <summary>Polls, doing the deed each time, until the condition holds.</summary>
+        public void WaitFor(Func<bool> condition, Action? deed = null)
         {
             for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(5))
             {
                 Assert.True(clock.Elapsed.TotalSeconds < 30, "The server said nothing.");
+                deed?.Invoke();
                 Link.Poll(this);
             }
         }
@@ -185,5 +229,53 @@ public sealed class HostingTests : IDisposable
         }
 
         public void Dispose() => Link.Dispose();
+    }
+
+    /// <summary>
+    /// A player's end of the transport, from a loopback address of the test's choosing, which sends whatever datagram
+    /// it is given on its connection.
+    /// </summary>
+    private sealed class RawPlayer : IDisposable
+    {
+        private readonly LiteNetManager manager;
+        private LiteNetPeer? peer;
+        private int answers;
+
+        public RawPlayer(ServerAddress server, IPAddress from)
+        {
+            var events = new EventBasedLiteNetListener();
+            events.PeerConnectedEvent += connected => peer = connected;
+            events.NetworkReceiveEvent += (_, _, _) => answers++;
+            events.PeerDisconnectedEvent += (_, info) => Refusal = UdpTransport.CauseOf(info);
+            manager = UdpTransport.NewManager(events);
+            manager.IPv6Enabled = false;
+            Assert.True(manager.Start(from, IPAddress.IPv6Loopback, port: 0));
+            manager.Connect(new IPEndPoint(IPAddress.Parse(server.Host), server.Port), UdpTransport.Knock);
+            WaitFor(() => peer is not null || Refusal is not null);
+        }
+
+        public DisconnectCause? Refusal { get; private set; }
+
+        public void Send(ReadOnlySpan<byte> datagram, DeliveryMethod method) => peer?.Send(datagram, method);
+
+        /// <summary>Says hello, as a reliable packet of one piece, and waits for the regions or a refusal.</summary>
+        public void Greet()
+        {
+            var hello = new MessageWriter().Begin(MessageType.Hello).Count(Wire.Version);
+            Send([1, .. new MessageWriter().Block(hello.Written).Written], DeliveryMethod.ReliableOrdered);
+            WaitFor(() => answers > 0 || Refusal is not null);
+        }
+
+        public void WaitFor(Func<bool> condition, Action? deed = null)
+        {
+            for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(5))
+            {
+                Assert.True(clock.Elapsed.TotalSeconds < 30, "The server said nothing.");
+                deed?.Invoke();
+                manager.PollEvents();
+            }
+        }
+
+        public void Dispose() => manager.Stop(sendDisconnectMessages: true);
     }
 }

@@ -21,7 +21,11 @@ internal sealed class ServerProcess : IDisposable
             "--port",
             "0",
         ];
-        process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true };
+        // Every player of the benchmark comes from loopback, so that one address may take the whole server.
+        start.Environment[ServerSettings.VariablePrefix + nameof(ServerSettings.MostConnectionsPerAddress)] =
+            $"{new RelayOptions().MostConnections}";
+        process = Process.Start(start)!;
         Address =
             ServerAddress.TryParse(process.StandardOutput.ReadLine()?.Split(' ')[^1] ?? "")
             ?? throw new InvalidOperationException("The server did not start.");

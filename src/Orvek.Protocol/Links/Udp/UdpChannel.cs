@@ -59,7 +59,12 @@ public sealed class UdpChannel : ILink
         {
             listener.Received(data, Delivery.Unreliable);
         }
-        else if (method != DeliveryMethod.ReliableOrdered || data.Length < 2 || pieces.Length > Wire.LongestPacket)
+        else if (method != DeliveryMethod.ReliableOrdered || data.Length < 2)
+        {
+            // No end sends such a datagram, and it carries no piece of a packet: it was damaged or forged.
+            listener.Discarded($"a datagram sent {method}, of {data.Length} bytes");
+        }
+        else if (pieces.Length > Wire.LongestPacket)
         {
             Close(DisconnectCause.BadMessage);
             listener.Closed(DisconnectCause.BadMessage);
