@@ -69,6 +69,23 @@ public sealed class ConductTests
     }
 
     [Fact]
+    public void Only_a_soldier_in_the_match_can_be_idle_not_a_player_still_choosing_a_side()
+    {
+        using var arena = new Arena(SceneNames.TeamMap) { AutoTeam = false };
+        var ann = arena.Ground.Add("ann");
+        ann.Do(() => (kx_GameData.Instance.DetectAFK, kx_GameData.Instance.AFKTimeLimit) = (true, 15));
+        arena.Enter(ann);
+
+        arena.Wait(20);
+        Assert.True(ann.Host.Network.InRoom);
+        Assert.False(ann.Screen.Shows("You are idle"));
+
+        ann.Click("Team Delta");
+        ann.Until(() => kx_GameManager.Instance.isEnterinGamePlay);
+        ann.Until("You are idle", seconds: 15);
+    }
+
+    [Fact]
     public void Five_seconds_out_of_bounds_kill_and_stepping_back_starts_the_count_again()
     {
         using var arena = new Arena(SceneNames.TeamMap);

@@ -9,7 +9,8 @@ public sealed class kx_AFK : kx_ManagedBehaviour
 
     public override void OnUpdate()
     {
-        if (Input.IsInUse)
+        // Only a soldier in the match can idle: choosing a side, waiting to respawn or watching is not idleness.
+        if (Input.IsInUse || kx_GameManager.Instance.OurPlayer is null)
             lastInput = Clock.Now;
 
         var hub = kx_UIReferences.Instance;
