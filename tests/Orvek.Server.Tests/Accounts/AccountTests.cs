@@ -142,6 +142,7 @@ public sealed class AccountTests : IDisposable
         ann.Run(MarkOnline);
         ann.Run(MarkRequest, "bob");
         bob.Run(MarkAccepted, "ann");
+        server.Backend.Office.MakeAdmin("root", "The Boss", "secret of root");
         var webToken = server.Backend.Sessions.Open(Realm.Web, owner: 1);
         var before = Everything();
         Statement[] open = [QueryNameOrEmail, InsertAccount, QueryLogin, QueryByEmail];
