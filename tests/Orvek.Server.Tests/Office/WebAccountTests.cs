@@ -125,6 +125,31 @@ public sealed class WebAccountTests
         Assert.StartsWith("ann|", ann.LogIn("brand new"));
     }
 
+    [Theory, OnSqlite, OnPostgres]
+    public void A_changed_or_reset_password_is_stored_as_a_salted_hash_and_never_as_itself(Storage storage)
+    {
+        using var office = new OfficeBench(storage);
+        var ann = office.Member("ann");
+        Assert.Equal(
+            "success",
+            ann.Post("ChangePassword", $"id=1&password={ann.Password}&newpassword=changed one&hash=1")
+        );
+        StoresHashOf("changed one");
+
+        ann.AskForReset();
+        Assert.Equal("success", ann.Reset(office.LastResetKey, "reset one").Text);
+        StoresHashOf("reset one");
+
+        void StoresHashOf(string password)
+        {
+            var backend = office.Server.Backend;
+            var stored = backend.Database.First<string>("SELECT password FROM web_accounts WHERE name = 'ann'");
+            Assert.DoesNotContain(password, office.Contents);
+            Assert.True(backend.Passwords.Matches(password, stored));
+            Assert.NotEqual(backend.Passwords.Hash(password), stored);
+        }
+    }
+
     [Theory]
     [InlineData("Login", "name=ann&password=guess")]
     [InlineData("ResetPassword", "name=ann&key=LS-00000000&password=mine now&step=2&hash=ann")]
