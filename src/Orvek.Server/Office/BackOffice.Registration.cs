@@ -139,8 +139,9 @@ public sealed partial class BackOffice
             {
                 return Database.First<int?>(
                     """
-                    UPDATE web_accounts SET name = @name, nick = @nick, nick_key = @nickKey, password = @hash, email = @email,
-                        address = @address, activation = @activation, seen = @Now, reset_hash = '', reset_expires = 0
+                    UPDATE web_accounts SET name = @name, nick = @nick, nick_key = @nickKey, password = @hash,
+                        email = @email, address = @address, activation = @activation, seen = @Now,
+                        reset_hash = '', reset_expires = 0
                     WHERE id = @Id AND activation = @replaced
                     RETURNING id
                     """,

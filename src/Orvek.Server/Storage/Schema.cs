@@ -91,7 +91,8 @@ internal static class Schema
             INSERT INTO friends_keyed SELECT * FROM friends
                 WHERE id_user IN (SELECT id FROM users) AND id_friend IN (SELECT id FROM users);
             DELETE FROM sqlite_sequence WHERE name = 'friends_keyed';
-            INSERT INTO sqlite_sequence (name, seq) SELECT 'friends_keyed', seq FROM sqlite_sequence WHERE name = 'friends';
+            INSERT INTO sqlite_sequence (name, seq)
+                SELECT 'friends_keyed', seq FROM sqlite_sequence WHERE name = 'friends';
             DROP TABLE friends;
             ALTER TABLE friends_keyed RENAME TO friends;
             CREATE INDEX friends_by_friend ON friends (id_friend);
@@ -101,7 +102,8 @@ internal static class Schema
                 title TEXT NOT NULL, message TEXT NOT NULL, reply TEXT NOT NULL DEFAULT '');
             INSERT INTO tickets_keyed SELECT * FROM tickets WHERE author IN (SELECT id FROM web_accounts);
             DELETE FROM sqlite_sequence WHERE name = 'tickets_keyed';
-            INSERT INTO sqlite_sequence (name, seq) SELECT 'tickets_keyed', seq FROM sqlite_sequence WHERE name = 'tickets';
+            INSERT INTO sqlite_sequence (name, seq)
+                SELECT 'tickets_keyed', seq FROM sqlite_sequence WHERE name = 'tickets';
             DROP TABLE tickets;
             ALTER TABLE tickets_keyed RENAME TO tickets;
             """

@@ -36,7 +36,10 @@ public sealed class SchemaTests
                 // Those who were signed in still are, and the others still sign in.
                 var ann = new AccountClient(server.NewWebRoute().Ask, "ann") { Token = EarlierDatabase.AccountToken };
                 Assert.Equal("bob", ann.Run(QueryFriendNames));
-                Assert.True(new AccountClient(server.NewWebRoute().Ask, "bob").LogIn());
+                var bob = new AccountClient(server.NewWebRoute().Ask, "bob");
+                Assert.True(bob.LogIn());
+                bob.Run(InsertFriendRow, "ann");
+                Assert.Equal(4, database.First<int>("SELECT MAX(id) FROM friends"));
                 var office = new OfficeBench(server);
                 var cid = office.Visitor("cid");
                 cid.Token = EarlierDatabase.WebToken;
