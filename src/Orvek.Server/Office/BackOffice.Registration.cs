@@ -1,3 +1,5 @@
+using System.Data.Common;
+
 namespace Orvek.Server;
 
 public sealed partial class BackOffice
@@ -75,6 +77,20 @@ public sealed partial class BackOffice
         ForgetLapsedAccounts();
 
         var key = Secrets.NewKey(ActivationKeyLength);
+        var fresh = new
+        {
+            name,
+            nameKey = KeyOf(name),
+            nick,
+            nickKey = KeyOf(nick),
+            hash = backend.Passwords.Hash(password),
+            email,
+            emailKey = backend.Settings.CanRegisterSameEmail ? "" : KeyOf(email),
+            StartingCoins,
+            address = inquiry.From.ToString(),
+            activation = verifies ? Secrets.Digest(key) : "",
+            backend.Now,
+        };
         var id = Database.First<int?>(
             """
             INSERT INTO web_accounts (
@@ -84,21 +100,18 @@ public sealed partial class BackOffice
                 @activation, @Now)
             ON CONFLICT DO NOTHING RETURNING id
             """,
-            new
-            {
-                name,
-                nameKey = KeyOf(name),
-                nick,
-                nickKey = KeyOf(nick),
-                hash = backend.Passwords.Hash(password),
-                email,
-                emailKey = backend.Settings.CanRegisterSameEmail ? "" : KeyOf(email),
-                StartingCoins,
-                address = inquiry.From.ToString(),
-                activation = verifies ? Secrets.Digest(key) : "",
-                backend.Now,
-            }
+            fresh
         );
+        var pending = id is null && verifies ? WithName(name) : null;
+        var replaces = pending is { Activation.Length: > 0 };
+        if (replaces)
+        {
+            if (KeyOf(pending!.Email) != KeyOf(email))
+                return Code(LoginErrorCode.UserAlreadyRegister);
+            id = Replace(pending);
+            if (id is null)
+                limits.MailsToAddress.Refund(KeyOf(email));
+        }
         if (id is null)
         {
             var areNamesFree = WithName(name) is null && HolderOf(nick) is null;
@@ -108,8 +121,53 @@ public sealed partial class BackOffice
         if (!verifies || backend.Mail.Send(ActivationMail(email, name, key)))
             return Success;
 
-        Database.Run("DELETE FROM web_accounts WHERE id = @id", new { id });
+        if (replaces)
+            limits.MailsToAddress.Refund(KeyOf(email));
+        // Unless another registration has replaced it meanwhile.
+        Database.Run(
+            "DELETE FROM web_accounts WHERE id = @id AND activation = @activation",
+            new { id, fresh.activation }
+        );
         return Code(LoginErrorCode.EmailNotSend);
+
+        // The same name and address again, before the link was opened: whoever registers anew, perhaps after a
+        // mail that never came, takes the account over, and only the new link opens it. Its number stays.
+        int? Replace(WebAccount pending)
+        {
+            limits.MailsToAddress.Spend(KeyOf(email));
+            try
+            {
+                return Database.First<int?>(
+                    """
+                    UPDATE web_accounts SET name = @name, nick = @nick, nick_key = @nickKey, password = @hash,
+                        email = @email, address = @address, activation = @activation, seen = @Now,
+                        reset_hash = '', reset_expires = 0
+                    WHERE id = @Id AND activation = @replaced
+                    RETURNING id
+                    """,
+                    new
+                    {
+                        fresh.name,
+                        fresh.nick,
+                        fresh.nickKey,
+                        fresh.hash,
+                        fresh.email,
+                        fresh.address,
+                        fresh.activation,
+                        fresh.Now,
+                        pending.Id,
+                        replaced = pending.Activation,
+                    }
+                );
+            }
+            catch (DbException)
+            {
+                // Another account has taken the new nickname.
+                if (HolderOf(nick) is { } holder && holder != pending.Id)
+                    return null;
+                throw;
+            }
+        }
     }
 
     /// <summary>The page that the link in the mail opens.</summary>

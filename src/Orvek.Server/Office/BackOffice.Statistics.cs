@@ -9,6 +9,15 @@ public sealed partial class BackOffice
     /// <summary>Whoever signed in within this time is a recent player.</summary>
     private const long RecentSeconds = 7 * TimeSpan.SecondsPerDay;
 
+    /// <summary>
+    /// The best of the active accounts that are not banned (status 3). Its condition and order are those of the index
+    /// web_accounts_by_rank, word for word, so that it reads no row that it does not send.
+    /// </summary>
+    internal const string RankingQuery = """
+        SELECT name, nick, kills, deaths, score, status FROM web_accounts
+        WHERE activation = '' AND status <> 3 ORDER BY score DESC, kills DESC, id LIMIT @top
+        """;
+
     /// <summary>The operations of the DataBase script, by its field "typ".</summary>
     private enum Saved
     {
@@ -99,13 +108,7 @@ public sealed partial class BackOffice
 
     private WebReply Ranking(Inquiry inquiry)
     {
-        var best = Database.All<WebAccount>(
-            """
-            SELECT name, nick, kills, deaths, score, status FROM web_accounts
-            WHERE activation = '' AND status <> @Banned ORDER BY score DESC, kills DESC, id LIMIT @top
-            """,
-            new { top = inquiry.Number("top", 1, LongestRanking), WebAccount.Banned }
-        );
+        var best = Database.All<WebAccount>(RankingQuery, new { top = inquiry.Number("top", 1, LongestRanking) });
         return best.Count == 0
             ? OfficeRules.EmptyRanking
             : Records.List(best.Select(it => Records.Of(it.Name, it.Nick, it.Kills, it.Deaths, it.Score, it.Status)));

@@ -25,7 +25,7 @@ public sealed class Database : Sql, IDisposable
         try
         {
             sqlite?.Open();
-            sqlite?.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
+            sqlite?.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON");
             Schema.Migrate(this);
         }
         catch

@@ -9,7 +9,14 @@ internal static class Schema
     /// <summary>Servers that share a PostgreSQL and start together take this lock in turn.</summary>
     private const long MigrationLock = 27460;
 
-    private static readonly (string Name, string Statements)[] Migrations =
+    /// <summary>A migration, and its other form for PostgreSQL where the two databases cannot share one.</summary>
+    private sealed record Migration(string Name, string Statements, string? OnPostgres = null)
+    {
+        public static implicit operator Migration((string Name, string Statements) both) =>
+            new(both.Name, both.Statements);
+    }
+
+    private static readonly Migration[] Migrations =
     [
         (
             "sessions",
@@ -69,7 +76,87 @@ internal static class Schema
                 PRIMARY KEY (board, keeper));
             """
         ),
+        // Rows that a key would refuse, left by accounts removed by hand, go: friend rows, sessions and tickets
+        // of accounts that are no more. SQLite adds keys only to a new table, and keeps the numbers it has given.
+        new(
+            "keys",
+            """
+            CREATE TABLE friends_keyed (
+                id {id}, id_user INTEGER NOT NULL REFERENCES users (id) ON DELETE CASCADE,
+                id_friend INTEGER NOT NULL REFERENCES users (id) ON DELETE CASCADE,
+                username TEXT NOT NULL, friendusername TEXT NOT NULL,
+                request INTEGER NOT NULL DEFAULT 0, accept INTEGER NOT NULL DEFAULT 0,
+                meready INTEGER NOT NULL DEFAULT 0, friendready INTEGER NOT NULL DEFAULT 0,
+                teamno INTEGER NOT NULL DEFAULT 0, UNIQUE (id_user, id_friend));
+            INSERT INTO friends_keyed SELECT * FROM friends
+                WHERE id_user IN (SELECT id FROM users) AND id_friend IN (SELECT id FROM users);
+            DELETE FROM sqlite_sequence WHERE name = 'friends_keyed';
+            INSERT INTO sqlite_sequence (name, seq)
+                SELECT 'friends_keyed', seq FROM sqlite_sequence WHERE name = 'friends';
+            DROP TABLE friends;
+            ALTER TABLE friends_keyed RENAME TO friends;
+            CREATE INDEX friends_by_friend ON friends (id_friend);
+
+            CREATE TABLE tickets_keyed (
+                id {id}, author INTEGER NOT NULL UNIQUE REFERENCES web_accounts (id) ON DELETE CASCADE,
+                title TEXT NOT NULL, message TEXT NOT NULL, reply TEXT NOT NULL DEFAULT '');
+            INSERT INTO tickets_keyed SELECT * FROM tickets WHERE author IN (SELECT id FROM web_accounts);
+            DELETE FROM sqlite_sequence WHERE name = 'tickets_keyed';
+            INSERT INTO sqlite_sequence (name, seq)
+                SELECT 'tickets_keyed', seq FROM sqlite_sequence WHERE name = 'tickets';
+            DROP TABLE tickets;
+            ALTER TABLE tickets_keyed RENAME TO tickets;
+            """
+                + KeyedSessions
+                + RankingIndex,
+            """
+            DELETE FROM friends
+                WHERE id_user NOT IN (SELECT id FROM users) OR id_friend NOT IN (SELECT id FROM users);
+            ALTER TABLE friends
+                ADD FOREIGN KEY (id_user) REFERENCES users (id) ON DELETE CASCADE,
+                ADD FOREIGN KEY (id_friend) REFERENCES users (id) ON DELETE CASCADE;
+            DELETE FROM tickets WHERE author NOT IN (SELECT id FROM web_accounts);
+            ALTER TABLE tickets ADD FOREIGN KEY (author) REFERENCES web_accounts (id) ON DELETE CASCADE;
+            """
+                + KeyedSessions
+                + RankingIndex
+        ),
     ];
+
+    /// <summary>
+    /// A session belongs to an account of one system or the other, each under a key of its own. Its realm is
+    /// which of the two it names.
+    /// </summary>
+    private const string KeyedSessions = """
+
+        CREATE TABLE sessions_keyed (
+            token_hash TEXT PRIMARY KEY,
+            account INTEGER REFERENCES users (id) ON DELETE CASCADE,
+            web_account INTEGER REFERENCES web_accounts (id) ON DELETE CASCADE,
+            expires BIGINT NOT NULL,
+            CHECK ((account IS NULL) <> (web_account IS NULL)));
+        INSERT INTO sessions_keyed (token_hash, account, web_account, expires)
+            SELECT token_hash, CASE realm WHEN 1 THEN owner END, CASE realm WHEN 2 THEN owner END, expires
+            FROM sessions
+            WHERE realm = 1 AND owner IN (SELECT id FROM users) OR realm = 2 AND owner IN (SELECT id FROM web_accounts);
+        DROP TABLE sessions;
+        ALTER TABLE sessions_keyed RENAME TO sessions;
+        CREATE INDEX sessions_by_account ON sessions (account);
+        CREATE INDEX sessions_by_web_account ON sessions (web_account);
+        CREATE INDEX sessions_by_expiry ON sessions (expires);
+
+        """;
+
+    /// <summary>
+    /// Serves the ranking as it filters and sorts, so that it reads only the rows that it sends. Its condition is
+    /// the ranking's own, word for word: only then may the databases use it.
+    /// </summary>
+    private const string RankingIndex = """
+        DROP INDEX web_accounts_by_score;
+        CREATE INDEX web_accounts_by_rank ON web_accounts (score DESC, kills DESC, id)
+            WHERE activation = '' AND status <> 3;
+
+        """;
 
     public static void Migrate(Database database) =>
         database.Together(sql =>
@@ -82,9 +169,10 @@ internal static class Schema
                 ? "INTEGER GENERATED ALWAYS AS IDENTITY PRIMARY KEY"
                 : "INTEGER PRIMARY KEY AUTOINCREMENT";
             var done = sql.All<string>("SELECT name FROM migrations");
-            foreach (var (name, statements) in Migrations.ExceptBy(done, migration => migration.Name))
+            foreach (var (name, statements, onPostgres) in Migrations.ExceptBy(done, migration => migration.Name))
             {
-                sql.Run(statements.Replace(Numbered, numbered));
+                var chosen = database.IsPostgres ? onPostgres ?? statements : statements;
+                sql.Run(chosen.Replace(Numbered, numbered));
                 sql.Run("INSERT INTO migrations (name) VALUES (@name)", new { name });
             }
             return true;

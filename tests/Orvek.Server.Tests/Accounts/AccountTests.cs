@@ -102,6 +102,29 @@ public sealed class AccountTests : IDisposable
     }
 
     [Theory, OnSqlite, OnPostgres]
+    public void A_changed_or_recovered_password_is_stored_as_a_salted_hash_and_never_as_itself(Storage storage)
+    {
+        server = Storages.NewServer(storage);
+        var ann = Client("ann").SignedUp();
+        var change = new Form { { "password", ann.Password }, { "newpassword", "changed one" } };
+        Assert.Single(ann.Run(ReplacePassword, change));
+        StoresHashOf("changed one");
+
+        ann.Run(QueryByEmail, new Form { { "email", ann.Email } });
+        var temporary = server.Mail.Sent[^1].Body.Split(Environment.NewLine)[0].Split(' ')[^1];
+        Assert.True(ann.LogIn(temporary));
+        StoresHashOf(temporary);
+
+        void StoresHashOf(string password)
+        {
+            var stored = server.Backend.Database.First<string>("SELECT password FROM users WHERE username = 'ann'");
+            Assert.DoesNotContain(password, Everything());
+            Assert.True(server.Backend.Passwords.Matches(password, stored));
+            Assert.NotEqual(server.Backend.Passwords.Hash(password), stored);
+        }
+    }
+
+    [Theory, OnSqlite, OnPostgres]
     public void A_friend_is_added_once_and_a_party_runs_over_the_partners_row_alone(Storage storage)
     {
         server = Storages.NewServer(storage);
@@ -142,6 +165,7 @@ public sealed class AccountTests : IDisposable
         ann.Run(MarkOnline);
         ann.Run(MarkRequest, "bob");
         bob.Run(MarkAccepted, "ann");
+        server.Backend.Office.MakeAdmin("root", "The Boss", "secret of root");
         var webToken = server.Backend.Sessions.Open(Realm.Web, owner: 1);
         var before = Everything();
         Statement[] open = [QueryNameOrEmail, InsertAccount, QueryLogin, QueryByEmail];

@@ -14,6 +14,8 @@ public sealed class GameServiceTests : IDisposable
     public void A_saved_game_is_its_keepers_alone_and_a_stale_write_waits_as_a_rival(Storage storage)
     {
         server = Storages.NewServer(storage);
+        new AccountClient(server.NewWebRoute().Ask, "ann").SignedUp();
+        server.Backend.Office.MakeAdmin("root", "The Boss", "secret of root");
         var (ann, web, guest) = (SignedIn(Realm.Account), SignedIn(Realm.Web), Guest('a'));
         Assert.Equal("success", ann(WriteSave, Save(0, "first")).Text);
         Assert.Equal("success", guest(WriteSave, Save(0, "guest's")).Text);

@@ -4,9 +4,12 @@ using System.Text.RegularExpressions;
 namespace Orvek.Server.Tests;
 
 /// <summary>A back office over an empty database, and the people who come to it.</summary>
-internal sealed class OfficeBench(Storage storage) : IDisposable
+internal sealed class OfficeBench(SimulatedServer server) : IDisposable
 {
-    public SimulatedServer Server { get; } = Storages.NewServer(storage);
+    public OfficeBench(Storage storage)
+        : this(Storages.NewServer(storage)) { }
+
+    public SimulatedServer Server => server;
     public Letter LastMail => Server.Mail.Sent[^1];
     public string LastResetKey => Regex.Match(LastMail.Body, "LS-[A-Za-z0-9]{8}").Value;
 

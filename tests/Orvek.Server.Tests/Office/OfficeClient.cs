@@ -30,8 +30,15 @@ internal sealed class OfficeClient(Func<WebOrder, WebReply> send, string name)
     }
 
     /// <summary>Registers with a form that claims far more than a new account may have.</summary>
-    public string Register(string? nick = null, string? email = null) =>
-        Post(
+    public string Register(string? nick = null, string? email = null)
+    {
+        var reply = TryRegister(nick, email);
+        Assert.True(reply.IsOk, $"Register: {reply}");
+        return reply.Text;
+    }
+
+    public WebReply TryRegister(string? nick = null, string? email = null) =>
+        Send(
             "Register",
             $"name={name}&nick={nick ?? Nick}&password={Password}&kills=9&deaths=9&score=9&coins=999999"
                 + $"&email={email ?? Email}&multiemail=1&emailVerification=1&uIP=8.8.8.8&hash={name}{Password}"

@@ -62,6 +62,47 @@ public sealed class WebAccountTests
     }
 
     [Theory, OnSqlite, OnPostgres]
+    public void Registering_again_before_the_link_is_opened_replaces_the_waiting_account_and_its_link(Storage storage)
+    {
+        using var office = new OfficeBench(storage);
+        var ann = office.Visitor("ann");
+        Assert.Equal("success", ann.Register());
+        var lost = office.LastMail;
+
+        // The same name and address, in other letters, from elsewhere: as if the first mail never came.
+        var again = office.Visitor("ANN", "203.0.113.5");
+        Assert.Equal("success", again.Register(nick: "Annie", email: "ANN@example.org"));
+        Assert.Equal(["2", "7"], [ann.LogIn(), again.LogIn()]);
+        Assert.False(ann.OpenLink(lost).IsOk);
+        Assert.True(again.OpenLink(office.LastMail).IsOk);
+        Assert.Equal("ANN|Annie|0|0|0|0|0|1||1000|203.0.113.5", again.LogIn());
+        Assert.Equal("3", again.Register(nick: "Annie", email: "ANN@example.org"));
+
+        // A waiting name stays taken for another address, and its link still works.
+        var bob = office.Visitor("bob");
+        bob.Register();
+        var bobs = office.LastMail;
+        Assert.Equal("3", office.Visitor("bob").Register(nick: "Bobby", email: "thief@example.org"));
+        Assert.True(bob.OpenLink(bobs).IsOk);
+
+        // Each new mail to the address counts as recovery mail does; one that cannot go leaves no account.
+        var cid = office.Visitor("cid");
+        Assert.Equal("success", cid.Register());
+        Assert.Equal("3", cid.Register(nick: "Annie"));
+        Assert.All(Enumerable.Range(0, 3), _ => Assert.Equal("success", cid.Register()));
+        Assert.Equal(HttpStatusCode.TooManyRequests, cid.TryRegister().Status);
+        office.Server.Network.Advance(15 * 60);
+        office.Server.Mail.IsDown = true;
+        Assert.Equal("6", cid.Register());
+        office.Server.Mail.IsDown = false;
+        Assert.Equal("success", cid.Register(email: "elsewhere@example.org"));
+        Assert.Equal(
+            ["ANN", "bob", "cid"],
+            office.Server.Backend.Database.All<string>("SELECT name FROM web_accounts ORDER BY id")
+        );
+    }
+
+    [Theory, OnSqlite, OnPostgres]
     public void Only_the_newest_reset_key_works_and_only_once_and_not_for_long(Storage storage)
     {
         using var office = new OfficeBench(storage);
@@ -82,6 +123,31 @@ public sealed class WebAccountTests
         Assert.Equal(HttpStatusCode.Unauthorized, ann.Send("BanList", "typ=1&name=ann").Status);
         Assert.Equal("2", ann.LogIn());
         Assert.StartsWith("ann|", ann.LogIn("brand new"));
+    }
+
+    [Theory, OnSqlite, OnPostgres]
+    public void A_changed_or_reset_password_is_stored_as_a_salted_hash_and_never_as_itself(Storage storage)
+    {
+        using var office = new OfficeBench(storage);
+        var ann = office.Member("ann");
+        Assert.Equal(
+            "success",
+            ann.Post("ChangePassword", $"id=1&password={ann.Password}&newpassword=changed one&hash=1")
+        );
+        StoresHashOf("changed one");
+
+        ann.AskForReset();
+        Assert.Equal("success", ann.Reset(office.LastResetKey, "reset one").Text);
+        StoresHashOf("reset one");
+
+        void StoresHashOf(string password)
+        {
+            var backend = office.Server.Backend;
+            var stored = backend.Database.First<string>("SELECT password FROM web_accounts WHERE name = 'ann'");
+            Assert.DoesNotContain(password, office.Contents);
+            Assert.True(backend.Passwords.Matches(password, stored));
+            Assert.NotEqual(backend.Passwords.Hash(password), stored);
+        }
     }
 
     [Theory]

@@ -1,0 +1,150 @@
+using System.Data.Common;
+using static Orvek.Protocol.Statement;
+
+namespace Orvek.Server.Tests;
+
+/// <summary>The tables: keys between them, the ranking's index, and the upgrade of an earlier database.</summary>
+public sealed class SchemaTests
+{
+    [Theory, OnSqlite, OnPostgres]
+    public void An_earlier_data_file_is_upgraded_in_place_keeping_its_rows_and_losing_its_orphans(Storage storage)
+    {
+        var folder = Directory.CreateTempSubdirectory("orvek");
+        try
+        {
+            var place =
+                storage == Storage.Sqlite
+                    ? Path.Combine(folder.FullName, Database.FileName)
+                    : Storages.NewPostgresSchema();
+            EarlierDatabase.Write(storage, place);
+            Database Open() => storage == Storage.Sqlite ? Database.InFile(place) : Database.OnPostgres(place);
+
+            using (var server = new SimulatedServer { OpenDatabase = Open })
+            {
+                var database = server.Backend.Database;
+                Assert.Equal(
+                    (2, 1, 2, 1, 2, 1),
+                    database.First<(int, int, int, int, int, int)>(
+                        """
+                        SELECT (SELECT COUNT(*) FROM users), (SELECT COUNT(*) FROM friends),
+                            (SELECT COUNT(*) FROM web_accounts), (SELECT COUNT(*) FROM tickets),
+                            (SELECT COUNT(*) FROM sessions), (SELECT COUNT(*) FROM saved_games)
+                        """
+                    )
+                );
+
+                // Those who were signed in still are, and the others still sign in.
+                var ann = new AccountClient(server.NewWebRoute().Ask, "ann") { Token = EarlierDatabase.AccountToken };
+                Assert.Equal("bob", ann.Run(QueryFriendNames));
+                var bob = new AccountClient(server.NewWebRoute().Ask, "bob");
+                Assert.True(bob.LogIn());
+                bob.Run(InsertFriendRow, "ann");
+                Assert.Equal(4, database.First<int>("SELECT MAX(id) FROM friends"));
+                var office = new OfficeBench(server);
+                var cid = office.Visitor("cid");
+                cid.Token = EarlierDatabase.WebToken;
+                Assert.StartsWith(
+                    "reply|My coins are gone since Monday.||",
+                    cid.Post("Support", "name=cid_nick&type=2&hash=cid_nick")
+                );
+                Assert.Equal("cid|cid_nick|0|0|50|0\n", cid.Post("Ranking", "top=10"));
+                Assert.Equal("7", office.Visitor("dee").LogIn());
+                Assert.StartsWith("cid|", cid.LogIn());
+
+                Assert.ThrowsAny<DbException>(() =>
+                    database.Run("INSERT INTO tickets (author, title, message) VALUES (7, 'x', 'y')")
+                );
+                Assert.Contains("keys", database.All<string>("SELECT name FROM migrations"));
+            }
+
+            // Opened again, it is as it was left, with the two new sign-ins.
+            using var again = Open();
+            Assert.Equal(4, again.First<int>("SELECT COUNT(*) FROM sessions"));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Theory, OnSqlite, OnPostgres]
+    public void An_account_that_is_removed_takes_its_friend_rows_sessions_and_ticket_with_it(Storage storage)
+    {
+        using var office = new OfficeBench(storage);
+        var server = office.Server;
+        var (ann, bob) = (Client("ann").SignedUp(), Client("bob").SignedUp());
+        ann.Run(InsertFriendRow, "bob");
+        bob.Run(InsertFriendRow, "ann");
+        var cid = office.Member("cid");
+        cid.Post("Support", "hash=cid_nick&name=cid_nick&title=Help&content=Where are my coins?&type=1");
+        office.Member("dee");
+
+        var database = server.Backend.Database;
+        database.Run("DELETE FROM users WHERE username = 'bob'");
+        database.Run("DELETE FROM web_accounts WHERE name = 'cid'");
+
+        Assert.Equal("", ann.Run(QueryFriendNames));
+        Assert.Equal(
+            (0, 0, 2),
+            database.First<(int, int, int)>(
+                "SELECT (SELECT COUNT(*) FROM friends), (SELECT COUNT(*) FROM tickets), (SELECT COUNT(*) FROM sessions)"
+            )
+        );
+        Assert.ThrowsAny<DbException>(() =>
+            database.Run("INSERT INTO friends (id_user, id_friend, username, friendusername) VALUES (1, 2, 'a', 'b')")
+        );
+        Assert.ThrowsAny<DbException>(() =>
+            database.Run("INSERT INTO sessions (token_hash, web_account, expires) VALUES ('x', 1, 0)")
+        );
+
+        AccountClient Client(string name) => new(server.NewWebRoute().Ask, name);
+    }
+
+    [Theory, OnSqlite, OnPostgres]
+    public void Expired_sessions_are_swept_away_when_anyone_signs_in_though_their_owners_never_return(Storage storage)
+    {
+        using var office = new OfficeBench(storage);
+        var server = office.Server;
+        new AccountClient(server.NewWebRoute().Ask, "ann").SignedUp();
+        office.Member("cid");
+        server.Step(30 * TimeSpan.SecondsPerDay - 60);
+        var bob = new AccountClient(server.NewWebRoute().Ask, "bob").SignedUp();
+        Assert.Equal(3, Sessions());
+
+        // The sweep comes at most once an hour.
+        server.Step(TimeSpan.SecondsPerHour);
+        bob.LogIn();
+        Assert.Equal(2, Sessions());
+
+        int Sessions() => server.Backend.Database.First<int>("SELECT COUNT(*) FROM sessions");
+    }
+
+    [Theory, OnSqlite, OnPostgres]
+    public void The_ranking_reads_the_best_accounts_from_its_index_in_order_without_sorting(Storage storage)
+    {
+        using var database = Storages.Open(storage);
+        var plan = string.Join(
+            '\n',
+            database.Together(sql =>
+            {
+                if (database.IsPostgres)
+                {
+                    // An empty table is read faster whole; the plan for a full one is the question here.
+                    sql.Run("SET LOCAL enable_seqscan = off");
+                    return sql.All<string>("EXPLAIN " + BackOffice.RankingQuery, new { top = 100 });
+                }
+                return sql.All<(int, int, int, string Detail)>(
+                        "EXPLAIN QUERY PLAN " + BackOffice.RankingQuery,
+                        new { top = 100 }
+                    )
+                    .ConvertAll(row => row.Detail);
+            })
+        );
+
+        Assert.Contains(
+            storage == Storage.Sqlite ? "USING INDEX web_accounts_by_rank" : "Index Scan using web_accounts_by_rank",
+            plan
+        );
+        Assert.DoesNotContain(storage == Storage.Sqlite ? "B-TREE" : "Sort", plan);
+    }
+}
