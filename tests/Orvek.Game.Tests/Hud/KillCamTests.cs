@@ -36,6 +36,24 @@ public sealed class KillCamTests
     }
 
     [Fact]
+    public void A_killer_s_name_is_shown_as_they_wrote_it_even_if_it_looks_like_markup()
+    {
+        const string Tagged = "<size=40><b>bob</b>";
+        using var arena = new Arena();
+        var ann = arena.Join("ann");
+        var bob = arena.Enter(arena.Ground.Add("bob"), nickName: Tagged);
+        bob.Until(() => kx_GameManager.Instance.isEnterinGamePlay);
+        ann.UntilVulnerable();
+        bob.Hurt(ann, 500);
+        arena.Wait(1.3f);
+
+        var panel = ann.Hub.KillCamUI;
+        Assert.Equal(Tagged, panel.KillerNameText.ShownText);
+        Assert.EndsWith($"\n{Tagged}", panel.KillCamSpectatingText.ShownText);
+        Assert.True(ann.Screen.Shows(Tagged));
+    }
+
+    [Fact]
     public void One_finger_circles_the_killer_and_two_zoom()
     {
         using var arena = new Arena();
