@@ -11,7 +11,10 @@ public sealed class kx_KillCam : kx_ManagedBehaviour
     /// <summary>The room that the camera keeps from walls.</summary>
     private const float Clearance = 0.25f;
 
-    /// <summary>Metres from the target's chest at which the fly-back starts: the whole soldier is in sight, the lens well out of their head and weapon.</summary>
+    /// <summary>
+    /// Metres from the target's chest at which the fly-back starts: the whole soldier is in sight, and the lens is well
+    /// clear of their head and weapon.
+    /// </summary>
     private const float StartReach = 2;
 
     /// <summary>From a soldier's middle to the chest.</summary>
