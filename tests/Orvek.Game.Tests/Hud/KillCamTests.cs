@@ -35,6 +35,62 @@ public sealed class KillCamTests
         Assert.False(watcher.Exists || ann.Screen.Shows("HEALTH:"));
     }
 
+    [Theory]
+    [InlineData("a wall between them", 0, 0.5f, -0.55f, 6, 3, 0.2f)]
+    [InlineData("a ceiling just over the killer", 0, 1, 0, 8, 0.2f, 8)]
+    [InlineData("a crate beside the killer", -0.7f, -0.3f, -0.5f, 0.8f, 1, 0.8f)]
+    public void The_camera_starts_where_it_sees_the_killer_whole(
+        string around,
+        float x,
+        float y,
+        float z,
+        float width,
+        float height,
+        float depth
+    )
+    {
+        using var arena = new Arena();
+        var (ann, bob) = (arena.Join("ann").OnApron(), arena.Join("bob").OnApron(new Vector3(0, 0, 6)));
+        ann.UntilVulnerable();
+        var killer = ann.CopyOf(bob);
+        ann.AddBlock(killer.Position + new Vector3(x, y, z), new Vector3(width, height, depth));
+        bob.Hurt(ann, 500);
+
+        foreach (var seconds in (float[])[0.1f, 1.3f])
+        {
+            arena.Wait(seconds - (seconds > 1 ? 0.1f : 0));
+            var (eye, chest, view) = ann.Read(() =>
+            {
+                var camera = kx_GameManager.Instance.CameraRendered;
+                var chest = killer.DrawnMatrix.Translation + new Vector3(0, 0.4f, 0);
+                return (camera.Entity.Position, chest, camera.ToView(chest));
+            });
+            var world = LayerSet.Of(Layers.World);
+            Assert.True(Vector3.Distance(eye, chest) > 1.5f, $"{around}, {seconds} s: {eye} to {chest}");
+            Assert.Null(ann.Host.Physics.Line(eye, chest, world));
+            Assert.Null(ann.Host.Physics.Line(eye, chest + new Vector3(0, 0.3f, 0), world));
+            Assert.True(view is { X: > 0.2f and < 0.8f, Y: > 0.2f and < 0.8f, Z: > 0 }, $"{around}: {view}");
+        }
+    }
+
+    [Fact]
+    public void A_killer_s_name_is_shown_as_they_wrote_it_even_if_it_looks_like_markup()
+    {
+        const string Tagged = "<size=40><b>bob</b>";
+        using var arena = new Arena();
+        var ann = arena.Join("ann");
+        var bob = arena.Enter(arena.Ground.Add("bob"), nickName: Tagged);
+        bob.Until(() => kx_GameManager.Instance.isEnterinGamePlay);
+        ann.UntilVulnerable();
+        bob.Hurt(ann, 500);
+        arena.Wait(1.3f);
+
+        var panel = ann.Hub.KillCamUI;
+        Assert.Equal(Tagged, panel.KillerNameText.ShownText);
+        Assert.EndsWith($"\n{Tagged}", panel.KillCamSpectatingText.ShownText);
+        Assert.True(ann.Screen.Shows(Tagged));
+    }
+
     [Fact]
     public void One_finger_circles_the_killer_and_two_zoom()
     {

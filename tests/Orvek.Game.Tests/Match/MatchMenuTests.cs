@@ -56,6 +56,39 @@ public sealed class MatchMenuTests
     }
 
     [Theory]
+    [InlineData(false, "Escape", "match.leave", "Leave the match?")]
+    [InlineData(false, "M", "match.classRecon", "100")]
+    [InlineData(true, "Pause", "match.leave", "Leave the match?")]
+    public void A_menu_opened_under_fire_stays_through_death_and_respawn_and_its_click_is_no_shot(
+        bool touch,
+        string opener,
+        string button,
+        string shows
+    )
+    {
+        using var arena = new Arena();
+        var (ann, bob) = (arena.Join("ann", touch: touch), arena.Join("bob"));
+        ann.UntilVulnerable();
+        if (touch)
+            ann.Click(opener);
+        else
+            ann.Key(Enum.Parse<Key>(opener));
+        var menu = ann.Screen.Find(button)!.Widget;
+
+        bob.Hurt(ann, 500);
+        ann.Wait(1);
+        Assert.True(menu.IsShown && !ann.Host.Input.CapturesPointer);
+        ann.Until(() => kx_GameManager.isAlive, seconds: 8);
+        ann.Wait(0.5f);
+        Assert.True(menu.IsShown && !ann.Host.Input.CapturesPointer);
+
+        ann.Click(button);
+        ann.Until(shows, 0.5f);
+        ann.Wait(0.5f);
+        Assert.Equal(ann.Gun.bulletsPerClip, ann.Gun.bulletsLeft);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_newcomer_is_shown_the_keys_unless_they_play_by_touch(bool touch)

@@ -36,7 +36,7 @@ public sealed partial class kx_UIReferences : kx_NetworkHelper
     private static kx_GameData GameData => kx_GameData.Instance;
     private static kx_Localization Texts => kx_Localization.Instance;
 
-    /// <summary>Shows or hides the kill camera's panel, and closes any menu.</summary>
+    /// <summary>Shows or hides the kill camera's panel, and returns to play unless the player is using a menu.</summary>
     public void OnKillCam(bool active, string killer = "", int gunID = 0)
     {
         KillCamPanel.Active = active;
@@ -47,7 +47,7 @@ public sealed partial class kx_UIReferences : kx_NetworkHelper
             Run(CountDownToRespawn);
         }
         if (RoomMenu is { isPlaying: true, isFinish: false })
-            Resume();
+            BackToPlay();
     }
 
     /// <summary>Shows the banner that ends a round, naming the winner if there is one to name.</summary>
@@ -121,7 +121,17 @@ public sealed partial class kx_UIReferences : kx_NetworkHelper
     {
         PlayerUI.PlayerUICanvas.Enabled = true;
         KillCamPanel.Active = false;
-        ShowMenu(false);
+        BackToPlay();
+    }
+
+    /// <summary>
+    /// Closes what play leaves behind at a death or a spawn. A menu that the player opened stays until they close it:
+    /// a death or a respawn under fire must neither take it from them nor turn their click on it into a shot.
+    /// </summary>
+    private void BackToPlay()
+    {
+        if (!RoomMenu.isMenuOpen)
+            ShowMenu(false);
     }
 
     private void OnLocalPlayerDeath()

@@ -11,11 +11,36 @@ public sealed class kx_KillCam : kx_ManagedBehaviour
     /// <summary>The room that the camera keeps from walls.</summary>
     private const float Clearance = 0.25f;
 
+    /// <summary>
+    /// Metres from the target's chest at which the fly-back starts: the whole soldier is in sight, and the lens is well
+    /// clear of their head and weapon.
+    /// </summary>
+    private const float StartReach = 2;
+
     /// <summary>From a soldier's middle to the chest.</summary>
     private static readonly Vector3 Lift = new(0, 0.4f, 0);
 
+    /// <summary>From the chest to the head.</summary>
+    private static readonly Vector3 HeadAboveChest = new(0, 0.3f, 0);
+
+    /// <summary>What hides a soldier from the camera and stops it: the map and its props.</summary>
+    private static readonly LayerSet Sight = LayerSet.Of(Layers.World);
+
+    /// <summary>
+    /// The ways, as a turn from the first heading and a pitch, in which the camera may first look at its target:
+    /// the least changed first.
+    /// </summary>
+    private static readonly (float Turn, float Pitch)[] Framings =
+    [
+        .. from turn in (float[])[0, 30, -30, 60, -60, 90, -90, 120, -120, 150, -150, 180]
+        from pitch in (float[])[StartPitch, 0, 35, 60]
+        orderby MathF.Abs(turn) + MathF.Abs(pitch - StartPitch)
+        select (turn, pitch),
+    ];
+
     private float x;
     private float flown;
+    private bool framed;
     private int CurrentTarget;
     private Vector3 focus;
 
@@ -71,7 +96,7 @@ public sealed class kx_KillCam : kx_ManagedBehaviour
 
     public void SpectPlayer(Entity player)
     {
-        target = player;
+        (target, framed) = (player, false);
         kx_UIReferences.Instance.KillCamUI.ShowWatched(player.Name);
     }
 
@@ -100,12 +125,48 @@ public sealed class kx_KillCam : kx_ManagedBehaviour
     {
         if (target is { Exists: true })
             focus = target.DrawnMatrix.Translation + Lift;
+        if (!framed)
+            Frame();
         flown += Clock.Delta / FlyBackSeconds;
         Rotation = Quaternion.FromAngles(y, x, 0);
-        var (back, reach) = (-Entity.Forward, Maths.Lerp(Math.Min(1, distance), distance, flown));
-        var wall = Host.Physics.SweepBall(focus, Clearance, back, reach, LayerSet.Of(Layers.World));
-        Position = focus + back * (wall?.Distance ?? reach);
+        var (back, reach) = (-Entity.Forward, Maths.Lerp(Math.Min(StartReach, distance), distance, flown));
+        Position = focus + back * ClearReach(back, reach);
     }
+
+    /// <summary>
+    /// Turns the camera to the nearest way from which it sees its target's chest and head from far enough off, or
+    /// else from as far off as there is room for: a wall, a ceiling or a prop beside the target does not put the
+    /// camera in their head or behind the prop.
+    /// </summary>
+    private void Frame()
+    {
+        framed = true;
+        var (best, bestReach) = ((Turn: 0f, Pitch: y), -1f);
+        var enough = Math.Min(StartReach, distance);
+        foreach (var framing in Framings)
+        {
+            var reach = SeenFrom(-Quaternion.FromAngles(framing.Pitch, x + framing.Turn, 0).Turn(Vector3.Forward));
+            if (reach > bestReach)
+                (best, bestReach) = (framing, reach);
+            if (reach >= enough)
+                break;
+        }
+        (x, y) = (x + best.Turn, best.Pitch);
+    }
+
+    /// <summary>How far along a way from the target the camera can go and still see its chest and head, or 0.</summary>
+    private float SeenFrom(Vector3 back)
+    {
+        var reach = ClearReach(back, distance);
+        var eye = focus + back * reach;
+        var hidden =
+            Host.Physics.Line(eye, focus, Sight) is not null
+            || Host.Physics.Line(eye, focus + HeadAboveChest, Sight) is not null;
+        return hidden ? 0 : reach;
+    }
+
+    private float ClearReach(Vector3 back, float reach) =>
+        Host.Physics.SweepBall(focus, Clearance, back, reach, Sight)?.Distance ?? reach;
 
     /// <summary>Two fingers do the wheel's work: spreading them brings the camera nearer.</summary>
     private void Pinch(Finger first, Finger second)

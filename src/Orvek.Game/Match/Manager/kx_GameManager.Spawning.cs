@@ -59,7 +59,8 @@ public sealed partial class kx_GameManager
         Network.Me.Properties.Set(PropertiesKeys.TeamKey, team.ToString());
         LocalPlayerTeam = team;
         SpawnPlayerModel(team);
-        kx_UtilityHelper.LockCursor(true);
+        // A menu that is open keeps the pointer free; closing it captures the pointer.
+        kx_UtilityHelper.LockCursor(!kx_RoomMenu.Instance.isMenuOpen);
     }
 
     /// <summary>As <see cref="SpawnPlayer"/>, in the team that the player is in.</summary>
