@@ -5,7 +5,7 @@ using Orvek.Server;
 namespace Orvek.Desktop;
 
 /// <summary>Puts what keeps the embedded server from starting into the words that its player needs.</summary>
-internal static class OwnServerTroubles
+public static class OwnServerTroubles
 {
     // SQLite's codes for a database that is read-only, cannot be reached, is full or cannot be opened.
     private static readonly int[] StorageErrors = [8, 10, 13, 14];
