@@ -6,10 +6,16 @@ public static class DeviceNotices
     // Over the traffic figures, under the loading screen.
     private const int OverEveryScreen = 9500;
 
+    // In a match, below the score and the compass, where it hides neither the soldier's figures nor the hints.
+    private const float BelowTheCompass = 112;
+
     public static void Build(Scene scene)
     {
         var owner = scene.Create("Device notices");
-        var message = owner.Screen("Device notices", OverEveryScreen).Toast(Theme.Danger);
+        var screen = owner.Screen("Device notices", OverEveryScreen);
+        var message = MatchScene.All.Any(match => match.Name == scene.Name)
+            ? screen.Toast(Theme.Danger, Anchor.Top, BelowTheCompass)
+            : screen.Toast(Theme.Danger);
         owner.Add(new DeviceTrouble { Message = message });
     }
 }
