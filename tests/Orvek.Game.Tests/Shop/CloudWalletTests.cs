@@ -147,6 +147,11 @@ public sealed class CloudWalletTests
         Assert.True(ann.Screen.Shows("so it was not made and nothing was charged"));
         Assert.True(ann.Screen.Shows("Your progress cannot be saved"));
         ann.Click("kit.ok");
+        ann.OpenShop("shop.skins");
+        ann.PressInRow("Woodland", "Buy");
+        ann.Click("Confirm");
+        ann.Until("Not bought");
+        ann.Click("kit.ok");
         foreach (
             var (page, button) in ((string, string)[])[("chest.silver", "chest.openOne"), ("shop.exchange", "pack 0")]
         )
