@@ -35,9 +35,10 @@ public static class OrvekContent
             },
         };
 
-    /// <summary>Puts first the scenes that are loaded by number.</summary>
-    private static SceneRecipe[] InBuildOrder(SceneRecipe[] scenes)
+    /// <summary>Puts first the scenes that are loaded by number, and gives every scene the device's notices.</summary>
+    private static SceneRecipe[] InBuildOrder(SceneRecipe[] recipes)
     {
+        var scenes = recipes.Select(recipe => recipe.Then(DeviceNotices.Build)).ToList();
         string[] numbered =
         [
             SceneNames.SignIn,

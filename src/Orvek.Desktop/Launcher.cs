@@ -41,6 +41,8 @@ internal static class Launcher
         host.Provide<IBrowser>(new SystemBrowser());
         host.Provide<IServerRoute>(new UdpRoute(server));
         host.Provide<IWebRoute>(web);
+        if (ownServer is not null)
+            host.Provide(OwnServerTroubles.Of(ownServer));
         using (host.Enter())
             host.Scene.Spawn(LoadingScreen.Template);
         host.LoadScene(0);

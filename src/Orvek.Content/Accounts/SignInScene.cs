@@ -3,7 +3,7 @@ namespace Orvek.Content;
 /// <summary>The recipe of the scene that the game opens in.</summary>
 public static class SignInScene
 {
-    private const float PanelWidth = 464;
+    public const float PanelWidth = 464;
     private const float PanelPadding = 48;
 
     public static SceneRecipe Recipe { get; } = new(SceneNames.SignIn, Build) { Portraits = [TitlePicture.Picture] };

@@ -6,7 +6,7 @@ namespace Orvek.Content;
 /// <param name="Next">The foot of the card on the right, for what happens next.</param>
 public sealed record WaitingPieces(RoomSummary Summary, Widget Players, Widget Next)
 {
-    private const float CardWidth = 368;
+    internal const float CardWidth = 368;
 
     public static Template PlayerRow { get; } = Kit.Piece("Player", BuildRow);
 

@@ -82,6 +82,17 @@ internal static class ShopDialogs
         return new Notice(window, message);
     }
 
+    /// <summary>Says that a purchase was not made, since it could not be stored.</summary>
+    public static Notice NotKept(Widget layer)
+    {
+        var (window, body) = Open(layer, "shop.notKept", Hide);
+        var message = body.Paragraph();
+        body.Actions(actions => actions.MainButton("kit.ok", Hide).OnKey(Key.Enter));
+        return new Notice(window, message);
+
+        static void Hide() => Shop.NotKeptWindow.Hide();
+    }
+
     private static void Close() => Shop.CancelButton();
 
     private static void CloseConfirmation() => Shop.BuyMenuComfirmKapat();

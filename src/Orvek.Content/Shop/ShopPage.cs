@@ -57,6 +57,7 @@ public static class ShopPage
                     nCoinText = AddBalance(wallet, Theme.Silver),
                     oCoinText = AddBalance(wallet, Theme.Accent),
                     NoCoinsWindow = ShopDialogs.NoCoins(layer, packs.CloseWindow),
+                    NotKeptWindow = ShopDialogs.NotKept(layer),
                     PurchaseSound = InterfaceSounds.Purchase,
                     RefusalSound = InterfaceSounds.Refuse,
                 }

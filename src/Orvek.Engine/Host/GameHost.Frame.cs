@@ -27,7 +27,7 @@ public sealed partial class GameHost
         Scene.Run(Hook.LateFrame);
         Scene.FinishFrame();
         RunSystems(static system => system.Finish());
-        Prefs.Commit();
+        Prefs.Commit(Clock.Delta);
     }
 
     private void RunFixedStep()

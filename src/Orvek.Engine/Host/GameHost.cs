@@ -96,7 +96,9 @@ public sealed partial class GameHost : IDisposable
         IsQuitting = true;
         Scene.Run(Hook.Quit);
         Scene.Clear(keepSurvivors: false);
-        Prefs.Commit();
+
+        // What could not be kept so far has one more try.
+        Prefs.Commit(Preferences.RetrySeconds);
         Dispose();
     }
 

@@ -2,13 +2,29 @@ using System.Text.Json;
 
 namespace Orvek.Engine;
 
-/// <summary>Preferences in one JSON file, replaced atomically on a worker thread.</summary>
+/// <summary>
+/// Preferences in one JSON file, replaced atomically on a worker thread: the whole is written to a draft beside it, which
+/// then takes its place. A draft that could not be finished is removed.
+/// </summary>
 /// <param name="path">The file.</param>
-/// <param name="warn">Hears of a damaged or unwritable file; may be called on any thread.</param>
-public sealed class PreferenceFile(string path, Action<string> warn) : IPreferenceStore
+/// <param name="warn">Hears of a damaged file, and when writing it starts or stops failing; may be called on any thread.</param>
+/// <param name="disk">How the file is written; the real disk unless a test says otherwise.</param>
+public sealed class PreferenceFile(string path, Action<string> warn, PreferenceDisk? disk = null) : IPreferenceStore
 {
-    private IReadOnlyDictionary<string, string>? unwritten;
+    private readonly PreferenceDisk disk = disk ?? new PreferenceDisk();
+    private readonly Lock gate = new();
+    private PreferenceWrites writes;
+    private (long Number, IReadOnlyDictionary<string, string> Values)? unwritten;
     private Task writing = Task.CompletedTask;
+
+    public PreferenceWrites Writes
+    {
+        get
+        {
+            lock (gate)
+                return writes;
+        }
+    }
 
     public IReadOnlyDictionary<string, string> Read()
     {
@@ -31,15 +47,25 @@ public sealed class PreferenceFile(string path, Action<string> warn) : IPreferen
 
     public void Write(IReadOnlyDictionary<string, string> values)
     {
-        // While a write is still queued it will pick up the newer values by itself.
-        if (Interlocked.Exchange(ref unwritten, values) is null)
-            writing = writing.ContinueWith(
-                _ => Replace(Interlocked.Exchange(ref unwritten, null)!),
-                TaskScheduler.Default
-            );
+        lock (gate)
+        {
+            writes = writes with { Asked = writes.Asked + 1 };
+            var isQueued = unwritten is not null;
+            unwritten = (writes.Asked, values);
+
+            // A write that is still queued will pick up the newer values by itself.
+            if (!isQueued)
+                writing = writing.ContinueWith(_ => WriteLatest(), TaskScheduler.Default);
+        }
     }
 
-    public void Flush() => writing.Wait();
+    public void Flush()
+    {
+        Task last;
+        lock (gate)
+            last = writing;
+        last.Wait();
+    }
 
     private void SetAside()
     {
@@ -51,14 +77,44 @@ public sealed class PreferenceFile(string path, Action<string> warn) : IPreferen
         warn($"The preference file was damaged and has been set aside as {aside}.");
     }
 
-    private void Replace(IReadOnlyDictionary<string, string> values)
+    private void WriteLatest()
+    {
+        (long Number, IReadOnlyDictionary<string, string> Values) next;
+        lock (gate)
+            (next, unwritten) = (unwritten!.Value, null);
+
+        var problem = Replace(next.Values);
+        bool wasFailing;
+        lock (gate)
+        {
+            wasFailing = writes.IsFailing;
+            writes = problem is null
+                ? writes with
+                {
+                    Kept = next.Number,
+                }
+                : writes with
+                {
+                    Failed = next.Number,
+                    Problem = problem,
+                };
+        }
+
+        if (problem is not null && !wasFailing)
+            warn($"The preferences could not be saved, and will be tried again: {problem}");
+        else if (problem is null && wasFailing)
+            warn("The preferences are saved again.");
+    }
+
+    /// <summary>Writes the file, and says why it could not.</summary>
+    private string? Replace(IReadOnlyDictionary<string, string> values)
     {
         // Named for the process, since two games may run on one device's folder.
         var draft = $"{path}.{Environment.ProcessId}.new";
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            using (var file = File.Create(draft))
+            using (var file = disk.Create(draft))
             {
                 using var json = new Utf8JsonWriter(file, new JsonWriterOptions { Indented = true });
                 json.WriteStartObject();
@@ -66,13 +122,27 @@ public sealed class PreferenceFile(string path, Action<string> warn) : IPreferen
                     json.WriteString(key, value);
                 json.WriteEndObject();
                 json.Flush();
-                file.Flush(flushToDisk: true);
+                disk.Sync(file);
             }
-            File.Move(draft, path, overwrite: true);
+            disk.Replace(draft, path);
+            return null;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            warn($"The preferences could not be saved: {exception.Message}");
+            Discard(draft);
+            return exception.Message;
+        }
+    }
+
+    private void Discard(string draft)
+    {
+        try
+        {
+            disk.Delete(draft);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            warn($"The unfinished preference file {draft} could not be removed: {exception.Message}");
         }
     }
 }

@@ -17,6 +17,21 @@ public sealed class SceneRecipe(string name, Action<Scene> build)
     /// <summary>Whether a window has work to do before the scene can open.</summary>
     public bool IsSlow => Rehearsals.Count > 0 || Portraits.Any();
 
+    /// <summary>The same scene, with more built into it after the rest.</summary>
+    public SceneRecipe Then(Action<Scene> more) =>
+        new(
+            name,
+            scene =>
+            {
+                build(scene);
+                more(scene);
+            }
+        )
+        {
+            Rehearsals = Rehearsals,
+            Portraits = Portraits,
+        };
+
     internal void Build(Scene scene) => build(scene);
 
     public override string ToString() => $"scene {name}";

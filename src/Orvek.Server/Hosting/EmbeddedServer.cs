@@ -14,6 +14,7 @@ public sealed class EmbeddedServer : IDisposable
     private readonly CancellationTokenSource stop = new();
     private readonly Task keeping;
     private volatile bool isHosting;
+    private volatile Exception? failure;
 
     /// <param name="dataFolder">Where the server keeps its settings and data.</param>
     /// <param name="report">Hears, on any thread, what whoever runs the game should know.</param>
@@ -23,6 +24,7 @@ public sealed class EmbeddedServer : IDisposable
         var variable = Environment.GetEnvironmentVariable(ServerSettings.VariablePrefix + nameof(ServerSettings.Port));
         port ??= ushort.TryParse(variable, out var chosen) && chosen != 0 ? chosen : Wire.DefaultPort;
         Address = new ServerAddress(IPAddress.Loopback.ToString(), port.Value);
+        DataFolder = Path.GetFullPath(dataFolder);
         keeping = Task.Run(() => KeepAsync(dataFolder, report));
     }
 
@@ -30,6 +32,11 @@ public sealed class EmbeddedServer : IDisposable
 
     /// <summary>The server at <see cref="Address"/> is this process's own.</summary>
     public bool IsHosting => isHosting;
+
+    /// <summary>Why the last try to start failed, while no server holds the address; none otherwise.</summary>
+    public Exception? Failure => failure;
+
+    public string DataFolder { get; }
 
     public void Dispose()
     {
@@ -47,17 +54,16 @@ public sealed class EmbeddedServer : IDisposable
             {
                 var settings = ServerSettings.Load(dataFolder) with { Listen = Address.Host, Port = Address.Port };
                 await using var server = await RunningServer.StartAsync(settings, logs);
-                isHosting = true;
+                (isHosting, failure) = (true, null);
                 await Pause(Timeout.InfiniteTimeSpan);
             }
             catch (Exception exception)
             {
-                var state = exception switch
-                {
-                    ServerStartException { InnerException: System.Net.Sockets.SocketException } =>
-                        $"Port {Address.Port} is in use, so the server that holds it is joined.",
-                    _ => $"The game's own server cannot start: {exception.Message}",
-                };
+                var isJoined = exception is ServerStartException { InnerException: System.Net.Sockets.SocketException };
+                failure = isJoined ? null : exception;
+                var state = isJoined
+                    ? $"Port {Address.Port} is in use, so the server that holds it is joined."
+                    : $"The game's own server cannot start: {exception.Message}";
                 if (state != reported)
                     report(reported = state);
                 await Pause(Watch);

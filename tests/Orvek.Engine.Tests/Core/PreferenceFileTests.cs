@@ -51,5 +51,79 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Empty(warnings);
     }
 
-    private GameHost Start() => new(new HostOptions { PreferenceStore = new PreferenceFile(FilePath, warnings.Add) });
+    [Theory]
+    [InlineData(TestDisk.Point.HalfWritten)]
+    [InlineData(TestDisk.Point.BeforeReplacing)]
+    public void While_the_file_is_being_replaced_it_still_holds_the_whole_of_the_last_frame(TestDisk.Point point)
+    {
+        var disk = new TestDisk();
+        var host = Start(disk);
+        host.Prefs.SetInt("coins", -1);
+        host.Prefs.SetInt("items", 1);
+        Settle(host);
+
+        disk.StopAt = point;
+        host.Prefs.SetInt("coins", -2);
+        host.Prefs.SetInt("items", 2);
+        host.Step(Clock.FixedStep);
+        disk.AwaitStop();
+        var during = Stored();
+        disk.Release();
+        host.Quit();
+
+        Assert.Equal((-1, 1), (during.GetInt("coins"), during.GetInt("items")));
+        Assert.Equal((-2, 2), (Stored().GetInt("coins"), Stored().GetInt("items")));
+        Assert.Equal(["preferences.json"], folder.GetFiles().Select(file => file.Name));
+        Assert.Empty(warnings);
+    }
+
+    [Fact]
+    public void A_full_disk_keeps_the_last_whole_frame_leaves_no_draft_and_is_tried_again_each_second_and_at_quit()
+    {
+        var disk = new TestDisk();
+        var host = Start(disk);
+        host.Prefs.SetInt("ncoin", 900);
+        Settle(host);
+
+        disk.IsFull = true;
+        host.Prefs.SetInt("ncoin", 300);
+        host.Prefs.SetInt("owned.Korvat", 1);
+        var purchase = host.Prefs.Save();
+        Settle(host);
+        Assert.True(purchase.HasFailed && !purchase.IsKept && host.Prefs.IsFailing);
+        Assert.Equal("No space left on device", host.Prefs.Problem);
+        Assert.Equal((900, false), (Stored().GetInt("ncoin"), Stored().Has("owned.Korvat")));
+        Assert.Equal(["preferences.json"], folder.GetFiles().Select(file => file.Name));
+
+        var tries = disk.Drafts;
+        for (var step = 0; step < 3; step++)
+            Settle(host, 0.25f);
+        Assert.Equal(tries, disk.Drafts);
+        Settle(host, 0.25f);
+        Assert.Equal(tries + 1, disk.Drafts);
+        Assert.True(host.Prefs.IsFailing);
+
+        disk.IsFull = false;
+        host.Quit();
+        Assert.True(purchase.IsKept && !host.Prefs.IsFailing);
+        Assert.Equal((300, true), (Stored().GetInt("ncoin"), Stored().Has("owned.Korvat")));
+        Assert.Equal(["preferences.json"], folder.GetFiles().Select(file => file.Name));
+        Assert.Collection(
+            warnings,
+            warning => Assert.Contains("could not be saved, and will be tried again: No space left on device", warning),
+            warning => Assert.Equal("The preferences are saved again.", warning)
+        );
+    }
+
+    /// <summary>Runs a frame, and waits until what it wrote is on the disk or has failed.</summary>
+    private static void Settle(GameHost host, float seconds = Clock.FixedStep)
+    {
+        host.Step(seconds);
+        host.Options.PreferenceStore.Flush();
+    }
+
+    private Preferences Stored() => new(new PreferenceFile(FilePath, warnings.Add));
+
+    private GameHost Start(PreferenceDisk? disk = null) =>
+        new(new HostOptions { PreferenceStore = new PreferenceFile(FilePath, warnings.Add, disk) });
 }

@@ -129,6 +129,65 @@ public sealed class CloudWalletTests
     }
 
     [Fact]
+    public void On_a_full_disk_nothing_is_called_bought_and_neither_the_cloud_nor_a_restart_loses_a_coin()
+    {
+        var disk = new MemoryPreferenceStore();
+        using var ground = new Playground();
+        var ann = ground.Add("ann", options: new HostOptions { PreferenceStore = disk }).Guest();
+        ann.Do(() => kx_Lobby.Instance.ChangeBalance(Currency.DOrod, 1000));
+        ann.Do(() => kx_Lobby.Instance.ChangeBalance(Currency.OCoin, 1000));
+        ann.Wait(BothPulls + 5);
+        var owned = ann.Owned.Count;
+
+        disk.IsFull = true;
+        ann.OpenShop("shop.weapons");
+        ann.PressInRow("Korvat 62", "Buy");
+        ann.Click("Confirm");
+        ann.Until("Not bought");
+        Assert.True(ann.Screen.Shows("so it was not made and nothing was charged"));
+        Assert.True(ann.Screen.Shows("Your progress cannot be saved"));
+        ann.Click("kit.ok");
+        ann.OpenShop("shop.skins");
+        ann.PressInRow("Woodland", "Buy");
+        ann.Click("Confirm");
+        ann.Until("Not bought");
+        ann.Click("kit.ok");
+        foreach (
+            var (page, button) in ((string, string)[])[("chest.silver", "chest.openOne"), ("shop.exchange", "pack 0")]
+        )
+        {
+            ann.OpenShop(page);
+            ann.Click(button);
+            ann.Until("Not bought");
+            ann.Click("kit.ok");
+        }
+        Assert.False(ann.Screen.Shows("It's yours") || ann.Screen.Shows("You won"));
+        Assert.Equal((1000, 1000), ann.Coins);
+        Assert.Equal(owned, ann.Owned.Count);
+
+        // What an advert pays now would be lost at a restart, so the cloud does not take it either.
+        ann.Do(() => kx_Lobby.Instance.ChangeBalance(Currency.OCoin, GoogleManager.OcoinReward));
+        ann.Wait(BothPulls + 5);
+        Assert.Equal([1000, 1000], ((Currency[])[Currency.DOrod, Currency.OCoin]).Select(Copied));
+
+        ann.Restart();
+        ann.Guest();
+        Assert.Equal(((1000, 1000), owned), (ann.Coins, ann.Owned.Count));
+        Assert.True(ann.Screen.Shows("Your progress cannot be saved"));
+
+        disk.IsFull = false;
+        ann.Wait(Preferences.RetrySeconds + 0.1f);
+        Assert.False(ann.Screen.Shows("Your progress cannot be saved"));
+        ann.OpenShop("shop.weapons");
+        ann.Buy("Korvat 62");
+        ann.Restart();
+        Assert.Equal(400, ann.Coins.DOrods);
+        Assert.Contains(ann.Owned, ware => ware.Name == "Korvat 62");
+
+        int? Copied(Currency currency) => SavedCoinData.Decode(Copy(ann, currency).Data);
+    }
+
+    [Fact]
     public void The_picker_makes_chooses_and_deletes_saved_games()
     {
         using var ground = new Playground();

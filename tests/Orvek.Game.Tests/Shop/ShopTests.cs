@@ -104,7 +104,10 @@ public sealed class ShopTests
         var before = ann.Guest().Owned;
         ann.OpenShop("chest.gold");
         for (var opening = 0; opening < 40; opening++)
+        {
             ann.Click(ann.Screen.Shows("You won") ? "chest.back" : "chest.openOne");
+            ann.Wait(0);
+        }
 
         Assert.True(Assert.Single(ann.Owned.Except(before)) is kx_GunInfo { goldSandik: true });
         Assert.Equal((0, 800), ann.Coins);

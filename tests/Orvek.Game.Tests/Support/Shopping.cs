@@ -45,6 +45,9 @@ public static class Shopping
         {
             device.PressInRow(item, "Buy");
             device.Click("Confirm");
+
+            // A purchase is told of once it is stored.
+            device.Until(() => device.Screen.Shows("Not enough coins") || device.Screen.Find("kit.ok") is not null);
             device.Click(device.Screen.Shows("Not enough coins") ? "kit.close" : "kit.ok");
         }
     }

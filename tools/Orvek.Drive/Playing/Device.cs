@@ -68,6 +68,13 @@ public sealed partial class Device
         Playground.Step();
     }
 
+    /// <summary>Fills the device's disk, so that its preferences cannot be written, or frees it.</summary>
+    public void FillDisk(bool full) =>
+        (
+            options.PreferenceStore as MemoryPreferenceStore
+            ?? throw new DriveException($"{Name} keeps its preferences on a real disk, which is not filled.")
+        ).IsFull = full;
+
     /// <summary>Vanishes without a goodbye: no game code runs.</summary>
     public void Drop()
     {

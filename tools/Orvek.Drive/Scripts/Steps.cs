@@ -12,6 +12,11 @@ public static class Steps
         ),
         new("use NAME", "make that player current", (run, line) => run.Use(line.Word())),
         new("restart", "quit and start again on the same device", (run, _) => run.Current.Restart()),
+        new(
+            "disk full|free",
+            "fill the device's disk, so that its preferences cannot be written, or free it",
+            (run, line) => run.Current.FillDisk(line.Choice("full", "free") == "full")
+        ),
         new("drop", "vanish without a goodbye", (run, _) => run.Current.Drop()),
         new(
             "click TEXT",

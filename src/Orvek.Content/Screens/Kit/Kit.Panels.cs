@@ -119,12 +119,23 @@ public static partial class Kit
         return pill.Text(words).Font(14, Weight.Bold);
     }
 
-    /// <summary>A message near the bottom of the screen that shows only while its label has a text.</summary>
-    public static Label Toast(this Widget parent, Color? stripe = null)
+    /// <summary>A message near the bottom of the screen, or another edge, that shows only while its label has a text.</summary>
+    /// <param name="aside">How far it stands to the right of the middle.</param>
+    public static Label Toast(
+        this Widget parent,
+        Color? stripe = null,
+        Anchor? edge = null,
+        float away = 40,
+        float aside = 0
+    )
     {
         var plate = parent.Box(Theme.Raised, Theme.Radius).Called("Toast").AsRow(12).Padded((Theme.Padding, 12));
         (plate.Border, plate.MaxWidth, plate.IgnoresPointer) = (Theme.Line, 560, true);
-        plate.At(Anchor.Bottom, y: 40).Box(stripe ?? Theme.Accent, radius: 2).Wide(4).Aligned(Align.Stretch);
+        plate
+            .At(edge ?? Anchor.Bottom, aside, away)
+            .Box(stripe ?? Theme.Accent, radius: 2)
+            .Wide(4)
+            .Aligned(Align.Stretch);
         var label = plate.Paragraph().Font(Theme.BodyText, Weight.Medium);
         plate.ShownWith(label);
         return label;

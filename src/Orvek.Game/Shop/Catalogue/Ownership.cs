@@ -23,6 +23,13 @@ public static class Ownership
         GameHost.Current.Prefs.SetInt(KeyPrefix + ware.Name, 1);
     }
 
+    /// <summary>Takes back what was granted and could not be stored.</summary>
+    public static void Revoke(IWare ware)
+    {
+        ware.unlock = false;
+        GameHost.Current.Prefs.Delete(KeyPrefix + ware.Name);
+    }
+
     /// <summary>A weapon skin unlocks the camouflage of its name on every weapon.</summary>
     public static bool OwnsCamouflage(string name) =>
         kx_GameData.Instance.AllWeapons.Exists(weapon =>

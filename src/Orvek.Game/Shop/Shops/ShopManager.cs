@@ -30,6 +30,9 @@ public sealed class ShopManager : Component
 
     /// <summary>Says that a balance is too low, and what it would have to be.</summary>
     public required Notice NoCoinsWindow { get; init; }
+
+    /// <summary>Says that a purchase could not be stored, and so was not made.</summary>
+    public required Notice NotKeptWindow { get; init; }
     public Sound? PurchaseSound { get; init; }
     public Sound? RefusalSound { get; init; }
 
@@ -89,28 +92,48 @@ public sealed class ShopManager : Component
         if (Packs.ElementAtOrDefault(pack) is not { } offer || !Covers(Currency.OCoin, offer.Paid + 1))
             return;
 
-        kx_Lobby.Instance.ChangeBalance(Currency.DOrod, offer.Received);
-        kx_Lobby.Instance.ChangeBalance(Currency.OCoin, -offer.Paid);
-        PurchaseSound?.Play();
+        Exchange(offer.Received, -offer.Paid);
+        Keep(() => PurchaseSound?.Play(), () => Exchange(-offer.Received, offer.Paid));
     }
 
-    /// <summary>Charges for an item and gives it. One priced in both currencies needs both, and costs only D-Orods.</summary>
-    public bool Sell(IWare ware)
+    /// <summary>
+    /// Charges for an item and gives it, and once that is stored tells <paramref name="sold"/>. One priced in both
+    /// currencies needs both, and costs only D-Orods.
+    /// </summary>
+    public void Sell(IWare ware, Action sold)
     {
         if (
             ware.unlock
             || ware.nCoin && !Covers(Currency.DOrod, ware.Price)
             || ware.oCoin && !Covers(Currency.OCoin, ware.Price)
         )
-            return false;
+            return;
 
+        var currency = Currency.Of(ware);
         Ownership.Grant(ware);
-        if (Currency.Of(ware) is { } currency)
+        if (currency is not null)
             kx_Lobby.Instance.ChangeBalance(currency, -ware.Price);
-        Log.Info("Purchase successfully");
-        PurchaseSound?.Play();
-        return true;
+        Keep(
+            () =>
+            {
+                Log.Info("Purchase successfully");
+                PurchaseSound?.Play();
+                sold();
+            },
+            () =>
+            {
+                Ownership.Revoke(ware);
+                if (currency is not null)
+                    kx_Lobby.Instance.ChangeBalance(currency, ware.Price);
+            }
+        );
     }
+
+    /// <summary>
+    /// Waits until what has just been charged and given is stored. If it cannot be, it is taken back by
+    /// <paramref name="undo"/> and the player is told, so that nothing is called bought that a restart would lose.
+    /// </summary>
+    public void Keep(Action kept, Action undo) => kx_Lobby.Instance.Run(Settle(Host.Prefs.Save(), kept, undo));
 
     /// <summary>Whether a balance is enough. If it is not, the player is told.</summary>
     public bool Covers(Currency currency, int needed)
@@ -127,4 +150,26 @@ public sealed class ShopManager : Component
     }
 
     protected override void OnCreated() => MenuAc(0);
+
+    private static void Exchange(int dOrods, int oCoins)
+    {
+        kx_Lobby.Instance.ChangeBalance(Currency.DOrod, dOrods);
+        kx_Lobby.Instance.ChangeBalance(Currency.OCoin, oCoins);
+    }
+
+    private IEnumerator<Wait> Settle(PreferenceSave save, Action kept, Action undo)
+    {
+        yield return Wait.Until(() => save.IsSettled);
+        if (save.IsKept)
+        {
+            kept();
+            yield break;
+        }
+
+        undo();
+        Log.Warning($"A purchase was taken back, since the preferences could not be saved: {Host.Prefs.Problem}");
+        CancelButton();
+        NotKeptWindow.Show(kx_Localization.Instance.GetText("shop.notKept.why"));
+        RefusalSound?.Play();
+    }
 }

@@ -27,9 +27,12 @@ public sealed class SkinShop : ShopList
 
     public void BuyCurrent()
     {
-        if (previewData is null || !ShopManager.instance.Sell(previewData.Ware))
-            return;
+        if (previewData is not null)
+            ShopManager.instance.Sell(previewData.Ware, ShowBought);
+    }
 
+    private void ShowBought()
+    {
         InstanceItems();
         previewPanel.ShowBought(true);
     }

@@ -55,9 +55,12 @@ public sealed class TestShop : ShopList
 
     public void BuyCurrent()
     {
-        if (previewData is not { } item || !ShopManager.instance.Sell(item.Ware))
-            return;
+        if (previewData is { } item)
+            ShopManager.instance.Sell(item.Ware, () => ShowBought(item));
+    }
 
+    private void ShowBought(kx_ShopItemData item)
+    {
         InstanceItems();
         Confirmation.Show(item);
         ShopManager.instance.BuyMenuKapat();

@@ -42,22 +42,14 @@ public sealed class kx_ShopManager : ShopList
     /// <summary>Opens the chest once.</summary>
     public void SandikAc()
     {
-        if (!Open(1, Chest.Price))
-            return;
-
-        ShowNextPrize();
-        if (emptyDraws > 0)
-            waitText.Text = kx_Localization.Instance.GetText("chest.nothing");
+        Open(1, Chest.Price, ShowPrize);
     }
 
     /// <summary>Opens the chest ten times, and shows a draw a second.</summary>
     public void OnDefaAc()
     {
-        if (!Open(Ten, Chest.PriceOfTen))
-            return;
-
-        waitText.Text = "Please wait...";
-        Repeat(TestInvoke, 1, 1);
+        if (Open(Ten, Chest.PriceOfTen, () => Repeat(TestInvoke, 1, 1)))
+            waitText.Text = "Please wait...";
     }
 
     /// <summary>Goes from the results back to the contents.</summary>
@@ -84,8 +76,11 @@ public sealed class kx_ShopManager : ShopList
     private List<kx_ShopItemData> Contents(IEnumerable<kx_ShopItemData> sort) =>
         [.. sort.Where(item => !item.IsOwned && Chest.Holds(item.Ware))];
 
-    /// <summary>Makes the draws, and charges their share of the price for those that gave something.</summary>
-    private bool Open(int draws, int price)
+    /// <summary>
+    /// Makes the draws, charges their share of the price for those that gave something, and once that is stored
+    /// starts to <paramref name="show"/> them.
+    /// </summary>
+    private bool Open(int draws, int price, Action show)
     {
         if (unshown.Count > 0)
             return false;
@@ -94,14 +89,34 @@ public sealed class kx_ShopManager : ShopList
         if (!ShopManager.instance.Covers(Chest.Currency, price))
             return false;
 
+        var (weaponDraws, charge) = (silahSandik, 0);
         birDefa = draws == 1;
         for (var draw = 0; draw < draws; draw++)
             unshown.Enqueue(Draw());
         emptyDraws = unshown.Count(prize => prize is null);
         if (emptyDraws < draws)
-            kx_Lobby.Instance.ChangeBalance(Chest.Currency, -price / draws * (draws - emptyDraws));
+            kx_Lobby.Instance.ChangeBalance(Chest.Currency, charge = -price / draws * (draws - emptyDraws));
         OpeningSound?.Play();
+        ShopManager.instance.Keep(show, () => TakeBack(weaponDraws, charge));
         return true;
+    }
+
+    private void TakeBack(int weaponDraws, int charge)
+    {
+        foreach (var prize in unshown.OfType<kx_ShopItemData>())
+            Ownership.Revoke(prize.Ware);
+        unshown.Clear();
+        silahSandik = weaponDraws;
+        waitText.Text = "";
+        if (charge != 0)
+            kx_Lobby.Instance.ChangeBalance(Chest.Currency, -charge);
+    }
+
+    private void ShowPrize()
+    {
+        ShowNextPrize();
+        if (emptyDraws > 0)
+            waitText.Text = kx_Localization.Instance.GetText("chest.nothing");
     }
 
     private kx_ShopItemData? Draw()

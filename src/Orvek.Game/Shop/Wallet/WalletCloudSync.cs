@@ -61,7 +61,15 @@ public sealed class WalletCloudSync(
             yield break;
 
         Adopt(ledger);
-        yield return Wait.For(store(ledger.Send()));
+        var balance = ledger.Send();
+
+        // The copy never takes a balance that this device could not keep.
+        var save = GameHost.Current.Prefs.Save();
+        yield return Wait.Until(() => save.IsSettled);
+        if (!save.IsKept)
+            yield break;
+
+        yield return Wait.For(store(balance));
         if (copy.IsDelivered)
             ledger.Confirm();
     }
