@@ -109,14 +109,16 @@ public sealed partial class kx_Lobby
             properties[PropertiesKeys.RoomMaxKills] = Dice.Pick(RoomKills.Choices);
             properties[PropertiesKeys.RoomFriendlyFire] = false;
             properties[PropertiesKeys.WithBotsKey] = false;
-            AskForNewRoom(name, mode.Capacity, properties, password: "");
-            return;
+        }
+        else
+        {
+            DisconnectChat();
+            properties[PropertiesKeys.GameModeKey] = GameModes.Choices[1].ToString();
+            properties[PropertiesKeys.TeamSelectionKey] = true;
+            properties[PropertiesKeys.WithBotsKey] = true;
         }
 
-        DisconnectChat();
-        properties[PropertiesKeys.GameModeKey] = GameModes.Choices[1].ToString();
-        properties[PropertiesKeys.TeamSelectionKey] = true;
-        properties[PropertiesKeys.WithBotsKey] = true;
-        AskForNewRoom(name, mode.Capacity, properties, mode == QuickMatch.Duo ? "" : Rooms.PassWordField.Text);
+        // Play finds only open rooms, so a quick room never takes a password typed on the room screen.
+        AskForNewRoom(name, mode.Capacity, properties, password: "");
     }
 }
