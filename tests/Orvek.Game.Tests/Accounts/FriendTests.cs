@@ -178,6 +178,31 @@ public sealed class FriendTests : IDisposable
         bob.Queue(SceneNames.Target);
     }
 
+    [Fact]
+    public void An_invitee_shut_out_of_the_inviters_room_waits_in_no_room_of_their_own_and_the_duo_ends()
+    {
+        var (ann, bob) = Friends();
+        FormDuo(ann, bob);
+        bob.Route.Conditions = new LinkConditions(Delay: 0.5);
+        ann.Click("menu.ready");
+        bob.Click("menu.ready");
+        ann.Until(() => ann.Host.Network.InRoom, seconds: 20);
+
+        // The inviter gives up while the invitee's join is on its way.
+        bob.Until(() => !bob.Lobby.CanAskForRoom, seconds: 20);
+        ann.Click("kit.cancel");
+
+        bob.Wait(3);
+        Assert.False(bob.Host.Network.InRoom);
+        Assert.True(bob.Sees("The duo has ended."));
+        Assert.Equal((0, ""), bob.Read(() => (kx_GameData.Instance.dataTeamIndex, kx_GameData.Instance.friendName)));
+        Assert.Equal(
+            [0],
+            ground.Server.Backend.Database.All<long>("SELECT accept FROM friends WHERE username = 'ann'")
+        );
+        bob.Queue(SceneNames.Target);
+    }
+
     private static kx_FriendListUI Panel(Device device) => device.Host.Scene.Get<kx_FriendListUI>();
 
     private static string Partner(Device device) => device.Read(() => kx_GameData.Instance.friendName);

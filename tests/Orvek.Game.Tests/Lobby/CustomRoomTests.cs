@@ -215,6 +215,54 @@ public sealed class CustomRoomTests : IDisposable
     }
 
     [Fact]
+    public void Only_the_master_can_end_the_countdown_and_send_the_room_to_the_match()
+    {
+        ann.Queue(SceneNames.TeamMap);
+        ann.Click("waiting.countdown");
+        ann.UntilIn(SceneNames.WaitingRoom);
+        bob.Queue(SceneNames.TeamMap);
+        bob.UntilIn(SceneNames.WaitingRoom);
+
+        // A changed game sends the call that ends the countdown, as the master would.
+        bob.Do(() =>
+        {
+            var countdown = bob.Host.Scene.Get<Waitingroom>();
+            var call = (Action<Peer>)Delegate.CreateDelegate(typeof(Action<Peer>), countdown, "ChangeScene");
+            countdown.View.Call(To.AllInServerOrder.Buffered, call, bob.Host.Network.Me);
+        });
+        ground.Wait(1);
+        Assert.All(both, player => Assert.Equal(SceneNames.WaitingRoom, player.Host.Scene.Name));
+        var cyd = ground.Add("cyd").Guest();
+        cyd.Queue(SceneNames.TeamMap);
+        cyd.UntilIn(SceneNames.WaitingRoom);
+
+        Device[] everyone = [ann, bob, cyd];
+        Array.ForEach(everyone, player => player.UntilIn(SceneNames.TeamMap, 60));
+        Assert.Equal(3, ann.Host.Network.Room!.PlayerCount);
+    }
+
+    [Fact]
+    public void Those_who_are_not_master_leave_the_sending_on_to_the_master_also_after_a_switch()
+    {
+        var cyd = ground.Add("cyd").Guest();
+        ann.Queue(SceneNames.TeamMap);
+        ann.Click("waiting.countdown");
+        ann.UntilIn(SceneNames.WaitingRoom);
+        Device[] stayers = [bob, cyd];
+        foreach (var player in stayers)
+        {
+            player.Queue(SceneNames.TeamMap);
+            player.UntilIn(SceneNames.WaitingRoom);
+        }
+
+        // With the master far away, another's call would come back long before the master's.
+        ann.LeaveWaitingRoom();
+        bob.Route.Conditions = new LinkConditions(Delay: 0.3);
+        Array.ForEach(stayers, player => player.UntilIn(SceneNames.TeamMap, 70));
+        Assert.DoesNotContain(stayers.SelectMany(player => player.Log), line => line.Text.StartsWith("Dropped"));
+    }
+
+    [Fact]
     public void The_master_may_leave_the_waiting_room_as_its_count_falls_due()
     {
         ann.Queue(SceneNames.TeamMap);

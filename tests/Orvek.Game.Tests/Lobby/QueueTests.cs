@@ -116,6 +116,22 @@ public sealed class QueueTests : IDisposable
         Assert.Equal(Team.All, ann.Host.Network.Me.GetPlayerTeam());
     }
 
+    [Theory]
+    [InlineData(SceneNames.FreeForAll)]
+    [InlineData(SceneNames.Target)]
+    public void A_password_typed_on_the_room_screen_leaves_the_next_quick_room_open(string scene)
+    {
+        var players = ground.Guests("ann", "bob");
+        var (ann, bob) = (players[0], players[1]);
+        ann.Click("tab menu.rooms");
+        ann.Fill("room password", "sesame");
+
+        ann.Queue(scene);
+        Assert.Equal("", bob.Lobby.ListedRooms.Single().Properties.Get(PropertiesKeys.RoomPassworld, "none"));
+        bob.Queue(scene);
+        Assert.Equal(2, ann.Host.Network.Room!.PlayerCount);
+    }
+
     [Fact]
     public void A_room_cannot_send_its_players_to_a_scene_that_is_no_map()
     {

@@ -118,6 +118,9 @@ public sealed partial class kx_FriendListUI
         ClearParty();
     }
 
+    /// <summary>Ends the party of an invitee who could not get into the inviter's room, and says why.</summary>
+    public void MissPartnersRoom() => BreakUp(AccountTexts.Translated("party.roomGone"));
+
     private void Begin(IEnumerator<Wait> steps)
     {
         handshake?.Stop();

@@ -61,7 +61,7 @@ public sealed partial class kx_Lobby
             return false;
 
         remembered[QuickMatch.Duo] = room;
-        DuoHedefJoin();
+        isFollowingPartner = PlayModeQueue(QuickMatch.Duo);
         return true;
     }
 

@@ -12,6 +12,9 @@ public sealed partial class kx_Lobby
     /// <summary>The mode of the quick join that is under way, or that led into this room.</summary>
     private QuickMatch? queued;
 
+    /// <summary>The join under way is a duo invitee's of the inviter's room, which only that room will do.</summary>
+    private bool isFollowingPartner;
+
     public bool isTeam => queued == QuickMatch.Team;
 
     /// <summary>The Play button.</summary>
@@ -50,7 +53,13 @@ public sealed partial class kx_Lobby
 
     public void OnJoinRoomFailed(RoomRefusal code, string message)
     {
-        if (queued is not null)
+        // A room of the invitee's own would split the pair, so the party ends instead.
+        if (isFollowingPartner)
+        {
+            Fail($"{message}Failed");
+            FriendsPanel?.MissPartnersRoom();
+        }
+        else if (queued is not null)
             CreateQuickRoom(queued);
         else
             Fail($"{message}Failed");
@@ -58,16 +67,18 @@ public sealed partial class kx_Lobby
 
     public void OnJoinRandomFailed(RoomRefusal code, string message) => Fail($"Failed {message}");
 
-    private void PlayModeQueue(QuickMatch mode)
+    /// <summary>Joins the remembered room of the mode, or makes one. False if a room is already being asked for.</summary>
+    private bool PlayModeQueue(QuickMatch mode)
     {
         if (!BeginAskingForRoom())
-            return;
+            return false;
 
         queued = mode;
         if (remembered.TryGetValue(mode, out var room))
             Network.JoinRoom(room);
         else
             CreateQuickRoom(mode);
+        return true;
     }
 
     private void RememberOpenRooms()
@@ -98,14 +109,16 @@ public sealed partial class kx_Lobby
             properties[PropertiesKeys.RoomMaxKills] = Dice.Pick(RoomKills.Choices);
             properties[PropertiesKeys.RoomFriendlyFire] = false;
             properties[PropertiesKeys.WithBotsKey] = false;
-            AskForNewRoom(name, mode.Capacity, properties, password: "");
-            return;
+        }
+        else
+        {
+            DisconnectChat();
+            properties[PropertiesKeys.GameModeKey] = GameModes.Choices[1].ToString();
+            properties[PropertiesKeys.TeamSelectionKey] = true;
+            properties[PropertiesKeys.WithBotsKey] = true;
         }
 
-        DisconnectChat();
-        properties[PropertiesKeys.GameModeKey] = GameModes.Choices[1].ToString();
-        properties[PropertiesKeys.TeamSelectionKey] = true;
-        properties[PropertiesKeys.WithBotsKey] = true;
-        AskForNewRoom(name, mode.Capacity, properties, mode == QuickMatch.Duo ? "" : Rooms.PassWordField.Text);
+        // Play finds only open rooms, so a quick room never takes a password typed on the room screen.
+        AskForNewRoom(name, mode.Capacity, properties, password: "");
     }
 }

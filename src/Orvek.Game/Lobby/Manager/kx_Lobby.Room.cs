@@ -165,7 +165,12 @@ public sealed partial class kx_Lobby
         Cancel(Sayac);
         Cancel(LoadMatchScene);
         (queued, sayac, Data.teamIndex) = (null, 0, 0);
-        isAskingForRoom = IsLeavingForMatch = Data.isRoomCreated = Data.isRoomCreatedNormal = false;
+        isAskingForRoom =
+            isFollowingPartner =
+            IsLeavingForMatch =
+            Data.isRoomCreated =
+            Data.isRoomCreatedNormal =
+                false;
         if (Menu.teamSelectPanel is { Active: true })
             Menu.MenuSelect(MenuManager.PlayWindow);
     }

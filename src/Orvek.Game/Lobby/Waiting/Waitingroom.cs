@@ -66,8 +66,14 @@ public sealed class Waitingroom : kx_NetworkHelper, INetworkListener
     {
         sceneTimeCount = Math.Max(sceneTimeCount, count);
         ShowTime();
+        // Only the master sends the room on: a master who takes over counts on, and sees the limit at its next count.
         // The count may fall due after the room is left and before the menu has opened.
-        if (hasAskedToStart || Network.Room is not { } room || count < Seconds && room.PlayerCount < FullRoom)
+        if (
+            !Network.IsMaster
+            || hasAskedToStart
+            || Network.Room is not { } room
+            || count < Seconds && room.PlayerCount < FullRoom
+        )
             return;
 
         hasAskedToStart = true;
@@ -75,7 +81,7 @@ public sealed class Waitingroom : kx_NetworkHelper, INetworkListener
         View.Call(To.AllInServerOrder.Buffered, ChangeScene, Network.Me);
     }
 
-    [Remote(From.Anyone)]
+    [Remote(From.Master)]
     private void ChangeScene(Peer player)
     {
         if (Network.Room is not { } room)
