@@ -193,10 +193,13 @@ public sealed class SchemaTests
         var bob = new AccountClient(server.NewWebRoute().Ask, "bob").SignedUp();
         Assert.Equal(3, Sessions());
 
-        // The sweep comes at most once an hour.
-        server.Step(TimeSpan.SecondsPerHour);
+        // Ann's and cid's run out a minute later, but the sweep that has just come comes again only an hour on.
+        server.Step(120);
         bob.LogIn();
-        Assert.Equal(2, Sessions());
+        Assert.Equal(4, Sessions());
+        server.Step(TimeSpan.SecondsPerHour - 120);
+        bob.LogIn();
+        Assert.Equal(3, Sessions());
 
         int Sessions() => server.Backend.Database.First<int>("SELECT COUNT(*) FROM sessions");
     }
