@@ -1,6 +1,6 @@
 namespace Orvek.Server;
 
-/// <summary>The two account systems, which share nothing.</summary>
+/// <summary>The two account systems, which share nothing. The numbers are stored.</summary>
 public enum Realm
 {
     /// <summary>The accounts of the sign-in screen, with their friends and parties.</summary>
@@ -31,16 +31,17 @@ public sealed class Sessions(Backend backend)
     {
         SweepExpired();
         var token = Secrets.NewKey(TokenLength);
-        var column = OwnerColumn(realm);
         backend.Database.Run(
-            $"""
-            DELETE FROM sessions WHERE {column} = @owner AND token_hash NOT IN (
-                SELECT token_hash FROM sessions WHERE {column} = @owner ORDER BY expires DESC LIMIT @kept);
-            INSERT INTO sessions (token_hash, {column}, expires) VALUES (@hash, @owner, @expires)
+            """
+            DELETE FROM sessions WHERE realm = @realm AND owner = @owner AND token_hash NOT IN (
+                SELECT token_hash FROM sessions WHERE realm = @realm AND owner = @owner
+                ORDER BY expires DESC LIMIT @kept);
+            INSERT INTO sessions (token_hash, realm, owner, expires) VALUES (@hash, @realm, @owner, @expires)
             """,
             new
             {
                 hash = Secrets.Digest(token),
+                realm,
                 owner,
                 kept = MostForAnAccount - 1,
                 expires = backend.Now + LifeSeconds,
@@ -52,8 +53,13 @@ public sealed class Sessions(Backend backend)
     /// <summary>Signs an account out everywhere, or everywhere but in the request <paramref name="spared"/>.</summary>
     public void CloseAll(Realm realm, int owner, Inquiry? spared = null) =>
         backend.Database.Run(
-            $"DELETE FROM sessions WHERE {OwnerColumn(realm)} = @owner AND token_hash <> @hash",
-            new { owner, hash = Secrets.Digest(spared?.Token ?? "") }
+            "DELETE FROM sessions WHERE realm = @realm AND owner = @owner AND token_hash <> @hash",
+            new
+            {
+                realm,
+                owner,
+                hash = Secrets.Digest(spared?.Token ?? ""),
+            }
         );
 
     internal Session? Find(string token)
@@ -61,26 +67,12 @@ public sealed class Sessions(Backend backend)
         if (token.Length != TokenLength)
             return null;
 
-        var (account, webAccount) = backend.Database.First<(int?, int?)>(
-            "SELECT account, web_account FROM sessions WHERE token_hash = @hash AND expires > @now",
+        var (realm, owner) = backend.Database.First<(int, int)>(
+            "SELECT realm, owner FROM sessions WHERE token_hash = @hash AND expires > @now",
             new { hash = Secrets.Digest(token), now = backend.Now }
         );
-        return (account, webAccount) switch
-        {
-            ({ } owner, _) => new Session(Realm.Account, owner),
-            (_, { } owner) => new Session(Realm.Web, owner),
-            _ => null,
-        };
+        return realm == 0 ? null : new Session((Realm)realm, owner);
     }
-
-    /// <summary>The column that names an account of that system.</summary>
-    private static string OwnerColumn(Realm realm) =>
-        realm switch
-        {
-            Realm.Account => "account",
-            Realm.Web => "web_account",
-            _ => throw new ArgumentOutOfRangeException(nameof(realm)),
-        };
 
     /// <summary>Several servers may sweep at once; each deletes what has expired, which is harmless twice.</summary>
     private void SweepExpired()

@@ -1,4 +1,5 @@
 using System.Data.Common;
+using Dapper;
 
 namespace Orvek.Server;
 
@@ -135,6 +136,8 @@ public sealed partial class BackOffice
         int? Replace(WebAccount pending)
         {
             limits.MailsToAddress.Spend(KeyOf(email));
+            var values = new DynamicParameters(fresh);
+            values.AddDynamicParams(new { pending.Id, replaced = pending.Activation });
             try
             {
                 return Database.First<int?>(
@@ -145,19 +148,7 @@ public sealed partial class BackOffice
                     WHERE id = @Id AND activation = @replaced
                     RETURNING id
                     """,
-                    new
-                    {
-                        fresh.name,
-                        fresh.nick,
-                        fresh.nickKey,
-                        fresh.hash,
-                        fresh.email,
-                        fresh.address,
-                        fresh.activation,
-                        fresh.Now,
-                        pending.Id,
-                        replaced = pending.Activation,
-                    }
+                    values
                 );
             }
             catch (DbException)

@@ -44,7 +44,7 @@ public sealed class Relay(RelayOptions options, Func<double> clock, ILogger log)
         {
             visitor.Drop(DisconnectCause.ServerFull);
         }
-        else if (origin is not null && origins.GetValueOrDefault(origin) >= options.MostConnectionsPerAddress)
+        else if (from is not null && !HasRoomFor(from))
         {
             visitor.Drop(DisconnectCause.ServerFull, $"{options.MostConnectionsPerAddress} are from its address");
         }

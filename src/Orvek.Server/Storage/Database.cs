@@ -25,7 +25,7 @@ public sealed class Database : Sql, IDisposable
         try
         {
             sqlite?.Open();
-            sqlite?.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON");
+            sqlite?.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
             Schema.Migrate(this);
         }
         catch
@@ -85,7 +85,15 @@ public sealed class Database : Sql, IDisposable
 
     private static Database OpenSqlite(string source) =>
         new(
-            new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = source, Pooling = false }.ToString()),
+            new SqliteConnection(
+                // Keys are turned on at each opening, whatever the SQLite library's own default.
+                new SqliteConnectionStringBuilder
+                {
+                    DataSource = source,
+                    Pooling = false,
+                    ForeignKeys = true,
+                }.ToString()
+            ),
             null
         );
 

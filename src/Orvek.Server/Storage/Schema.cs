@@ -124,23 +124,25 @@ internal static class Schema
     ];
 
     /// <summary>
-    /// A session belongs to an account of one system or the other, each under a key of its own. Its realm is
-    /// which of the two it names.
+    /// A session names its account by realm and number, as it always has, and servers of every version read and
+    /// write those two. Each realm's number is also kept in a column of its own, which the database computes, so
+    /// that it can carry the key to that realm's accounts.
     /// </summary>
     private const string KeyedSessions = """
 
         CREATE TABLE sessions_keyed (
-            token_hash TEXT PRIMARY KEY,
-            account INTEGER REFERENCES users (id) ON DELETE CASCADE,
-            web_account INTEGER REFERENCES web_accounts (id) ON DELETE CASCADE,
+            token_hash TEXT PRIMARY KEY, realm INTEGER NOT NULL CHECK (realm IN (1, 2)), owner INTEGER NOT NULL,
             expires BIGINT NOT NULL,
-            CHECK ((account IS NULL) <> (web_account IS NULL)));
-        INSERT INTO sessions_keyed (token_hash, account, web_account, expires)
-            SELECT token_hash, CASE realm WHEN 1 THEN owner END, CASE realm WHEN 2 THEN owner END, expires
-            FROM sessions
+            account INTEGER GENERATED ALWAYS AS (CASE realm WHEN 1 THEN owner END) STORED
+                REFERENCES users (id) ON DELETE CASCADE,
+            web_account INTEGER GENERATED ALWAYS AS (CASE realm WHEN 2 THEN owner END) STORED
+                REFERENCES web_accounts (id) ON DELETE CASCADE);
+        INSERT INTO sessions_keyed (token_hash, realm, owner, expires)
+            SELECT token_hash, realm, owner, expires FROM sessions
             WHERE realm = 1 AND owner IN (SELECT id FROM users) OR realm = 2 AND owner IN (SELECT id FROM web_accounts);
         DROP TABLE sessions;
         ALTER TABLE sessions_keyed RENAME TO sessions;
+        CREATE INDEX sessions_by_owner ON sessions (realm, owner);
         CREATE INDEX sessions_by_account ON sessions (account);
         CREATE INDEX sessions_by_web_account ON sessions (web_account);
         CREATE INDEX sessions_by_expiry ON sessions (expires);

@@ -192,6 +192,17 @@ public sealed class HostingTests : IDisposable
             new LoggerFactory([new LogSink(LogLevel.Error, (text, _) => errors.Add(text))])
         );
 
+    /// <summary>Polls, doing the deed each time, until the condition holds.</summary>
+    private static void WaitFor(Func<bool> condition, Action? deed, Action poll)
+    {
+        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(5))
+        {
+            Assert.True(clock.Elapsed.TotalSeconds < 30, "The server said nothing.");
+            deed?.Invoke();
+            poll();
+        }
+    }
+
     /// <summary>Says hello over UDP and waits for the answer or the refusal.</summary>
     private sealed class Greeter(ServerAddress address) : ILinkListener, IDisposable
     {
@@ -209,16 +220,8 @@ public sealed class HostingTests : IDisposable
             return greeter;
         }
 
-        /// <summary>Polls, doing the deed each time, until the condition holds.</summary>
-        public void WaitFor(Func<bool> condition, Action? deed = null)
-        {
-            for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(5))
-            {
-                Assert.True(clock.Elapsed.TotalSeconds < 30, "The server said nothing.");
-                deed?.Invoke();
-                Link.Poll(this);
-            }
-        }
+        public void WaitFor(Func<bool> condition, Action? deed = null) =>
+            HostingTests.WaitFor(condition, deed, () => Link.Poll(this));
 
         public void Received(ReadOnlySpan<byte> packet, Delivery delivery) => answered = true;
 
@@ -266,15 +269,8 @@ public sealed class HostingTests : IDisposable
             WaitFor(() => answers > 0 || Refusal is not null);
         }
 
-        public void WaitFor(Func<bool> condition, Action? deed = null)
-        {
-            for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(5))
-            {
-                Assert.True(clock.Elapsed.TotalSeconds < 30, "The server said nothing.");
-                deed?.Invoke();
-                manager.PollEvents();
-            }
-        }
+        public void WaitFor(Func<bool> condition, Action? deed = null) =>
+            HostingTests.WaitFor(condition, deed, manager.PollEvents);
 
         public void Dispose() => manager.Stop(sendDisconnectMessages: true);
     }

@@ -61,6 +61,31 @@ internal static class EarlierDatabase
             PRIMARY KEY (board, keeper));
         """;
 
+    /// <summary>The release's statements on sessions, word for word, which its servers go on sending.</summary>
+    public const string OpenSession = """
+        DELETE FROM sessions WHERE realm = @realm AND owner = @owner AND token_hash NOT IN (
+            SELECT token_hash FROM sessions WHERE realm = @realm AND owner = @owner
+            ORDER BY expires DESC LIMIT @kept);
+        INSERT INTO sessions (token_hash, realm, owner, expires) VALUES (@hash, @realm, @owner, @expires)
+        """;
+
+    public const string FindSession = "SELECT realm, owner FROM sessions WHERE token_hash = @hash AND expires > @now";
+
+    public const string CloseSessions =
+        "DELETE FROM sessions WHERE realm = @realm AND owner = @owner AND token_hash <> @hash";
+
+    /// <summary>Its statements that add a friend row and a ticket, word for word.</summary>
+    public const string InsertFriendRow = """
+        INSERT INTO friends (id_user, id_friend, username, friendusername)
+        SELECT me.id, friend.id, me.username, friend.username FROM users me, users friend
+        WHERE me.id = @me AND friend.username_key = @key AND friend.id <> @me
+            AND (SELECT COUNT(*) FROM friends WHERE id_user = @me) < @MostFriends
+        ON CONFLICT DO NOTHING RETURNING id_friend
+        """;
+
+    public const string InsertTicket =
+        "INSERT INTO tickets (author, title, message) VALUES (@Id, @title, @message) ON CONFLICT DO NOTHING";
+
     /// <summary>Users ann (1) and bob (2), web accounts cid (1, active) and dee (2, waiting for her link).</summary>
     private const string Rows = """
         INSERT INTO users (username, username_key, password, email, email_key, age, ncoin, ocoin)

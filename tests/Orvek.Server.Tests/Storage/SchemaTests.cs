@@ -68,6 +68,83 @@ public sealed class SchemaTests
     }
 
     [Theory, OnSqlite, OnPostgres]
+    public void Servers_of_the_earlier_release_share_the_keyed_tables_with_this_one(Storage storage)
+    {
+        using var office = new OfficeBench(storage);
+        var server = office.Server;
+        var (database, sessions) = (server.Backend.Database, server.Backend.Sessions);
+        new AccountClient(server.NewWebRoute().Ask, "ann").SignedUp();
+        new AccountClient(server.NewWebRoute().Ask, "bob").SignedUp();
+        office.Member("cid");
+        var ann = database.First<int>("SELECT id FROM users WHERE username = 'ann'");
+        var cid = database.First<int>("SELECT id FROM web_accounts WHERE name = 'cid'");
+
+        // Signed in by an earlier server, and found by this one; and the other way round.
+        var earlierToken = new string('e', 43);
+        database.Run(
+            EarlierDatabase.OpenSession,
+            new
+            {
+                hash = Secrets.Digest(earlierToken),
+                realm = Realm.Account,
+                owner = ann,
+                kept = 15,
+                expires = server.Backend.Now + TimeSpan.SecondsPerDay,
+            }
+        );
+        Assert.Equal(new Session(Realm.Account, ann), sessions.Find(earlierToken));
+        var token = sessions.Open(Realm.Web, cid);
+        Assert.Equal(
+            (2, cid),
+            database.First<(int, int)>(
+                EarlierDatabase.FindSession,
+                new { hash = Secrets.Digest(token), now = server.Backend.Now }
+            )
+        );
+        database.Run(
+            EarlierDatabase.InsertFriendRow,
+            new
+            {
+                me = ann,
+                key = "bob",
+                AccountRules.MostFriends,
+            }
+        );
+        database.Run(
+            EarlierDatabase.InsertTicket,
+            new
+            {
+                Id = cid,
+                title = "Help",
+                message = "Where are my coins?",
+            }
+        );
+        Assert.Equal((1, 1), database.First<(int, int)>(Counts("friends", "tickets")));
+
+        // An earlier server signs out, and the keys remove what a removed account leaves.
+        var annAgain = sessions.Open(Realm.Account, ann);
+        database.Run(
+            EarlierDatabase.CloseSessions,
+            new
+            {
+                realm = Realm.Account,
+                owner = ann,
+                hash = Secrets.Digest(annAgain),
+            }
+        );
+        Assert.Null(sessions.Find(earlierToken));
+        Assert.Equal(new Session(Realm.Account, ann), sessions.Find(annAgain));
+        database.Run("DELETE FROM users WHERE id = @ann", new { ann });
+        database.Run("DELETE FROM web_accounts WHERE id = @cid", new { cid });
+        Assert.Null(sessions.Find(annAgain));
+        Assert.Null(sessions.Find(token));
+        Assert.Equal((0, 0), database.First<(int, int)>(Counts("friends", "tickets")));
+
+        static string Counts(string first, string second) =>
+            $"SELECT (SELECT COUNT(*) FROM {first}), (SELECT COUNT(*) FROM {second})";
+    }
+
+    [Theory, OnSqlite, OnPostgres]
     public void An_account_that_is_removed_takes_its_friend_rows_sessions_and_ticket_with_it(Storage storage)
     {
         using var office = new OfficeBench(storage);
@@ -93,9 +170,14 @@ public sealed class SchemaTests
         Assert.ThrowsAny<DbException>(() =>
             database.Run("INSERT INTO friends (id_user, id_friend, username, friendusername) VALUES (1, 2, 'a', 'b')")
         );
-        Assert.ThrowsAny<DbException>(() =>
-            database.Run("INSERT INTO sessions (token_hash, web_account, expires) VALUES ('x', 1, 0)")
-        );
+        // A session of a removed web account, and one of neither system.
+        foreach (var (realm, owner) in new[] { (2, 1), (3, 1) })
+            Assert.ThrowsAny<DbException>(() =>
+                database.Run(
+                    "INSERT INTO sessions (token_hash, realm, owner, expires) VALUES ('x', @realm, @owner, 0)",
+                    new { realm, owner }
+                )
+            );
 
         AccountClient Client(string name) => new(server.NewWebRoute().Ask, name);
     }
@@ -111,10 +193,13 @@ public sealed class SchemaTests
         var bob = new AccountClient(server.NewWebRoute().Ask, "bob").SignedUp();
         Assert.Equal(3, Sessions());
 
-        // The sweep comes at most once an hour.
-        server.Step(TimeSpan.SecondsPerHour);
+        // Ann's and cid's run out a minute later, but the sweep that has just come comes again only an hour on.
+        server.Step(120);
         bob.LogIn();
-        Assert.Equal(2, Sessions());
+        Assert.Equal(4, Sessions());
+        server.Step(TimeSpan.SecondsPerHour - 120);
+        bob.LogIn();
+        Assert.Equal(3, Sessions());
 
         int Sessions() => server.Backend.Database.First<int>("SELECT COUNT(*) FROM sessions");
     }
