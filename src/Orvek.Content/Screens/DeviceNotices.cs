@@ -23,9 +23,13 @@ public static class DeviceNotices
         }
         else if (rooms.Any(room => room.Shrinks))
         {
-            // A band across the foot of the page, which makes room for it.
-            message = screen.Toast(Theme.Danger, Anchor.BottomEdge, Theme.Gap, Theme.Margin);
-            message.Entity.Parent!.Get<Widget>().MaxWidth = float.PositiveInfinity;
+            // A band across the foot of the page, which makes room for it: slim, since the tallest pages have
+            // little to spare.
+            message = screen
+                .Toast(Theme.Danger, Anchor.BottomEdge, Theme.Gap, Theme.Margin)
+                .Font(Theme.SmallText, Weight.Medium);
+            var band = message.Entity.Parent!.Get<Widget>();
+            (band.MaxWidth, band.Padding) = (float.PositiveInfinity, (Theme.Padding, Theme.Gap));
         }
         else
         {
