@@ -11,7 +11,7 @@ public sealed class MatchNoticePlace : Component
     public const float NarrowWidth = 280;
 
     /// <summary>Left of the settings' Save button, which is the only control at their foot.</summary>
-    private const float WideWidth = 1280 - 2 * Theme.Margin - 240 - Theme.Padding;
+    private static float WideWidth => Canvas.Reference.X - 2 * Theme.Margin - SettingsScreens.SaveWidth - Theme.Padding;
 
     /// <summary>The screens that cover the match and have only buttons at the right of their foot.</summary>
     public required IReadOnlyList<Widget> Covers { get; init; }
