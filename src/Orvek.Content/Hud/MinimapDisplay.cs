@@ -43,6 +43,7 @@ public static class MinimapDisplay
     {
         var (layer, area) = (match.Frame.Minimap, match.Map.MinimapArea);
         var surround = Surround(layer, match.Map);
+        match.Frame.NoticePlace.FullMap = surround;
 
         var window = layer.Box(Beyond, Theme.Radius).Called("Minimap").With(it => it.Clips = true);
         window.Sized(MatchFrame.MinimapSize, MatchFrame.MinimapSize).At(Anchor.TopLeft, Theme.Margin, Theme.Margin);

@@ -11,6 +11,7 @@ public sealed class MenuFrame
     {
         var screen = scene.Screen("Menu");
         Pages = screen.Stack().Called("Pages").Floating(Anchor.Fill);
+        Pages.Entity.Add(new NoticeRoom { Giver = Pages, Shrinks = true });
         var bar = screen.TopBar(_ => { });
         Manager = scene.Create("Menu manager").Add(new MenuManager { altPanelImage = bar });
         Windows = scene.Screen("Windows", order: 10);

@@ -118,6 +118,7 @@ public sealed class PlayPage
             .Padded((Theme.Padding, 10));
         (plate.Border, plate.IgnoresPointer) = (Theme.Accent, true);
         plate.At(Anchor.Bottom, y: Theme.Gap).Hidden().Waiting("queue.finding");
+        plate.Entity.Add(new NoticeRoom { Giver = plate, MovesUp = true });
         layer.Entity.Add(new Reminder(plate, plate.Figure().Tinted(Theme.Accent), corner, counter));
     }
 

@@ -21,6 +21,7 @@ public sealed record WaitingPieces(RoomSummary Summary, Widget Players, Widget N
         var name = bar.Subtitle().PlayerWritten().Growing();
         var count = bar.Chip(Theme.Quiet, Icons.Friends);
         var page = screen.Page(_ => { });
+        page.Entity.Add(new NoticeRoom { Giver = page, Shrinks = true });
         var players = page.Column(Theme.Padding).Growing();
         var card = page.Card().AsColumn(12).Wide(CardWidth);
         var summary = new RoomSummary

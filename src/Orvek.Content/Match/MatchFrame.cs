@@ -11,7 +11,10 @@ public sealed class MatchFrame
     public const float PlateHeight = 72;
 
     private const float Edge = Theme.Margin;
-    private const float BelowMinimap = Edge + MinimapSize + Theme.Padding;
+
+    /// <summary>From the top of the screen to what stands at the left under the minimap.</summary>
+    public const float BelowMinimap = Edge + MinimapSize + Theme.Padding;
+
     private const float TallestNotices = 182;
     private const float BesideCornerButtons = 204;
 
@@ -70,7 +73,16 @@ public sealed class MatchFrame
                 it => it.At(Anchor.BottomLeft, Edge, AbovePlates),
                 it => it.At(Anchor.TopLeft, Edge, BelowMinimap)
             );
+
+        NoticePlace = scene.Create("Device notice place").Add(new MatchNoticePlace { Covers = [Scoreboard, Options] });
+
+        // Whichever stands under the minimap moves below the device notice while it shows.
+        Notices.Entity.Add(new NoticeRoom { Giver = Notices, Applies = static () => !kx_UtilityHelper.isMobile });
+        Chat.Entity.Add(new NoticeRoom { Giver = Chat, Applies = static () => kx_UtilityHelper.isMobile });
     }
+
+    /// <summary>Where the device notice stands, which follows what covers the match.</summary>
+    public MatchNoticePlace NoticePlace { get; }
 
     /// <summary>The lowest layer: name plates and whatever else is pinned over the world.</summary>
     public Canvas Markers { get; }

@@ -3,6 +3,9 @@ namespace Orvek.Content;
 /// <summary>The settings tab of the main menu and the options of a match, which show the same three cards.</summary>
 public static class SettingsScreens
 {
+    /// <summary>The width of the Save button.</summary>
+    public const float SaveWidth = 240;
+
     private const float ControlWidth = 184;
 
     public static void BuildTab(MenuParts menu, Widget page)
@@ -49,7 +52,7 @@ public static class SettingsScreens
     }
 
     private static Button SaveButton(Widget row, SettingsPanel panel) =>
-        row.MainButton("settings.save", panel.Save, Icons.Check).Wide(240);
+        row.MainButton("settings.save", panel.Save, Icons.Check).Wide(SaveWidth);
 
     private static void Cards(Widget parent, SettingsPanel panel)
     {

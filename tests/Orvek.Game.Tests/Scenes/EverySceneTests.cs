@@ -5,25 +5,38 @@ namespace Orvek.Game.Tests;
 /// <summary>Opens every scene and builds every template, as nothing else is sure to.</summary>
 public sealed class EverySceneTests
 {
+    private const string Unsaved = "Your progress cannot be saved";
+
     public static IEnumerable<object[]> Scenes =>
         from scene in OrvekContent.All.Scenes.Distinct()
         from touch in (bool[])[false, true]
-        select new object[] { scene.Name, touch };
+        from fullDisk in (bool[])[false, true]
+        select new object[] { scene.Name, touch, fullDisk };
 
+    /// <remarks>On a full disk every screen also says that progress cannot be saved, and that must hide nothing.</remarks>
     [Theory]
     [MemberData(nameof(Scenes))]
     public void A_scene_is_wired_and_each_of_its_pages_and_windows_reads_well_in_every_language(
         string scene,
-        bool touch
+        bool touch,
+        bool fullDisk
     )
     {
         using var arena = new Arena(scene);
         var ann = arena.Ground.Add("ann", touch);
+        if (fullDisk)
+        {
+            ann.FillDisk(true);
+            ann.Do(() => ann.Host.Prefs.SetInt(nameof(fullDisk), 1));
+        }
         if (MatchScene.All.Any(match => match.Name == scene))
             arena.Join(ann);
+        else if (scene == SceneNames.MainMenu)
+            ann.Guest();
         else
             ann.Host.LoadScene(scene);
         ann.Wait(0.5f);
+        Assert.Equal(fullDisk, ann.Screen.Shows(Unsaved));
 
         var faults = ann.Read(() => ann.Host.Scene.Roots.SelectMany(Wiring.FaultsOf).ToHashSet());
         faults.UnionWith(ann.Misprints());

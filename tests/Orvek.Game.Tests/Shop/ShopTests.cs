@@ -36,6 +36,29 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void A_purchase_on_a_full_disk_is_taken_back_even_when_the_menu_goes_before_its_write_settles()
+    {
+        var disk = new MemoryPreferenceStore();
+        using var ground = new Playground();
+        var ann = ground.Add("ann", options: new HostOptions { PreferenceStore = disk }).Earn(1000).Guest();
+        disk.IsFull = true;
+        ann.Earn(1).Wait(0.1f);
+        var (coins, owned) = (ann.Coins, ann.Owned.Count);
+
+        // A queue's match starts in the very frame of the purchase.
+        ann.Do(() =>
+        {
+            var korvat = Ownership.WaresOf(kx_GameData.Instance).Single(ware => ware.Name == "Korvat 62");
+            ShopManager.instance.Sell(korvat, () => throw new InvalidOperationException("told of as bought"));
+            ann.Host.LoadScene(SceneNames.Customizer);
+        });
+        ann.Until(() => ann.Read(() => ann.Host.Scene.Name) == SceneNames.Customizer);
+        ann.Wait(1);
+
+        Assert.Equal((coins, owned), (ann.Coins, ann.Owned.Count));
+    }
+
+    [Fact]
     public void Skins_unlock_their_camouflage_and_clothes_go_on_and_come_off()
     {
         using var ground = new Playground();

@@ -18,13 +18,10 @@ public sealed partial class kx_AIShooterHealth : kx_NetworkHelper, INetworkListe
     private kx_AIShooterAgent Agent => field ??= Get<kx_AIShooterAgent>();
     private static kx_GameManager GameManager => kx_GameManager.Instance;
 
-    /// <summary>While the match waits for players, bots are not hurt, as players are not.</summary>
-    private static bool IsMatchWaiting => GameManager.GameMatchState == MatchState.Waiting;
-
     /// <summary>Deals a blow with the weapon named <paramref name="wn"/>, from the character of view <paramref name="vi"/>.</summary>
     public void DoDamage(int damage, string wn, Vector3 direction, int vi, bool fromBot, Team team, bool ishead)
     {
-        if (!Exists || Agent.death || IsMatchWaiting || GetGameMode == GameMode.TDM && team == Agent.AITeam)
+        if (!Exists || Agent.death || GameManager.IsWaiting || GetGameMode == GameMode.TDM && team == Agent.AITeam)
             return;
         if (fromBot && !GameManager.MayHarm(vi, Agent.Marker))
             return;
@@ -67,7 +64,7 @@ public sealed partial class kx_AIShooterHealth : kx_NetworkHelper, INetworkListe
         // A view's id names the player who spawned it, also after a grenade has outlived its thrower.
         var caller = Network.Caller;
         var isGenuine = fromBot ? caller.WasMaster : viewID / Wire.ViewsPerPlayer == caller.Sender.Number;
-        if (Agent.death || !isGenuine || damage < 0 || IsMatchWaiting)
+        if (Agent.death || !isGenuine || damage < 0 || GameManager.IsWaiting)
             return;
 
         Health -= damage;

@@ -9,6 +9,9 @@ public sealed partial class kx_GameManager
 
     public MatchState GameMatchState { get; private set; }
 
+    /// <summary>Whether the match waits for players: while it does, nobody is hurt and nothing is picked up.</summary>
+    public bool IsWaiting => GameMatchState == MatchState.Waiting;
+
     /// <summary>On the master, changes the state for everyone; elsewhere it does nothing.</summary>
     public void SetGameState(MatchState state)
     {

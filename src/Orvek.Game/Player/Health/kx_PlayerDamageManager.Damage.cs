@@ -21,9 +21,7 @@ public sealed partial class kx_PlayerDamageManager
     /// <summary>For a fall or a burn.</summary>
     public IReadOnlyList<Sound> InjuredSounds { get; init; } = [];
 
-    private bool CanBeHurt => !isProtectionEnable && !IsMatchWaiting;
-
-    private static bool IsMatchWaiting => kx_GameManager.Instance.GameMatchState == MatchState.Waiting;
+    private bool CanBeHurt => !isProtectionEnable && !kx_GameManager.Instance.IsWaiting;
 
     /// <summary>Deals a blow. The game on which this is called gets the kill, unless a bot caused it.</summary>
     public void GetDamage(DamageData blow)
@@ -106,7 +104,13 @@ public sealed partial class kx_PlayerDamageManager
     )
     {
         // The sender's game checks the state too, but the call may come from one that does not.
-        if (sender != Network.Caller.Sender || damage < 0 || dead || isProtectionEnable || IsMatchWaiting)
+        if (
+            sender != Network.Caller.Sender
+            || damage < 0
+            || dead
+            || isProtectionEnable
+            || kx_GameManager.Instance.IsWaiting
+        )
             return;
 
         var blow = new DamageData

@@ -36,6 +36,9 @@ public sealed class ShopManager : Component
     public Sound? PurchaseSound { get; init; }
     public Sound? RefusalSound { get; init; }
 
+    /// <summary>How each purchase whose write has not yet settled is taken back.</summary>
+    private readonly List<Action> unsettled = [];
+
     public void MenuAc(int index)
     {
         foreach (var (place, page) in menuList.Index())
@@ -133,7 +136,30 @@ public sealed class ShopManager : Component
     /// Waits until what has just been charged and given is stored. If it cannot be, it is taken back by
     /// <paramref name="undo"/> and the player is told, so that nothing is called bought that a restart would lose.
     /// </summary>
-    public void Keep(Action kept, Action undo) => kx_Lobby.Instance.Run(Settle(Host.Prefs.Save(), kept, undo));
+    public void Keep(Action kept, Action undo)
+    {
+        unsettled.Add(undo);
+        kx_Lobby.Instance.Run(Settle(Host.Prefs.Save(), kept, undo));
+    }
+
+    /// <summary>
+    /// Called as the main menu goes, which stops the waits of the purchases whose writes have not settled. While the
+    /// store is failing those writes will not land either, so the purchases are taken back now rather than left
+    /// charged and unsaved; otherwise they are most likely stored, and a later write keeps them.
+    /// </summary>
+    public void LetGoUnsettled()
+    {
+        if (Host.Prefs.IsFailing)
+        {
+            foreach (var undo in unsettled)
+                undo();
+            if (unsettled.Count > 0)
+                Log.Warning(
+                    $"A purchase was taken back, since the preferences could not be saved: {Host.Prefs.Problem}"
+                );
+        }
+        unsettled.Clear();
+    }
 
     /// <summary>Whether a balance is enough. If it is not, the player is told.</summary>
     public bool Covers(Currency currency, int needed)
@@ -160,6 +186,7 @@ public sealed class ShopManager : Component
     private IEnumerator<Wait> Settle(PreferenceSave save, Action kept, Action undo)
     {
         yield return Wait.Until(() => save.IsSettled);
+        unsettled.Remove(undo);
         if (save.IsKept)
         {
             kept();

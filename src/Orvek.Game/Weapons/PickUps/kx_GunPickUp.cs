@@ -40,7 +40,7 @@ public sealed class kx_GunPickUp : kx_ManagedBehaviour
 
     public override void OnUpdate()
     {
-        var detects = PickupOnCollide && kx_GameManager.Instance.GameMatchState != MatchState.Waiting;
+        var detects = PickupOnCollide && !kx_GameManager.Instance.IsWaiting;
         var soldier = detects ? Sensor.Soldier?.Entity : null;
         if (soldier != localPlayerIn)
         {
