@@ -86,6 +86,37 @@ public sealed class ConductTests
     }
 
     [Fact]
+    public void An_idle_player_who_keeps_being_killed_is_still_taken_out_but_never_from_the_results()
+    {
+        using var arena = new Arena();
+        var ann = Idler("ann");
+
+        // Four seconds in each life, the respawn waits between them not counted.
+        for (var life = 0; life < 8 && InMatch(); life++)
+        {
+            ann.Until(() => !InMatch() || kx_GameManager.Instance.OurPlayer is not null, seconds: 15);
+            ann.Wait(4);
+            if (InMatch())
+                ann.Do(() => kx_GameManager.Instance.OurPlayer?.Get<kx_PlayerDamageManager>().Suicide());
+        }
+        Assert.False(ann.Host.Network.InRoom);
+
+        var bob = Idler("bob");
+        bob.Do(() => PlayerFinish.instance.GameFinish());
+        arena.Wait(40);
+        Assert.True(bob.Host.Network.InRoom);
+
+        bool InMatch() => ann.Host.Scene.Name == SceneNames.FreeForAll;
+
+        Device Idler(string name)
+        {
+            var player = arena.Ground.Add(name);
+            player.Do(() => (kx_GameData.Instance.DetectAFK, kx_GameData.Instance.AFKTimeLimit) = (true, 15));
+            return arena.Join(player);
+        }
+    }
+
+    [Fact]
     public void Five_seconds_out_of_bounds_kill_and_stepping_back_starts_the_count_again()
     {
         using var arena = new Arena(SceneNames.TeamMap);

@@ -9,9 +9,13 @@ public sealed class kx_AFK : kx_ManagedBehaviour
 
     public override void OnUpdate()
     {
-        // Only a soldier in the match can idle: choosing a side, waiting to respawn or watching is not idleness.
-        if (Input.IsInUse || kx_GameManager.Instance.OurPlayer is null)
+        // Only a soldier in the match idles. Choosing a side, waiting to respawn, watching and the results pause the
+        // count, which goes on over deaths: a player who has walked away is taken out even while others kill them.
+        var manager = kx_GameManager.Instance;
+        if (Input.IsInUse)
             lastInput = Clock.Now;
+        else if (manager.OurPlayer is null || manager.GameFinish)
+            lastInput = Math.Min(lastInput + Clock.Delta, Clock.Now);
 
         var hub = kx_UIReferences.Instance;
         var left = lastInput + kx_GameData.Instance.AFKTimeLimit - Clock.Now;
