@@ -61,7 +61,10 @@ public sealed partial class kx_Lobby
             return false;
 
         remembered[QuickMatch.Duo] = room;
-        isFollowingPartner = PlayModeQueue(QuickMatch.Duo);
+        // Set before the join, which may be refused at once.
+        isFollowingPartner = true;
+        if (!PlayModeQueue(QuickMatch.Duo))
+            isFollowingPartner = false;
         return true;
     }
 

@@ -56,6 +56,7 @@ public sealed partial class kx_Lobby
         // A room of the invitee's own would split the pair, so the party ends instead.
         if (isFollowingPartner)
         {
+            isFollowingPartner = false;
             Fail($"{message}Failed");
             FriendsPanel?.MissPartnersRoom();
         }
