@@ -10,6 +10,9 @@ public static class ScoreboardScreen
     private const float FigureWidth = 68;
     private const float ButtonWidth = 30;
 
+    /// <summary>The width of the scoreboard of everybody, in one list.</summary>
+    public const float OneListWidth = 720;
+
     private static readonly Template Row = Kit.Piece(
         "Scoreboard row",
         root =>
@@ -38,7 +41,7 @@ public static class ScoreboardScreen
     public static ScoreboardPanels Build(Widget layer, MapPlan map)
     {
         var middle = layer.Stack().At(Anchor.Centre).Entering(WidgetClips.FadeIn);
-        var everybody = Board(middle, map, 720).ShownWhile(static () => Menu.isOneTeamMode);
+        var everybody = Board(middle, map, OneListWidth).ShownWhile(static () => Menu.isOneTeamMode);
         var teams = Board(middle, map, 1008).ShownWhile(static () => !Menu.isOneTeamMode).Grid(2, Theme.Padding);
         var (delta, deltaScore) = Side(teams, Team.Delta);
         var (recon, reconScore) = Side(teams, Team.Recon);

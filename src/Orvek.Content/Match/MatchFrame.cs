@@ -74,7 +74,9 @@ public sealed class MatchFrame
                 it => it.At(Anchor.TopLeft, Edge, BelowMinimap)
             );
 
-        NoticePlace = scene.Create("Device notice place").Add(new MatchNoticePlace { Covers = [Scoreboard, Options] });
+        NoticePlace = scene
+            .Create("Device notice place")
+            .Add(new MatchNoticePlace { Covers = [Scoreboard, Options], Scoreboard = Scoreboard });
 
         // Whichever stands under the minimap moves below the device notice while it shows.
         Notices.Entity.Add(new NoticeRoom { Giver = Notices, Applies = static () => !kx_UtilityHelper.isMobile });

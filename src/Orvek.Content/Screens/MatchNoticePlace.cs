@@ -2,8 +2,9 @@ namespace Orvek.Content;
 
 /// <summary>
 /// Where a match shows the device notice: at the left under the minimap, clear of the menus, the kill camera and the
-/// results in the middle; low at the left while the settings or the scoreboard cover the match, beside their buttons;
-/// and low in the column beside the full map.
+/// results in the middle; low at the left while the settings or the team scoreboard cover the match, beside their
+/// buttons; beside the one long list of a scoreboard of everybody, whose twenty rows leave no room below; and low in
+/// the column beside the full map.
 /// </summary>
 public sealed class MatchNoticePlace : Component
 {
@@ -13,8 +14,15 @@ public sealed class MatchNoticePlace : Component
     /// <summary>Left of the settings' Save button, which is the only control at their foot.</summary>
     private static float WideWidth => Canvas.Reference.X - 2 * Theme.Margin - SettingsScreens.SaveWidth - Theme.Padding;
 
+    /// <summary>Left of the scoreboard of everybody, which stands in the middle.</summary>
+    private static float BesideListWidth =>
+        (Canvas.Reference.X - ScoreboardScreen.OneListWidth) / 2 - Theme.Margin - Theme.Gap;
+
     /// <summary>The screens that cover the match and have only buttons at the right of their foot.</summary>
     public required IReadOnlyList<Widget> Covers { get; init; }
+
+    /// <summary>The scoreboard, one of <see cref="Covers"/>.</summary>
+    public required Widget Scoreboard { get; init; }
 
     /// <summary>What surrounds the full map.</summary>
     public Widget? FullMap { get; set; }
@@ -27,13 +35,20 @@ public sealed class MatchNoticePlace : Component
         if (Notice is null)
             return;
 
-        var (isCovered, isMapped) = (false, FullMap?.IsShown == true);
+        var (isCovered, isOtherCovered, isMapped) = (false, false, FullMap?.IsShown == true);
         for (var i = 0; i < Covers.Count; i++)
+        {
             isCovered |= Covers[i].IsShown;
-        if (isCovered || isMapped)
+            isOtherCovered |= Covers[i] != Scoreboard && Covers[i].IsShown;
+        }
+        var isBesideList = !isOtherCovered && Scoreboard.IsShown && kx_RoomMenu.Instance.isOneTeamMode;
+        if (!isBesideList && (isCovered || isMapped))
             Notice.At(Anchor.BottomLeft, Theme.Margin, Theme.Margin);
         else
             Notice.At(Anchor.TopLeft, Theme.Margin, MatchFrame.BelowMinimap);
-        Notice.MaxWidth = isCovered ? WideWidth : NarrowWidth;
+        Notice.MaxWidth =
+            isBesideList ? BesideListWidth
+            : isCovered ? WideWidth
+            : NarrowWidth;
     }
 }

@@ -4,6 +4,21 @@ namespace Orvek.Game.Tests;
 public sealed class ScoreboardTests
 {
     [Fact]
+    public void A_scoreboard_of_twenty_and_the_notice_of_a_full_disk_hide_nothing_of_each_other()
+    {
+        using var arena = new Arena { Bots = true };
+        var ann = arena.Join("ann");
+        ann.UntilBots();
+        ann.FillDisk(true);
+        ann.Hold(Key.N);
+        ann.Wait(1.5f);
+
+        Assert.Equal(20, Names(ann.Hub.Scoreboard.TeamFFAPanel).Length);
+        Assert.True(ann.Screen.Shows("Your progress cannot be saved"));
+        Assert.Empty(ann.Misprints());
+    }
+
+    [Fact]
     public void There_is_one_row_for_every_player_and_bot_also_late_ones_and_after_a_master_switch()
     {
         using var arena = new Arena { Bots = true, Capacity = 6 };
