@@ -22,7 +22,7 @@ public sealed class PoorLinkTests
                 var before = player.Room.Properties.Get("score", 0);
                 player.Room.Properties.Set("last", mark);
                 player.Room.Properties.Add("score", 1);
-                player.Room.Master.Properties.Add("kills", 2);
+                player.Network.Me.Properties.Add("kills", 2);
                 player.Board.Say(To.AllInServerOrder.Buffered, mark);
                 Assert.Equal(
                     (mark, before + 1),
@@ -43,7 +43,10 @@ public sealed class PoorLinkTests
                 Assert.Equal(order, player.Board.Notes);
                 Assert.Equal(order[^1], player.Room.Properties.Get("last", ""));
                 Assert.Equal(4 * Rounds, player.Room.Properties.Get("score", 0));
-                Assert.Equal(8 * Rounds, player.Room.Master.Properties.Get("kills", 0));
+                Assert.All(
+                    player.Room.Peers.SkipLast(1),
+                    peer => Assert.Equal(2 * Rounds, peer.Properties.Get("kills", 0))
+                );
                 Assert.Equal(world.Server.Network.Now, player.Network.ServerTime, tolerance: 0.03);
             }
         );

@@ -45,6 +45,31 @@ public sealed class RealSocketTests : IDisposable
     }
 
     [Fact]
+    public void A_waiting_room_stays_open_when_a_player_who_is_not_its_master_closes_it_and_a_newcomer_joins_it()
+    {
+        var ready = Start(typeof(Relay), "--data", data.FullName, "--port", "0").StandardOutput.ReadLine()!;
+        var address = ServerAddress.TryParse(ready.Split(' ')[^1])!;
+        var ann = RealTime.Connect("Ann", address);
+        ann.Network.CreateRoom("arena", new RoomRules());
+        RealTime.Until(() => ann.Network.InRoom, ann);
+        var bob = RealTime.Connect("Bob", address);
+        bob.Network.JoinRoom("arena");
+        RealTime.Until(() => bob.Network.InRoom && ann.Room.PlayerCount == 2, ann, bob);
+
+        bob.Room.IsOpen = bob.Room.IsVisible = false;
+        bob.Board.Say(To.Others, "after the switches");
+        RealTime.Until(() => ann.Board.Notes.Count > 0, ann, bob);
+        var cy = RealTime.Connect("Cy", address);
+        cy.Network.JoinAnyRoom();
+        RealTime.Until(() => cy.Heard.Count > 1, ann, bob, cy);
+
+        Assert.Equal(["ready", "joined"], cy.Heard);
+        Assert.Equal(("arena", 3), (cy.Room.Name, cy.Room.PlayerCount));
+        Assert.All([ann, bob], player => Assert.True(player.Room is { IsOpen: true, IsVisible: true }));
+        Array.ForEach([ann, bob, cy], player => player.Host.Quit());
+    }
+
+    [Fact]
     public void A_second_game_joins_the_first_ones_server_and_starts_its_own_when_that_goes()
     {
         var port = FreePort();

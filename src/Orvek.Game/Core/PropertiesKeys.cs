@@ -24,6 +24,30 @@ public static class PropertiesKeys
     public const string BombDefuseRounds = "BDRounds";
     public const string WaitingState = "WaitingState";
 
+    /// <summary>
+    /// The room properties that only the master writes, which the server therefore takes from no one else: those of
+    /// the room's creation, the waiting room's state and countdown, the round clock's start and the pre-round wait.
+    /// Every player adds to the team scores and writes the start delay of the target mode.
+    /// </summary>
+    public static readonly IReadOnlyList<string> MasterRoomKeys =
+    [
+        TimeRoomKey,
+        GameModeKey,
+        SceneNameKey,
+        CustomSceneName,
+        RoomRoundKey,
+        RoomMaxKills,
+        TeamSelectionKey,
+        RoomFriendlyFire,
+        MaxPing,
+        RoomPassworld,
+        WithBotsKey,
+        WaitingState,
+        kx_WaitingRoom.CountdownKey,
+        kx_RoundTime.StartTimeKey,
+        kx_GameManager.PreRoundWaitKey,
+    ];
+
     // Player properties
     public const string TeamKey = "Team";
     public const string KillsKey = "Kills";

@@ -98,7 +98,7 @@ public sealed partial class NetworkClient
         var peer = room.Find(whose);
         (whose == 0 ? room.Properties : peer?.Properties)?.Confirm(changed, isOwnWrite: author == Me.Number);
         if (changed.Count == 0)
-            Drop("a property write", "there is no room for it");
+            Drop("a property write", "the room refused it");
         else if (whose == 0)
             Tell(listener => listener.OnRoomPropertiesUpdate(changed));
         else if (peer is not null)

@@ -11,6 +11,9 @@ public sealed record RoomRules
     /// <summary>The keys of the properties that the room list shows.</summary>
     public IReadOnlyCollection<string> LobbyKeys { get; init; } = [];
 
+    /// <summary>The keys of the room's properties that only its master may write; any player may write the others.</summary>
+    public IReadOnlyCollection<string> MasterKeys { get; init; } = [];
+
     /// <summary>Empty for none. It never travels: <see cref="RoomPassword.Key"/> goes in its place.</summary>
     public string Password { internal get; init; } = "";
 
@@ -19,9 +22,9 @@ public sealed record RoomRules
 
     public void Write(MessageWriter writer)
     {
-        Properties.Write(writer.Int(Capacity).Bool(IsOpen).Bool(IsVisible)).Count(LobbyKeys.Count);
-        foreach (var key in LobbyKeys)
-            writer.Text(key);
+        Properties.Write(writer.Int(Capacity).Bool(IsOpen).Bool(IsVisible));
+        WriteKeys(writer, LobbyKeys);
+        WriteKeys(writer, MasterKeys);
     }
 
     public static RoomRules Read(ref MessageReader reader)
@@ -33,9 +36,21 @@ public sealed record RoomRules
             IsVisible = reader.Bool(),
             Properties = PropertyTable.Read(ref reader),
         };
+        return rules with { LobbyKeys = ReadKeys(ref reader), MasterKeys = ReadKeys(ref reader) };
+    }
+
+    private static void WriteKeys(MessageWriter writer, IReadOnlyCollection<string> keys)
+    {
+        writer.Count(keys.Count);
+        foreach (var key in keys)
+            writer.Text(key);
+    }
+
+    private static string[] ReadKeys(ref MessageReader reader)
+    {
         var keys = new string[reader.ListLength(PropertyTable.MostKeys)];
         for (var i = 0; i < keys.Length; i++)
             keys[i] = reader.Name();
-        return rules with { LobbyKeys = keys };
+        return keys;
     }
 }

@@ -14,9 +14,10 @@ internal sealed partial class RelayRoom
             return;
 
         var changes = type == MessageType.SetProperties ? PropertyTable.Read(ref reader) : Sum(table, ref reader);
-        var fits = Fits(table.Copy().Merge(changes), Writer);
+        var refused =
+            !MayWrite(author, whose, changes) || changes.Count == 0 || !Fits(table.Copy().Merge(changes), Writer);
         Writer.Begin(MessageType.SetProperties).Count(whose).Count(author.Number);
-        if (!fits || changes.Count == 0)
+        if (refused)
         {
             author.Visitor.Send(new PropertyTable().Write(Writer));
             return;
@@ -26,6 +27,22 @@ internal sealed partial class RelayRoom
         Broadcast(changes.Write(Writer));
         if (whose == 0 && changes.Keys.Any(rules.LobbyKeys.Contains))
             lobby.Touch(this);
+    }
+
+    /// <summary>A player writes only their own properties, and the room's but for its master keys, which are the master's.</summary>
+    private bool MayWrite(Member author, int whose, PropertyTable changes)
+    {
+        if (whose != 0)
+            return whose == author.Number;
+        if (author == master)
+            return true;
+
+        foreach (var key in changes.Keys)
+        {
+            if (rules.MasterKeys.Contains(key))
+                return false;
+        }
+        return true;
     }
 
     private static PropertyTable Sum(PropertyTable table, ref MessageReader reader)

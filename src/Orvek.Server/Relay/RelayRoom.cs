@@ -91,7 +91,7 @@ internal sealed partial class RelayRoom(Relay relay, Lobby lobby, string name, R
                 ChangeProperties(sender, type, ref reader);
                 break;
             case MessageType.SetSwitch:
-                SetSwitch(reader.Enum<RoomSwitch>(), reader.Bool());
+                SetSwitch(sender, reader.Enum<RoomSwitch>(), reader.Bool());
                 break;
             case MessageType.Master:
                 HandOver(sender, Find(reader.Count()));
@@ -138,8 +138,17 @@ internal sealed partial class RelayRoom(Relay relay, Lobby lobby, string name, R
         Broadcast(Writer.Begin(MessageType.Master).Count(heir.Number));
     }
 
-    private void SetSwitch(RoomSwitch which, bool on)
+    /// <summary>Only the master opens, closes, shows or hides the room; anyone else is told how it stands.</summary>
+    private void SetSwitch(Member sender, RoomSwitch which, bool on)
     {
+        if (sender != master)
+        {
+            sender.Visitor.Send(
+                Writer.Begin(MessageType.SetSwitch).Enum(which).Bool(which == RoomSwitch.Open ? isOpen : IsVisible)
+            );
+            return;
+        }
+
         if (which == RoomSwitch.Open)
             isOpen = on;
         else

@@ -153,5 +153,26 @@ public sealed class QueueTests : IDisposable
         players[1].UntilInLobby();
     }
 
+    [Fact]
+    public void A_player_who_is_not_the_master_can_neither_start_nor_close_a_waiting_room()
+    {
+        var players = ground.Guests("ann", "bob", "cem");
+        var (ann, bob, cem) = (players[0], players[1], players[2]);
+        ann.Queue(SceneNames.TeamMap);
+        bob.Queue(SceneNames.TeamMap);
+        bob.Do(() =>
+        {
+            var room = bob.Host.Network.Room!;
+            room.IsOpen = room.IsVisible = false;
+            room.Properties.Set(PropertiesKeys.WaitingState, WaitingState.Started);
+        });
+        ground.Wait(3);
+
+        cem.Queue(SceneNames.TeamMap);
+        ground.Wait(3);
+        Assert.Equal(3, ann.Host.Network.Room!.PlayerCount);
+        Assert.All(players, player => Assert.Equal(SceneNames.MainMenu, player.Host.Scene.Name));
+    }
+
     public void Dispose() => ground.Dispose();
 }

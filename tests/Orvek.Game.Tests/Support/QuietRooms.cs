@@ -7,6 +7,10 @@ public static class QuietRooms
     public static void QueueWithoutBots(this Device player, string scene)
     {
         player.Queue(scene);
-        player.Do(() => player.Host.Network.Room!.Properties.Set(PropertiesKeys.WithBotsKey, false));
+        player.Do(() =>
+        {
+            if (player.Host.Network.IsMaster)
+                player.Host.Network.Room!.Properties.Set(PropertiesKeys.WithBotsKey, false);
+        });
     }
 }

@@ -13,7 +13,7 @@ public sealed class kx_WaitingRoom : kx_NetworkHelper, INetworkListener
     public const int PlayersInSide = 5;
 
     /// <summary>The room property that is set once the room has moved to the dedicated waiting scene.</summary>
-    private const string CountdownKey = "Countdown";
+    public const string CountdownKey = "Countdown";
     private const float SecondsOfLoadingPanel = 2;
 
     private readonly SortedSet<int> readyPlayers = [];

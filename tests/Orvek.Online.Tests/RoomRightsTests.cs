@@ -1,0 +1,122 @@
+namespace Orvek.Online.Tests;
+
+/// <summary>Who may open, close, show and hide a room, and write its properties and those of its players.</summary>
+public sealed class RoomRightsTests
+{
+    private const string MasterKey = "clock";
+
+    private readonly World world = new();
+
+    /// <summary>Ann's room "arena", whose <see cref="MasterKey"/> only its master may write, and Bob and Cy in it.</summary>
+    private (Player Ann, Player Bob, Player Cy) Seat()
+    {
+        var ann = world.Connect("Ann");
+        ann.Network.CreateRoom("arena", new RoomRules { MasterKeys = [MasterKey] });
+        world.Until(() => ann.Network.InRoom);
+        return (ann, world.Join("Bob"), world.Join("Cy"));
+    }
+
+    [Fact]
+    public void A_player_who_is_not_the_master_cannot_close_or_hide_the_room_and_a_newcomer_still_finds_it()
+    {
+        var (ann, bob, _) = Seat();
+        var dee = world.Connect("Dee");
+        dee.Network.EnterLobby();
+
+        bob.Room.IsOpen = bob.Room.IsVisible = false;
+        world.Run();
+        Assert.All([ann, bob], player => Assert.True(player.Room is { IsOpen: true, IsVisible: true }));
+        Assert.True(dee.Rooms.ContainsKey("arena"));
+        dee.Network.JoinAnyRoom();
+        world.Run();
+        Assert.Equal(("arena", 4), (dee.Room.Name, ann.Room.PlayerCount));
+
+        ann.Room.IsVisible = false;
+        ann.Room.IsOpen = false;
+        var eve = world.Connect("Eve");
+        eve.Network.EnterLobby();
+        world.Run();
+        Assert.All([ann, bob], player => Assert.True(player.Room is { IsOpen: false, IsVisible: false }));
+        Assert.Empty(eve.Rooms);
+        eve.Network.JoinRoom("arena");
+        world.Run();
+        Assert.Equal("refused Closed", eve.Heard[^1]);
+    }
+
+    [Fact]
+    public void Only_the_master_of_the_moment_writes_a_master_key_and_anyone_writes_the_others()
+    {
+        var (ann, bob, cy) = Seat();
+        var players = new[] { ann, bob, cy };
+        var expected = new Dictionary<string, int>();
+
+        Write(bob, new PropertyTable { [MasterKey] = 1 }, taken: false);
+        Write(bob, new PropertyTable { ["score"] = 2 }, taken: true);
+        Write(bob, new PropertyTable { [MasterKey] = 3, ["score"] = 3 }, taken: false);
+        Add(cy, MasterKey, 4, taken: false);
+        Add(cy, "score", 5, taken: true);
+        Write(ann, new PropertyTable { [MasterKey] = 6, ["score"] = 6 }, taken: true);
+        Add(ann, MasterKey, 7, taken: true);
+
+        ann.Network.HandOverMaster(ann.Room.Peers[1]);
+        world.Run();
+        Write(ann, new PropertyTable { [MasterKey] = 8 }, taken: false);
+        Write(bob, new PropertyTable { [MasterKey] = 9 }, taken: true);
+
+        // Bob goes, and Ann, the first of those who stay, is master again.
+        world.Quit(bob);
+        players = [ann, cy];
+        world.Run();
+        Write(cy, new PropertyTable { [MasterKey] = 10 }, taken: false);
+        Write(ann, new PropertyTable { [MasterKey] = 11 }, taken: true);
+
+        void Write(Player author, PropertyTable changes, bool taken)
+        {
+            author.Room.Properties.Set(changes);
+            Settle(taken ? changes : new PropertyTable());
+        }
+
+        void Add(Player author, string key, int amount, bool taken)
+        {
+            author.Room.Properties.Add(key, amount);
+            Settle(
+                taken ? new PropertyTable { [key] = expected.GetValueOrDefault(key) + amount } : new PropertyTable()
+            );
+        }
+
+        void Settle(PropertyTable taken)
+        {
+            foreach (var (key, value) in taken)
+                expected[key] = (int)value!;
+            world.Run(0.2);
+            Assert.All(
+                players,
+                player => Assert.Equal(expected, player.Room.Properties.Keys.ToDictionary(key => key, Value(player)))
+            );
+        }
+
+        static Func<string, int> Value(Player player) => key => player.Room.Properties.Get(key, 0);
+    }
+
+    [Fact]
+    public void A_player_writes_only_their_own_properties_even_as_master()
+    {
+        var (ann, bob, cy) = Seat();
+
+        bob.Room.Master.Properties.Set(new PropertyTable { ["Kills"] = 99, ["Team"] = "Recon" });
+        bob.Room.Master.Properties.Add("Score", 50);
+        ann.Room.Peers[1].Properties.Set("UserRole", "Admin");
+        bob.Network.Me.Properties.Set("Kills", 1);
+        world.Run();
+
+        Assert.All(
+            [ann, bob, cy],
+            player =>
+            {
+                Assert.Empty(player.Room.Master.Properties.Keys);
+                Assert.Equal(["Kills"], player.Room.Peers[1].Properties.Keys);
+                Assert.Equal(1, player.Room.Peers[1].Properties.Get("Kills", 0));
+            }
+        );
+    }
+}
