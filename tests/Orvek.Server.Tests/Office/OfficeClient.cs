@@ -9,7 +9,7 @@ internal sealed class OfficeClient(Func<WebOrder, WebReply> send, string name)
     public string Name => name;
     public string Nick => $"{name}_nick";
     public string Email => $"{name}@example.org";
-    public string Password => $"secret of {name}";
+    public string Password { get; set; } = $"secret of {name}";
     public string Token { get; set; } = "";
 
     /// <summary>Posts fields written as "a=1&amp;b=2"; the value of "hash" is the text to sign, and an empty one goes empty.</summary>
