@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Logging;
+
 namespace Orvek.Server;
 
 /// <summary>The two account systems, which share nothing. The numbers are stored.</summary>
@@ -15,7 +17,8 @@ public sealed record Session(Realm Realm, int Owner);
 
 /// <summary>
 /// Who is signed in. Only a digest of each token is stored, so a copy of the database signs nobody in. A session
-/// goes with its account, and the expired ones are swept away at the first sign-in, of anyone, in each hour.
+/// goes with its account, and the expired ones are swept away at the first sign-in, of anyone, in each hour. A sweep
+/// that fails is logged and comes again a minute later; the sign-in goes on without it.
 /// </summary>
 public sealed class Sessions(Backend backend)
 {
@@ -23,6 +26,7 @@ public sealed class Sessions(Backend backend)
     private const int MostForAnAccount = 16;
     private const long LifeSeconds = 30 * TimeSpan.SecondsPerDay;
     private const long SweepSeconds = TimeSpan.SecondsPerHour;
+    private const long RetrySeconds = TimeSpan.SecondsPerMinute;
 
     private long nextSweep;
 
@@ -81,6 +85,18 @@ public sealed class Sessions(Backend backend)
         if (now < due || Interlocked.CompareExchange(ref nextSweep, now + SweepSeconds, due) != due)
             return;
 
-        backend.Database.Run("DELETE FROM sessions WHERE expires <= @now", new { now });
+        try
+        {
+            backend.Database.Run("DELETE FROM sessions WHERE expires <= @now", new { now });
+        }
+        catch (Exception fault)
+        {
+            // Unless another sign-in has moved the mark on meanwhile.
+            Interlocked.CompareExchange(ref nextSweep, now + RetrySeconds, now + SweepSeconds);
+            backend.Log.LogWarning(
+                "Expired sessions could not be swept, and will be again in a minute: {Why}",
+                fault.Message
+            );
+        }
     }
 }

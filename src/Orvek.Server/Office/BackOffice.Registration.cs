@@ -76,90 +76,108 @@ public sealed partial class BackOffice
 
         limits.Registrations.Spend(inquiry.From);
         ForgetLapsedAccounts();
-
         var key = Secrets.NewKey(ActivationKeyLength);
-        var fresh = new
-        {
+        var applicant = new Applicant(
             name,
-            nameKey = KeyOf(name),
             nick,
-            nickKey = KeyOf(nick),
-            hash = backend.Passwords.Hash(password),
+            backend.Passwords.Hash(password),
             email,
-            emailKey = backend.Settings.CanRegisterSameEmail ? "" : KeyOf(email),
-            StartingCoins,
-            address = inquiry.From.ToString(),
-            activation = verifies ? Secrets.Digest(key) : "",
-            backend.Now,
-        };
-        var id = Database.First<int?>(
+            backend.Settings.CanRegisterSameEmail ? "" : KeyOf(email),
+            inquiry.From.ToString(),
+            verifies ? Secrets.Digest(key) : "",
+            backend.Now
+        );
+        if (Insert(applicant) is { } id)
+            return verifies ? MailLink(id, applicant, key) : Success;
+        if (verifies && WaitingFor(inquiry, applicant) is { } waiting)
+            return Renew(waiting, applicant, key);
+        return Code(WhyTaken(name, nick));
+    }
+
+    private int? Insert(Applicant applicant) =>
+        Database.First<int?>(
             """
             INSERT INTO web_accounts (
                 name, name_key, nick, nick_key, password, email, email_key, coins, address, activation, seen)
             VALUES (
-                @name, @nameKey, @nick, @nickKey, @hash, @email, NULLIF(@emailKey, ''), @StartingCoins, @address,
-                @activation, @Now)
+                @Name, @NameKey, @Nick, @NickKey, @Password, @Email, NULLIF(@EmailKey, ''), @Coins, @Address,
+                @Activation, @Now)
             ON CONFLICT DO NOTHING RETURNING id
             """,
-            fresh
+            applicant
         );
-        var pending = id is null && verifies ? WithName(name) : null;
-        var replaces = pending is { Activation.Length: > 0 };
-        if (replaces)
-        {
-            if (KeyOf(pending!.Email) != KeyOf(email))
-                return Code(LoginErrorCode.UserAlreadyRegister);
-            id = Replace(pending);
-            if (id is null)
-                limits.MailsToAddress.Refund(KeyOf(email));
-        }
-        if (id is null)
-        {
-            var areNamesFree = WithName(name) is null && HolderOf(nick) is null;
-            return Code(areNamesFree ? LoginErrorCode.EmailExist : LoginErrorCode.UserAlreadyRegister);
-        }
 
-        if (!verifies || backend.Mail.Send(ActivationMail(email, name, key)))
-            return Success;
+    /// <summary>
+    /// The account that waits for its link under that name and address, if whoever asks knows its password: only its
+    /// first registrant, then, comes back. A wrong password counts as a guess at it.
+    /// </summary>
+    private WebAccount? WaitingFor(Inquiry inquiry, Applicant applicant) =>
+        WithName(applicant.Name) is { Activation.Length: > 0 } waiting
+        && KeyOf(waiting.Email) == KeyOf(applicant.Email)
+        && KnowsPassword(inquiry, waiting)
+            ? waiting
+            : null;
 
-        if (replaces)
-            limits.MailsToAddress.Refund(KeyOf(email));
-        // Unless another registration has replaced it meanwhile.
-        Database.Run(
-            "DELETE FROM web_accounts WHERE id = @id AND activation = @activation",
-            new { id, fresh.activation }
-        );
-        return Code(LoginErrorCode.EmailNotSend);
+    /// <summary>
+    /// Its first registrant again, before the link was opened, perhaps after a mail that never came: the waiting
+    /// account takes the new nickname and a new link, and only that link opens it. Its number and password stay.
+    /// Each new mail counts as recovery mail to the address does.
+    /// </summary>
+    private WebReply Renew(WebAccount waiting, Applicant applicant, string key)
+    {
+        var address = KeyOf(applicant.Email);
+        limits.MailsToAddress.Spend(address);
+        var reply = Replaces(waiting, applicant)
+            ? MailLink(waiting.Id, applicant, key)
+            : Code(LoginErrorCode.UserAlreadyRegister);
+        if (reply.Text != Success)
+            limits.MailsToAddress.Refund(address);
+        return reply;
+    }
 
-        // The same name and address again, before the link was opened: whoever registers anew, perhaps after a
-        // mail that never came, takes the account over, and only the new link opens it. Its number stays.
-        int? Replace(WebAccount pending)
+    private bool Replaces(WebAccount waiting, Applicant applicant)
+    {
+        var values = new DynamicParameters(applicant);
+        values.AddDynamicParams(new { waiting.Id, Replaced = waiting.Activation });
+        try
         {
-            limits.MailsToAddress.Spend(KeyOf(email));
-            var values = new DynamicParameters(fresh);
-            values.AddDynamicParams(new { pending.Id, replaced = pending.Activation });
-            try
-            {
-                return Database.First<int?>(
+            // Unless another registration has replaced it meanwhile.
+            return Database.Run(
                     """
-                    UPDATE web_accounts SET name = @name, nick = @nick, nick_key = @nickKey, password = @hash,
-                        email = @email, address = @address, activation = @activation, seen = @Now,
-                        reset_hash = '', reset_expires = 0
-                    WHERE id = @Id AND activation = @replaced
-                    RETURNING id
+                    UPDATE web_accounts SET name = @Name, nick = @Nick, nick_key = @NickKey, email = @Email,
+                        address = @Address, activation = @Activation, seen = @Now, reset_hash = '', reset_expires = 0
+                    WHERE id = @Id AND activation = @Replaced
                     """,
                     values
-                );
-            }
-            catch (DbException)
-            {
-                // Another account has taken the new nickname.
-                if (HolderOf(nick) is { } holder && holder != pending.Id)
-                    return null;
-                throw;
-            }
+                ) > 0;
+        }
+        catch (DbException)
+        {
+            // Another account has that nickname.
+            if (HolderOf(applicant.Nick) is { } holder && holder != waiting.Id)
+                return false;
+            throw;
         }
     }
+
+    /// <summary>Mails the link that activates an account. One whose mail cannot go is not kept.</summary>
+    private WebReply MailLink(int id, Applicant applicant, string key)
+    {
+        if (backend.Mail.Send(ActivationMail(applicant.Email, applicant.Name, key)))
+            return Success;
+
+        // Unless another registration has replaced it meanwhile.
+        Database.Run(
+            "DELETE FROM web_accounts WHERE id = @id AND activation = @Activation",
+            new { id, applicant.Activation }
+        );
+        return Code(LoginErrorCode.EmailNotSend);
+    }
+
+    private LoginErrorCode WhyTaken(string name, string nick) =>
+        WithName(name) is null && HolderOf(nick) is null
+            ? LoginErrorCode.EmailExist
+            : LoginErrorCode.UserAlreadyRegister;
 
     /// <summary>The page that the link in the mail opens.</summary>
     private WebReply Activate(Inquiry inquiry)
@@ -196,4 +214,21 @@ public sealed partial class BackOffice
 
     private int? HolderOf(string nick) =>
         Database.First<int?>("SELECT id FROM web_accounts WHERE nick_key = @key", new { key = KeyOf(nick) });
+
+    /// <summary>A new account as it is stored; <see cref="Password"/> is the hash.</summary>
+    private sealed record Applicant(
+        string Name,
+        string Nick,
+        string Password,
+        string Email,
+        string EmailKey,
+        string Address,
+        string Activation,
+        long Now
+    )
+    {
+        public string NameKey => KeyOf(Name);
+        public string NickKey => KeyOf(Nick);
+        public int Coins => StartingCoins;
+    }
 }

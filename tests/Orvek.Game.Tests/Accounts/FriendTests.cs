@@ -95,6 +95,44 @@ public sealed class FriendTests : IDisposable
     }
 
     [Fact]
+    public void An_account_with_49_friends_adds_a_50th_and_is_told_that_its_list_is_full_at_the_51st()
+    {
+        var ann = ground.Add("ann").SignUp();
+        var database = ground.Server.Backend.Database;
+        for (var n = 1; n <= AccountRules.MostFriends + 1; n++)
+        {
+            database.Run(
+                """
+                INSERT INTO users (username, username_key, password, email, email_key, age, ncoin, ocoin)
+                VALUES (@name, @name, '', @name, @name, '30', 0, 0)
+                """,
+                new { name = $"friend{n}" }
+            );
+        }
+        database.Run(
+            """
+            INSERT INTO friends (id_user, id_friend, username, friendusername)
+            SELECT me.id, friend.id, me.username, friend.username FROM users me, users friend
+            WHERE me.username = 'ann' AND friend.username LIKE 'friend%' AND friend.id <= me.id + @count
+            """,
+            new { count = AccountRules.MostFriends - 1 }
+        );
+        ann.Click("friends.title");
+        ann.Click("friends.duo");
+        ann.Until($"Total Friends{AccountRules.MostFriends - 1}");
+
+        ann.AddFriend($"friend{AccountRules.MostFriends}");
+        ann.Until($"Total Friends{AccountRules.MostFriends}");
+        ann.AddFriend($"friend{AccountRules.MostFriends + 1}");
+        ann.Until("Your list is full.");
+        Assert.Equal(AccountRules.MostFriends, Rows(ann).Length);
+        Assert.Equal(
+            AccountRules.MostFriends,
+            database.First<int>("SELECT COUNT(*) FROM friends WHERE username = 'ann'")
+        );
+    }
+
+    [Fact]
     public void Two_friends_form_a_duo_and_spawn_as_one_pair_in_the_inviters_room()
     {
         var stranger = ground.Add("cem").SignUp();

@@ -157,6 +157,26 @@ public sealed class AccountTests : IDisposable
     }
 
     [Theory, OnSqlite, OnPostgres]
+    public void A_list_of_49_friends_takes_a_50th_and_refuses_a_51st(Storage storage)
+    {
+        server = Storages.NewServer(storage);
+        var ann = Client("ann").SignedUp();
+        var names = Enumerable.Range(1, AccountRules.MostFriends + 1).Select(n => $"friend{n}").ToList();
+        foreach (var name in names)
+            server.Backend.Database.Run(
+                """
+                INSERT INTO users (username, username_key, password, email, email_key, age, ncoin, ocoin)
+                VALUES (@name, @name, '', @name, @name, '30', 0, 0)
+                """,
+                new { name }
+            );
+
+        var added = names.ConvertAll(name => ann.Run(InsertFriendRow, name) != "");
+        Assert.Equal([.. Enumerable.Repeat(true, AccountRules.MostFriends), false], added);
+        Assert.Equal(string.Join(';', names[..^1]), ann.Run(QueryFriendNames));
+    }
+
+    [Theory, OnSqlite, OnPostgres]
     public void Forged_requests_change_and_reveal_nothing(Storage storage)
     {
         server = Storages.NewServer(storage);

@@ -73,7 +73,9 @@ public sealed class ForgedRequestTests
     }
 
     [Theory, OnSqlite, OnPostgres]
-    public void A_missing_oversized_or_non_numeric_field_or_a_wrong_hash_is_refused_and_changes_nothing(Storage storage)
+    public void A_missing_oversized_or_non_numeric_field_or_a_wrong_or_empty_hash_is_refused_and_changes_nothing(
+        Storage storage
+    )
     {
         using var office = new OfficeBench(storage);
         var (ann, _, root) = Arrange(office);
@@ -97,7 +99,10 @@ public sealed class ForgedRequestTests
         return people;
     }
 
-    /// <summary>The form with each field that the server reads left out, too long and, in turn, of the wrong kind.</summary>
+    /// <summary>
+    /// The form with each field that the server reads left out, too long and, in turn, of the wrong kind; its hash
+    /// also empty.
+    /// </summary>
     private static IEnumerable<string> Spoil(string form)
     {
         var fields = form.Split('&');
@@ -112,6 +117,8 @@ public sealed class ForgedRequestTests
             yield return $"{others}{name}={new string('9', 2000)}";
             if (name == "hash" || int.TryParse(value, out _))
                 yield return $"{others}{name}=1x";
+            if (name == "hash")
+                yield return $"{others}hash=";
         }
     }
 }

@@ -9,16 +9,16 @@ internal sealed class OfficeClient(Func<WebOrder, WebReply> send, string name)
     public string Name => name;
     public string Nick => $"{name}_nick";
     public string Email => $"{name}@example.org";
-    public string Password => $"secret of {name}";
+    public string Password { get; set; } = $"secret of {name}";
     public string Token { get; set; } = "";
 
-    /// <summary>Posts fields written as "a=1&amp;b=2"; the value of "hash" is the text to sign.</summary>
+    /// <summary>Posts fields written as "a=1&amp;b=2"; the value of "hash" is the text to sign, and an empty one goes empty.</summary>
     public WebReply Send(string script, string fields)
     {
         var key = JsonSerializer.Deserialize<OfficeSettings>(send(new WebOrder(OfficeSettings.Path)).Text)!.SecretKey;
         var form = new Form();
         foreach (var pair in fields.Split('&').Select(field => field.Split('=', 2)))
-            form.Add(pair[0], pair[0] == "hash" ? RequestHash.Of(pair[1], key) : pair[1]);
+            form.Add(pair[0], pair is ["hash", { Length: > 0 } signed] ? RequestHash.Of(signed, key) : pair[1]);
         return send(new WebOrder(BackOffice.PathOf($"kx_{script}"), form, Token));
     }
 

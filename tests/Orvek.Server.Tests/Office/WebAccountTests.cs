@@ -62,17 +62,29 @@ public sealed class WebAccountTests
     }
 
     [Theory, OnSqlite, OnPostgres]
-    public void Registering_again_before_the_link_is_opened_replaces_the_waiting_account_and_its_link(Storage storage)
+    public void Registering_again_with_the_password_before_the_link_is_opened_renews_the_waiting_account_and_its_link(
+        Storage storage
+    )
     {
         using var office = new OfficeBench(storage);
         var ann = office.Visitor("ann");
         Assert.Equal("success", ann.Register());
         var lost = office.LastMail;
 
-        // The same name and address, in other letters, from elsewhere: as if the first mail never came.
+        // Whoever knows her name and address but not her password is told that the name is taken, and changes
+        // nothing; each try is a guess at her password.
+        var before = office.Contents;
+        var stranger = office.Visitor("Ann", "203.0.113.9");
+        stranger.Password = "the stranger's";
+        Assert.All(Enumerable.Range(0, Guesses.InARow), _ => Assert.Equal("3", stranger.Register(nick: "Annie")));
+        Assert.Equal(HttpStatusCode.TooManyRequests, stranger.TryRegister().Status);
+        Assert.Equal((before, 1), (office.Contents, office.Server.Mail.Sent.Count));
+
+        // She herself, in other letters and from elsewhere: as if the first mail never came.
         var again = office.Visitor("ANN", "203.0.113.5");
+        again.Password = ann.Password;
         Assert.Equal("success", again.Register(nick: "Annie", email: "ANN@example.org"));
-        Assert.Equal(["2", "7"], [ann.LogIn(), again.LogIn()]);
+        Assert.Equal("7", again.LogIn());
         Assert.False(ann.OpenLink(lost).IsOk);
         Assert.True(again.OpenLink(office.LastMail).IsOk);
         Assert.Equal("ANN|Annie|0|0|0|0|0|1||1000|203.0.113.5", again.LogIn());

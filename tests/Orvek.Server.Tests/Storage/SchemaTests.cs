@@ -1,4 +1,6 @@
 using System.Data.Common;
+using System.Net;
+using Microsoft.Extensions.Logging;
 using static Orvek.Protocol.Statement;
 
 namespace Orvek.Server.Tests;
@@ -205,6 +207,42 @@ public sealed class SchemaTests
     }
 
     [Theory, OnSqlite, OnPostgres]
+    public void A_sweep_that_fails_is_logged_spares_the_sign_in_and_comes_again_a_minute_later(Storage storage)
+    {
+        var (clock, log) = (new ManualClock(), new List<string>());
+        using var backend = new Backend(
+            new BackendSettings(),
+            () => Storages.Open(storage),
+            new Passwords(1),
+            new SimulatedMailer(),
+            clock,
+            new LogSink(LogLevel.Warning, (line, _) => log.Add(line))
+        );
+        backend.Office.MakeAdmin("root", "The Boss", "secret of root");
+        var root = new OfficeClient(order => backend.Answer(order, IPAddress.Loopback), "root");
+        root.LogIn();
+        var database = backend.Database;
+        database.Run("INSERT INTO sessions (token_hash, realm, owner, expires) VALUES ('expired', 2, 1, 0)");
+        database.Run(
+            storage == Storage.Sqlite
+                ? "CREATE TRIGGER held BEFORE DELETE ON sessions BEGIN SELECT RAISE(ABORT, 'held'); END"
+                : """
+                CREATE FUNCTION held() RETURNS trigger LANGUAGE plpgsql AS 'BEGIN RAISE EXCEPTION ''held''; END';
+                CREATE TRIGGER held BEFORE DELETE ON sessions FOR EACH ROW EXECUTE FUNCTION held();
+                """
+        );
+
+        clock.Advance(TimeSpan.FromHours(1));
+        Assert.StartsWith("root|", root.LogIn());
+        Assert.Contains(log, line => line.StartsWith("Expired sessions could not be swept") && line.Contains("held"));
+
+        database.Run(storage == Storage.Sqlite ? "DROP TRIGGER held" : "DROP TRIGGER held ON sessions");
+        clock.Advance(TimeSpan.FromMinutes(1));
+        root.LogIn();
+        Assert.Equal(0, database.First<int>("SELECT COUNT(*) FROM sessions WHERE token_hash = 'expired'"));
+    }
+
+    [Theory, OnSqlite, OnPostgres]
     public void The_ranking_reads_the_best_accounts_from_its_index_in_order_without_sorting(Storage storage)
     {
         using var database = Storages.Open(storage);
@@ -231,5 +269,15 @@ public sealed class SchemaTests
             plan
         );
         Assert.DoesNotContain(storage == Storage.Sqlite ? "B-TREE" : "Sort", plan);
+    }
+
+    /// <summary>A clock that moves only when told.</summary>
+    private sealed class ManualClock : TimeProvider
+    {
+        private DateTimeOffset now = new(2030, 1, 1, 0, 0, 0, TimeSpan.Zero);
+
+        public override DateTimeOffset GetUtcNow() => now;
+
+        public void Advance(TimeSpan span) => now += span;
     }
 }
