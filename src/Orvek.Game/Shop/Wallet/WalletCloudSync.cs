@@ -1,10 +1,10 @@
 namespace Orvek.Game;
 
 /// <summary>Keeps one balance and its cloud copy in step. Pulls and pushes take turns, and each waits for its answers.</summary>
+/// <param name="keeping">Stores the balance on this device before the copy is given it.</param>
 /// <param name="open">Opens the copy.</param>
 /// <param name="read">Reads it.</param>
 /// <param name="store">Writes a balance to it and reads it back.</param>
-/// <param name="keeping">Stores the balance on this device first.</param>
 public sealed class WalletCloudSync(
     Currency currency,
     Safekeeping keeping,
