@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using Microsoft.Data.Sqlite;
 using Orvek.Drive;
 using Orvek.Online;
 using Orvek.Server;
@@ -34,15 +35,80 @@ public sealed class OwnServerTests : IDisposable
         Assert.False(ann.Screen.Shows("could not start its own server"));
     }
 
-    [Theory]
-    [InlineData(null, OwnServerTrouble.None)]
-    [InlineData(typeof(UnauthorizedAccessException), OwnServerTrouble.FolderUnwritable)]
-    [InlineData(typeof(InvalidDataException), OwnServerTrouble.CannotStart)]
-    public void What_keeps_the_server_from_starting_is_told_apart(Type? cause, OwnServerTrouble trouble)
+    [Fact]
+    public void A_file_that_the_settings_name_and_that_is_missing_is_told_of_by_its_path_and_not_as_the_folder()
     {
-        var failure = cause is null ? null : new ServerStartException("", (Exception)Activator.CreateInstance(cause)!);
-        Assert.Equal(trouble, OwnServerTroubles.TroubleOf(failure));
+        var data = Path.Combine(folder.FullName, "server");
+        Directory.CreateDirectory(data);
+        File.WriteAllText(
+            Path.Combine(data, "settings.json"),
+            """{ "MailHost": "mail.invalid", "MailSender": "game@mail.invalid", "MailAuthorityFile": "authority.pem" }"""
+        );
+        using var server = new EmbeddedServer(data, _ => { }, FreePort());
+        Assert.True(SpinWait.SpinUntil(() => server.Failure is not null, TimeSpan.FromSeconds(10)));
+
+        using var playground = new Playground();
+        var ann = playground.Add("ann");
+        ann.Do(() => ann.Host.Provide(OwnServerTroubles.Of(server)));
+        ann.Until("because a file that it needs is missing");
+        Assert.True(ann.Screen.Shows(Path.Combine(data, "authority.pem")));
+        Assert.False(ann.Screen.Shows("folder cannot be written") || ann.Screen.Shows("disk"));
     }
+
+    public static TheoryData<Exception?, OwnServerTrouble, string> Failures =>
+        new()
+        {
+            { null, OwnServerTrouble.None, "" },
+            { new IOException("No space left on device", DiskFullError), OwnServerTrouble.DiskFull, "folder" },
+            { new SqliteException("database or disk is full", 13), OwnServerTrouble.DiskFull, "folder" },
+            { new SqliteException("database is locked", 5), OwnServerTrouble.DatabaseInUse, "folder" },
+            { new SqliteException("database table is locked", 6), OwnServerTrouble.DatabaseInUse, "folder" },
+            { new SqliteException("disk I/O error", 10, 778), OwnServerTrouble.FolderUnwritable, "folder" },
+            { new SqliteException("readonly database", 8), OwnServerTrouble.FolderUnwritable, "folder" },
+            { new SqliteException("unable to open database file", 14), OwnServerTrouble.FolderUnwritable, "folder" },
+            { new UnauthorizedAccessException(), OwnServerTrouble.FolderUnwritable, "folder" },
+            {
+                new FileNotFoundException("Could not find file.", "/data/ca.pem"),
+                OwnServerTrouble.FileMissing,
+                "/data/ca.pem"
+            },
+            // A port held by another program, in the words of the web server: no fault of the folder.
+            { new IOException("Failed to bind."), OwnServerTrouble.CannotStart, "It cannot start." },
+            { new SqliteException("constraint failed", 19), OwnServerTrouble.CannotStart, "It cannot start." },
+            { new InvalidDataException(), OwnServerTrouble.CannotStart, "It cannot start." },
+        };
+
+    [Theory]
+    [MemberData(nameof(Failures))]
+    public void What_keeps_the_server_from_starting_is_told_apart(
+        Exception? cause,
+        OwnServerTrouble trouble,
+        string subject
+    )
+    {
+        var failure = cause is null ? null : new ServerStartException("It cannot start.", cause);
+        Assert.Equal(new OwnServerFailure(trouble, subject), OwnServerTroubles.FailureOf(failure, "folder"));
+    }
+
+    [Fact]
+    public void A_failure_that_lasts_is_put_into_words_once_and_then_costs_nothing_to_ask_after()
+    {
+        var data = Path.Combine(folder.FullName, "server");
+        File.WriteAllText(data, "");
+        using var server = new EmbeddedServer(data, _ => { }, FreePort());
+        Assert.True(SpinWait.SpinUntil(() => server.Failure is not null, TimeSpan.FromSeconds(10)));
+        var own = OwnServerTroubles.Of(server);
+        var first = own.Failure;
+
+        var (before, same) = (GC.GetAllocatedBytesForCurrentThread(), true);
+        for (var frame = 0; frame < 100; frame++)
+            same &= own.Failure == first;
+        Assert.True(same);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(OwnServerTrouble.FolderUnwritable, first.Trouble);
+    }
+
+    private static int DiskFullError => OperatingSystem.IsWindows() ? unchecked((int)0x80070070) : 28;
 
     private static int FreePort()
     {

@@ -38,6 +38,7 @@ public static class MainMenuScene
     {
         var lobby = scene.Create("Lobby");
         lobby.Add(new NetworkView(SceneViews.Lobby));
+        lobby.Add(new Safekeeping());
         return lobby.Add(
             new kx_Lobby
             {

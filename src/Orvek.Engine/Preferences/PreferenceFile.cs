@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 
 namespace Orvek.Engine;
@@ -13,18 +14,13 @@ public sealed class PreferenceFile(string path, Action<string> warn, PreferenceD
 {
     private readonly PreferenceDisk disk = disk ?? new PreferenceDisk();
     private readonly Lock gate = new();
-    private PreferenceWrites writes;
+
+    // Replaced whole under the gate and read without it, since the game asks after it every frame.
+    private volatile StrongBox<PreferenceWrites> writes = new();
     private (long Number, IReadOnlyDictionary<string, string> Values)? unwritten;
     private Task writing = Task.CompletedTask;
 
-    public PreferenceWrites Writes
-    {
-        get
-        {
-            lock (gate)
-                return writes;
-        }
-    }
+    public PreferenceWrites Writes => writes.Value;
 
     public IReadOnlyDictionary<string, string> Read()
     {
@@ -49,9 +45,10 @@ public sealed class PreferenceFile(string path, Action<string> warn, PreferenceD
     {
         lock (gate)
         {
-            writes = writes with { Asked = writes.Asked + 1 };
+            var asked = writes.Value.Asked + 1;
+            writes = new(writes.Value with { Asked = asked });
             var isQueued = unwritten is not null;
-            unwritten = (writes.Asked, values);
+            unwritten = (asked, values);
 
             // A write that is still queued will pick up the newer values by itself.
             if (!isQueued)
@@ -87,17 +84,11 @@ public sealed class PreferenceFile(string path, Action<string> warn, PreferenceD
         bool wasFailing;
         lock (gate)
         {
-            wasFailing = writes.IsFailing;
-            writes = problem is null
-                ? writes with
-                {
-                    Kept = next.Number,
-                }
-                : writes with
-                {
-                    Failed = next.Number,
-                    Problem = problem,
-                };
+            var now = writes.Value;
+            wasFailing = now.IsFailing;
+            writes = new(
+                problem is null ? now with { Kept = next.Number } : now with { Failed = next.Number, Problem = problem }
+            );
         }
 
         if (problem is not null && !wasFailing)
@@ -106,7 +97,10 @@ public sealed class PreferenceFile(string path, Action<string> warn, PreferenceD
             warn("The preferences are saved again.");
     }
 
-    /// <summary>Writes the file, and says why it could not.</summary>
+    /// <summary>
+    /// Writes the file, and says why it could not. Whatever stops it, the write has failed: one that went unanswered
+    /// would leave everything waiting for it, and no later write would be asked.
+    /// </summary>
     private string? Replace(IReadOnlyDictionary<string, string> values)
     {
         // Named for the process, since two games may run on one device's folder.
@@ -127,7 +121,7 @@ public sealed class PreferenceFile(string path, Action<string> warn, PreferenceD
             disk.Replace(draft, path);
             return null;
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception)
         {
             Discard(draft);
             return exception.Message;

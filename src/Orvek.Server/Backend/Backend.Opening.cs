@@ -40,7 +40,7 @@ public sealed partial class Backend
                         or SocketException
             )
         {
-            throw new ServerStartException($"Cannot open the database or set up mail: {failure.Message}");
+            throw new ServerStartException($"Cannot open the database or set up mail: {failure.Message}", failure);
         }
     }
 
@@ -71,7 +71,9 @@ public sealed partial class Backend
         var authority =
             settings.MailAuthorityFile.Length == 0
                 ? null
-                : X509CertificateLoader.LoadCertificateFromFile(Path.Combine(folder, settings.MailAuthorityFile));
+                : X509CertificateLoader.LoadCertificateFromFile(
+                    ServerCertificate.Present(Path.Combine(folder, settings.MailAuthorityFile))
+                );
         return new SmtpMailer(settings, log, authority);
     }
 }

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Sockets;
 using Microsoft.Extensions.Logging;
 
 namespace Orvek.Server;
@@ -59,13 +60,21 @@ public sealed class EmbeddedServer : IDisposable
             }
             catch (Exception exception)
             {
-                var isJoined = exception is ServerStartException { InnerException: System.Net.Sockets.SocketException };
-                failure = isJoined ? null : exception;
+                var isJoined =
+                    exception is ServerStartException
+                    {
+                        InnerException: SocketException { SocketErrorCode: SocketError.AddressAlreadyInUse },
+                    };
                 var state = isJoined
                     ? $"Port {Address.Port} is in use, so the server that holds it is joined."
                     : $"The game's own server cannot start: {exception.Message}";
+
+                // The same failure met again is kept as it was, so that whoever shows it need not look at it anew.
                 if (state != reported)
+                {
+                    failure = isJoined ? null : exception;
                     report(reported = state);
+                }
                 await Pause(Watch);
             }
         }

@@ -20,7 +20,7 @@ internal static class ServerCertificate
         {
             if (isOwn && !File.Exists(path))
                 Make(path);
-            return X509CertificateLoader.LoadPkcs12FromFile(path, isOwn ? null : settings.CertificatePassword);
+            return X509CertificateLoader.LoadPkcs12FromFile(Present(path), isOwn ? null : settings.CertificatePassword);
         }
         catch (Exception exception)
             when (exception is IOException or UnauthorizedAccessException or CryptographicException)
@@ -28,6 +28,14 @@ internal static class ServerCertificate
             throw new ServerStartException($"Cannot use the certificate {path}: {exception.Message}", exception);
         }
     }
+
+    /// <summary>
+    /// The path of a file that must be there: the certificate loader's own words for a missing one name neither the
+    /// file nor, in plain words, the trouble.
+    /// </summary>
+    /// <exception cref="FileNotFoundException">It is not there.</exception>
+    public static string Present(string path) =>
+        File.Exists(path) ? path : throw new FileNotFoundException($"Could not find the file \"{path}\".", path);
 
     private static void Make(string path)
     {

@@ -115,6 +115,38 @@ public sealed class PreferenceFileTests : IDisposable
         );
     }
 
+    [Fact]
+    public void A_write_that_fails_for_another_reason_is_failed_told_of_and_tried_again_until_it_is_kept()
+    {
+        var disk = new TestDisk();
+        var host = Start(disk);
+        host.Prefs.SetInt("ncoin", 900);
+        Settle(host);
+
+        disk.Refusal = new ArgumentException("The text is too long.");
+        host.Prefs.SetInt("ncoin", 300);
+        var purchase = host.Prefs.Save();
+        Settle(host);
+        Assert.True(purchase.HasFailed && host.Prefs.IsFailing);
+        Assert.Equal("The text is too long.", host.Prefs.Problem);
+        var tries = disk.Drafts;
+        for (var step = 0; step < 4; step++)
+            Settle(host, 0.25f);
+        Assert.Equal(tries + 1, disk.Drafts);
+
+        disk.Refusal = null;
+        for (var step = 0; step < 4; step++)
+            Settle(host, 0.25f);
+        Assert.True(purchase.IsKept && !host.Prefs.IsFailing);
+        Assert.Equal(300, Stored().GetInt("ncoin"));
+        Assert.Equal(["preferences.json"], folder.GetFiles().Select(file => file.Name));
+        Assert.Collection(
+            warnings,
+            warning => Assert.EndsWith("could not be saved, and will be tried again: The text is too long.", warning),
+            warning => Assert.Equal("The preferences are saved again.", warning)
+        );
+    }
+
     /// <summary>Runs a frame, and waits until what it wrote is on the disk or has failed.</summary>
     private static void Settle(GameHost host, float seconds = Clock.FixedStep)
     {

@@ -24,6 +24,9 @@ public sealed class TestDisk : PreferenceDisk
     /// <summary>Writing fails with the error of a full disk, after some bytes have gone.</summary>
     public bool IsFull { get; set; }
 
+    /// <summary>Writing fails with this, as it would where the writer refuses what it is given.</summary>
+    public Exception? Refusal { get; set; }
+
     public Point StopAt { get; set; }
 
     /// <summary>How many files the writer has begun.</summary>
@@ -84,6 +87,8 @@ public sealed class TestDisk : PreferenceDisk
             file.Flush();
             if (disk.IsFull)
                 throw new IOException("No space left on device");
+            if (disk.Refusal is { } refusal)
+                throw refusal;
             disk.Stop(Point.HalfWritten);
             file.Write(buffer[half..]);
         }

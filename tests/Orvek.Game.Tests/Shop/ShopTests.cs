@@ -35,8 +35,13 @@ public sealed class ShopTests
         Assert.Equal((600, 0), ann.Coins);
     }
 
-    [Fact]
-    public void A_purchase_on_a_full_disk_is_taken_back_even_when_the_menu_goes_before_its_write_settles()
+    [Theory]
+    [InlineData("scene")]
+    [InlineData("lobby")]
+    [InlineData("keeper")]
+    public void A_purchase_on_a_full_disk_is_taken_back_once_even_when_the_menu_goes_before_its_write_settles(
+        string going
+    )
     {
         var disk = new MemoryPreferenceStore();
         using var ground = new Playground();
@@ -45,14 +50,26 @@ public sealed class ShopTests
         ann.Earn(1).Wait(0.1f);
         var (coins, owned) = (ann.Coins, ann.Owned.Count);
 
-        // A queue's match starts in the very frame of the purchase.
+        // A queue's match starts in the very frame of the purchase, or a part of the menu alone is switched off.
         ann.Do(() =>
         {
             var korvat = Ownership.WaresOf(kx_GameData.Instance).Single(ware => ware.Name == "Korvat 62");
             ShopManager.instance.Sell(korvat, () => throw new InvalidOperationException("told of as bought"));
-            ann.Host.LoadScene(SceneNames.Customizer);
+            switch (going)
+            {
+                case "scene":
+                    ann.Host.LoadScene(SceneNames.Customizer);
+                    break;
+                case "lobby":
+                    kx_Lobby.Instance.Enabled = false;
+                    break;
+                default:
+                    ann.Host.Scene.Get<Safekeeping>().Enabled = false;
+                    break;
+            }
         });
-        ann.Until(() => ann.Read(() => ann.Host.Scene.Name) == SceneNames.Customizer);
+        if (going == "scene")
+            ann.Until(() => ann.Read(() => ann.Host.Scene.Name) == SceneNames.Customizer);
         ann.Wait(1);
 
         Assert.Equal((coins, owned), (ann.Coins, ann.Owned.Count));

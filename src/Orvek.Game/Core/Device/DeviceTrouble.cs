@@ -6,7 +6,7 @@ namespace Orvek.Game;
 /// </summary>
 public sealed class DeviceTrouble : Component
 {
-    private (bool Unsaved, OwnServerTrouble Server, string Language) shown;
+    private (bool Unsaved, OwnServerFailure Server, string Language) shown;
 
     /// <summary>Shows while it has a text.</summary>
     public required Label Message { get; init; }
@@ -18,33 +18,37 @@ public sealed class DeviceTrouble : Component
         Show();
     }
 
+    // Asked every frame, so it only looks: the words are made when something has changed.
     protected override void OnFrame() => Show();
 
     private void Show()
     {
         var texts = kx_Localization.Instance;
-        var now = (
+        (bool Unsaved, OwnServerFailure Server, string Language) now = (
             Host.Prefs.IsFailing,
-            Host.Find<OwnServer>()?.Trouble ?? OwnServerTrouble.None,
+            Host.Find<OwnServer>()?.Failure ?? OwnServerFailure.None,
             texts.GetCurrentLanguage.Code
         );
         if (now == shown)
             return;
 
         shown = now;
-        var server = Host.Find<OwnServer>()?.Folder ?? "";
         Message.Text = string.Join(
             "\n\n",
-            new[]
-            {
-                now.Item1 ? texts.GetText("device.unsaved") : "",
-                now.Item2 switch
-                {
-                    OwnServerTrouble.FolderUnwritable => texts.Format("device.serverFolder", Markup.Escape(server)),
-                    OwnServerTrouble.CannotStart => texts.GetText("device.server"),
-                    _ => "",
-                },
-            }.Where(line => line != "")
+            new[] { now.Unsaved ? texts.GetText("device.unsaved") : "", ServerText(texts, now.Server) }.Where(line =>
+                line != ""
+            )
         );
     }
+
+    private static string ServerText(kx_Localization texts, OwnServerFailure server) =>
+        server.Trouble switch
+        {
+            OwnServerTrouble.None => "",
+            OwnServerTrouble.DiskFull => texts.Format("device.serverFull", Markup.Escape(server.Subject)),
+            OwnServerTrouble.FolderUnwritable => texts.Format("device.serverFolder", Markup.Escape(server.Subject)),
+            OwnServerTrouble.DatabaseInUse => texts.Format("device.serverInUse", Markup.Escape(server.Subject)),
+            OwnServerTrouble.FileMissing => texts.Format("device.serverMissing", Markup.Escape(server.Subject)),
+            _ => texts.Format("device.server", Markup.Escape(server.Subject)),
+        };
 }

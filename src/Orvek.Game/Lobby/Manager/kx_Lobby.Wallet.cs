@@ -8,6 +8,7 @@ public sealed partial class kx_Lobby
     private WalletCloudSync NcoinSync =>
         field ??= new(
             Currency.DOrod,
+            Get<Safekeeping>(),
             Cloud.selectedSavedGame,
             Cloud.SaveNcoin,
             Cloud.ReadNSavedGame,
@@ -17,6 +18,7 @@ public sealed partial class kx_Lobby
     private WalletCloudSync OcoinSync =>
         field ??= new(
             Currency.OCoin,
+            Get<Safekeeping>(),
             Cloud.oSavedGame,
             Cloud.SaveOcoin,
             Cloud.ReadOSavedGame,

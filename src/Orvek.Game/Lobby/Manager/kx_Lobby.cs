@@ -56,9 +56,6 @@ public sealed partial class kx_Lobby : kx_NetworkHelper, INetworkListener
     {
         Network.Unlisten(this);
         Texts.OnLanguageChange -= OnLanguageChange;
-
-        // The purchases' waits run here and stop with the menu.
-        Scene.Find<ShopManager>()?.LetGoUnsettled();
     }
 
     private void OnBackFromMatch()

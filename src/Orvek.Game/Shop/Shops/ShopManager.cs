@@ -36,9 +36,6 @@ public sealed class ShopManager : Component
     public Sound? PurchaseSound { get; init; }
     public Sound? RefusalSound { get; init; }
 
-    /// <summary>How each purchase whose write has not yet settled is taken back.</summary>
-    private readonly List<Action> unsettled = [];
-
     public void MenuAc(int index)
     {
         foreach (var (place, page) in menuList.Index())
@@ -136,30 +133,20 @@ public sealed class ShopManager : Component
     /// Waits until what has just been charged and given is stored. If it cannot be, it is taken back by
     /// <paramref name="undo"/> and the player is told, so that nothing is called bought that a restart would lose.
     /// </summary>
-    public void Keep(Action kept, Action undo)
-    {
-        unsettled.Add(undo);
-        kx_Lobby.Instance.Run(Settle(Host.Prefs.Save(), kept, undo));
-    }
-
-    /// <summary>
-    /// Called as the main menu goes, which stops the waits of the purchases whose writes have not settled. While the
-    /// store is failing those writes will not land either, so the purchases are taken back now rather than left
-    /// charged and unsaved; otherwise they are most likely stored, and a later write keeps them.
-    /// </summary>
-    public void LetGoUnsettled()
-    {
-        if (Host.Prefs.IsFailing)
-        {
-            foreach (var undo in unsettled)
-                undo();
-            if (unsettled.Count > 0)
-                Log.Warning(
-                    $"A purchase was taken back, since the preferences could not be saved: {Host.Prefs.Problem}"
-                );
-        }
-        unsettled.Clear();
-    }
+    public void Keep(Action kept, Action undo) =>
+        Scene
+            .Get<Safekeeping>()
+            .Keep(
+                kept,
+                () =>
+                {
+                    undo();
+                    Log.Warning(
+                        $"A purchase was taken back, since the preferences could not be saved: {Host.Prefs.Problem}"
+                    );
+                },
+                Refuse
+            );
 
     /// <summary>Whether a balance is enough. If it is not, the player is told.</summary>
     public bool Covers(Currency currency, int needed)
@@ -183,18 +170,9 @@ public sealed class ShopManager : Component
         kx_Lobby.Instance.ChangeBalance(Currency.OCoin, oCoins);
     }
 
-    private IEnumerator<Wait> Settle(PreferenceSave save, Action kept, Action undo)
+    /// <summary>Tells the player that a purchase could not be stored, and so was not made.</summary>
+    private void Refuse()
     {
-        yield return Wait.Until(() => save.IsSettled);
-        unsettled.Remove(undo);
-        if (save.IsKept)
-        {
-            kept();
-            yield break;
-        }
-
-        undo();
-        Log.Warning($"A purchase was taken back, since the preferences could not be saved: {Host.Prefs.Problem}");
         CancelButton();
         NotKeptWindow.Show(kx_Localization.Instance.GetText("shop.notKept.why"));
         RefusalSound?.Play();

@@ -1,11 +1,13 @@
 namespace Orvek.Game;
 
 /// <summary>Keeps one balance and its cloud copy in step. Pulls and pushes take turns, and each waits for its answers.</summary>
+/// <param name="keeping">Stores the balance on this device before the copy is given it.</param>
 /// <param name="open">Opens the copy.</param>
 /// <param name="read">Reads it.</param>
 /// <param name="store">Writes a balance to it and reads it back.</param>
 public sealed class WalletCloudSync(
     Currency currency,
+    Safekeeping keeping,
     CloudCopy copy,
     Func<IEnumerator<Wait>> open,
     Func<IEnumerator<Wait>> read,
@@ -64,7 +66,7 @@ public sealed class WalletCloudSync(
         var balance = ledger.Send();
 
         // The copy never takes a balance that this device could not keep.
-        var save = GameHost.Current.Prefs.Save();
+        var save = keeping.Keep();
         yield return Wait.Until(() => save.IsSettled);
         if (!save.IsKept)
             yield break;

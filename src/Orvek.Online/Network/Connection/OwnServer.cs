@@ -1,13 +1,17 @@
 namespace Orvek.Online;
 
 /// <summary>The server that the game started inside itself, as its player should hear of it.</summary>
-/// <param name="trouble">What keeps it from running now; asked on the game's thread, answered from any.</param>
-/// <param name="folder">Where it keeps its data.</param>
-public sealed class OwnServer(Func<OwnServerTrouble> trouble, string folder)
+/// <param name="failure">What keeps it from running now; asked on the game's thread every frame, answered from any.</param>
+public sealed class OwnServer(Func<OwnServerFailure> failure)
 {
-    public OwnServerTrouble Trouble => trouble();
+    public OwnServerFailure Failure => failure();
+}
 
-    public string Folder => folder;
+/// <summary>What keeps the game's own server from running, and what it concerns.</summary>
+/// <param name="Subject">The folder or file that is in the way, or else the server's own words for what is.</param>
+public readonly record struct OwnServerFailure(OwnServerTrouble Trouble, string Subject)
+{
+    public static OwnServerFailure None { get; } = new(OwnServerTrouble.None, "");
 }
 
 /// <summary>Why the game's own server does not run.</summary>
@@ -15,9 +19,18 @@ public enum OwnServerTrouble
 {
     None,
 
-    /// <summary>Its folder cannot be written, or the disk is full.</summary>
+    /// <summary>The disk that holds its folder is full.</summary>
+    DiskFull,
+
+    /// <summary>Its folder cannot be written.</summary>
     FolderUnwritable,
 
-    /// <summary>Anything else; the log says what.</summary>
+    /// <summary>Another program holds its database.</summary>
+    DatabaseInUse,
+
+    /// <summary>A file that it needs is not there.</summary>
+    FileMissing,
+
+    /// <summary>Anything else, in the server's own words.</summary>
     CannotStart,
 }
