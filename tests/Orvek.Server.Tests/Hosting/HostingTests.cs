@@ -66,7 +66,7 @@ public sealed class HostingTests : IDisposable
     [Theory]
     [InlineData(SocketType.Dgram, "UDP")]
     [InlineData(SocketType.Stream, "TCP")]
-    public async Task A_taken_port_is_named(SocketType type, string protocol)
+    public async Task A_taken_port_is_named_once_in_the_servers_own_words(SocketType type, string protocol)
     {
         using var squatter = new Socket(AddressFamily.InterNetwork, type, ProtocolType.Unspecified);
         squatter.Bind(new IPEndPoint(IPAddress.Loopback, 0));
@@ -77,6 +77,7 @@ public sealed class HostingTests : IDisposable
         var failure = await Assert.ThrowsAsync<ServerStartException>(() => Start(Settings with { Port = port }));
 
         Assert.StartsWith($"{protocol} port {port} is taken", failure.Message);
+        Assert.Empty(errors);
     }
 
     [Fact]
