@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using LiteNetLib;
+using LiteNetLib.Layers;
 using Microsoft.Extensions.Logging;
 
 namespace Orvek.Server.Tests;
@@ -145,6 +146,46 @@ public sealed class HostingTests : IDisposable
     }
 
     [Fact]
+    public async Task A_connect_request_or_a_goodbye_in_a_playing_gamers_name_is_refused_and_counted_as_malformed()
+    {
+        await using var server = await Start(Settings);
+        using var player = new RawPlayer(server.Address, IPAddress.Loopback);
+        using var other = new RawPlayer(server.Address, IPAddress.Parse("127.0.0.2"));
+        player.Greet();
+
+        // A request of later date, another player's request copied on its way, and the transport's word for "who are you?".
+        player.Forge(ConnectRequest(DateTime.UtcNow.Ticks, server.Address));
+        player.Forge(other.Request);
+        player.Forge([PeerNotFound, 1]);
+        player.Ask(new MessageWriter().Begin(MessageType.EnterRegion).Enum(Region.Eu).Text("1").Text("u1").Text("Ann"));
+
+        Assert.Null(player.Refusal);
+        player.WaitFor(
+            () => player.Refusal is not null,
+            () => player.Forge(ConnectRequest(DateTime.UtcNow.Ticks, server.Address))
+        );
+        Assert.Equal(DisconnectCause.BadMessage, player.Refusal);
+        Assert.Null(other.Refusal);
+        Assert.Empty(errors);
+    }
+
+    [Fact]
+    public async Task A_game_that_restarted_on_the_same_address_and_port_gets_in_once_its_old_connection_is_quiet()
+    {
+        await using var server = await Start(Settings);
+        var crashed = new RawPlayer(server.Address, IPAddress.Loopback);
+        crashed.Greet();
+        crashed.Vanish();
+
+        // Its first accept is lost too, so it asks again with the same request while the new connection is heard from.
+        using var restarted = new RawPlayer(server.Address, IPAddress.Loopback, crashed.Port, losesFirstAccept: true);
+        restarted.Greet();
+
+        Assert.Null(restarted.Refusal);
+        Assert.Empty(errors);
+    }
+
+    [Fact]
     public async Task One_address_cannot_take_every_connection_and_a_newcomer_from_another_gets_in()
     {
         await using var server = await Start(Settings with { MostConnections = 40 });
@@ -179,6 +220,30 @@ public sealed class HostingTests : IDisposable
         var address = ServerAddress.TryParse(text);
 
         Assert.Equal((written, web), (address?.ToString(), address?.WebRoot.ToString()));
+    }
+
+    /// <summary>The transport's kind of datagram that says "I know you not"; with a one after it, "nor will I".</summary>
+    private const byte PeerNotFound = 15;
+
+    /// <summary>
+    /// A connect request as the transport builds one: its kind, its protocol, the connection's time, the sender's number
+    /// for it, the address it is sent to, and the knock.
+    /// </summary>
+    private static byte[] ConnectRequest(long time, ServerAddress to)
+    {
+        const byte kind = 6;
+        const int protocol = 13;
+        var address = new IPEndPoint(IPAddress.Parse(to.Host), to.Port).Serialize();
+        return
+        [
+            kind,
+            .. BitConverter.GetBytes(protocol),
+            .. BitConverter.GetBytes(time),
+            .. BitConverter.GetBytes(0),
+            (byte)address.Size,
+            .. address.Buffer.Span[..address.Size],
+            .. UdpTransport.Knock,
+        ];
     }
 
     private static async Task<string> Health(ServerAddress address)
@@ -236,43 +301,107 @@ public sealed class HostingTests : IDisposable
     }
 
     /// <summary>
-    /// A player's end of the transport, from a loopback address of the test's choosing, which sends whatever datagram
-    /// it is given on its connection.
+    /// A player's end of the transport, from a loopback address and port of the test's choosing, which sends whatever
+    /// datagram it is given on its connection, or in place of one.
     /// </summary>
     private sealed class RawPlayer : IDisposable
     {
+        private readonly Tap tap;
         private readonly LiteNetManager manager;
+        private readonly IPEndPoint server;
         private LiteNetPeer? peer;
         private int answers;
 
-        public RawPlayer(ServerAddress server, IPAddress from)
+        public RawPlayer(ServerAddress server, IPAddress from, int port = 0, bool losesFirstAccept = false)
         {
+            tap = new Tap { LosesAccept = losesFirstAccept };
             var events = new EventBasedLiteNetListener();
             events.PeerConnectedEvent += connected => peer = connected;
             events.NetworkReceiveEvent += (_, _, _) => answers++;
             events.PeerDisconnectedEvent += (_, info) => Refusal = UdpTransport.CauseOf(info);
-            manager = UdpTransport.NewManager(events);
+            manager = UdpTransport.NewManager(events, tap);
             manager.IPv6Enabled = false;
-            Assert.True(manager.Start(from, IPAddress.IPv6Loopback, port: 0));
-            manager.Connect(new IPEndPoint(IPAddress.Parse(server.Host), server.Port), UdpTransport.Knock);
+            Assert.True(manager.Start(from, IPAddress.IPv6Loopback, port));
+            this.server = new IPEndPoint(IPAddress.Parse(server.Host), server.Port);
+            manager.Connect(this.server, UdpTransport.Knock);
             WaitFor(() => peer is not null || Refusal is not null);
         }
 
         public DisconnectCause? Refusal { get; private set; }
+        public int Port => manager.LocalPort;
+
+        /// <summary>The connect request that this player's transport sent, as anyone on the way could copy it.</summary>
+        public byte[] Request => tap.Request!;
 
         public void Send(ReadOnlySpan<byte> datagram, DeliveryMethod method) => peer?.Send(datagram, method);
 
-        /// <summary>Says hello, as a reliable packet of one piece, and waits for the regions or a refusal.</summary>
-        public void Greet()
+        /// <summary>Sends a datagram of the test's own making from this player's address and port.</summary>
+        public void Forge(byte[] datagram)
         {
-            var hello = new MessageWriter().Begin(MessageType.Hello).Count(Wire.Version);
-            Send([1, .. new MessageWriter().Block(hello.Written).Written], DeliveryMethod.ReliableOrdered);
-            WaitFor(() => answers > 0 || Refusal is not null);
+            tap.Forged = datagram;
+            manager.SendUnconnectedMessage([0], server);
+        }
+
+        /// <summary>Says hello, as a reliable packet of one piece, and waits for the regions or a refusal.</summary>
+        public void Greet() => Ask(new MessageWriter().Begin(MessageType.Hello).Count(Wire.Version));
+
+        /// <summary>Sends one message reliably, and waits for an answer or a refusal.</summary>
+        public void Ask(MessageWriter message)
+        {
+            var before = answers;
+            Send([1, .. new MessageWriter().Block(message.Written).Written], DeliveryMethod.ReliableOrdered);
+            WaitFor(() => answers > before || Refusal is not null);
         }
 
         public void WaitFor(Func<bool> condition, Action? deed = null) =>
             HostingTests.WaitFor(condition, deed, manager.PollEvents);
 
+        /// <summary>Goes without a word, as a game that crashed.</summary>
+        public void Vanish() => manager.Stop(sendDisconnectMessages: false);
+
         public void Dispose() => manager.Stop(sendDisconnectMessages: true);
+    }
+
+    /// <summary>Sees what a player's transport sends, and puts a datagram of the test's making in place of a stray one.</summary>
+    private sealed class Tap() : PacketLayerBase(extraPacketSizeForLayer: 0)
+    {
+        private const int KindBits = 0x1F;
+        private const int ConnectRequest = 6;
+        private const int ConnectAccept = 7;
+
+        private byte[]? forged;
+
+        public byte[]? Request { get; private set; }
+
+        /// <summary>Whether the next accept from the server is lost on its way.</summary>
+        public bool LosesAccept { get; set; }
+
+        /// <summary>The datagram to send next, in place of whatever goes out.</summary>
+        public byte[]? Forged
+        {
+            set => forged = value;
+        }
+
+        public override void ProcessInboundPacket(ref IPEndPoint endPoint, ref byte[] data, ref int length)
+        {
+            if (LosesAccept && length > 0 && (data[0] & KindBits) == ConnectAccept)
+                (length, LosesAccept) = (0, false);
+        }
+
+        public override void ProcessOutBoundPacket(
+            ref IPEndPoint endPoint,
+            ref byte[] data,
+            ref int offset,
+            ref int length
+        )
+        {
+            if (Interlocked.Exchange(ref forged, null) is { } datagram)
+            {
+                (data, offset, length) = ([.. datagram], 0, datagram.Length);
+                return;
+            }
+            if ((data[offset] & KindBits) == ConnectRequest)
+                Request ??= data.AsSpan(offset, length).ToArray();
+        }
     }
 }
