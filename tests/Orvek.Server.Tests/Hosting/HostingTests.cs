@@ -186,6 +186,20 @@ public sealed class HostingTests : IDisposable
     }
 
     [Fact]
+    public void A_connect_request_or_a_goodbye_in_the_servers_name_leaves_a_game_connected()
+    {
+        using var server = new RawServer();
+        using var game = Greeter.Greet(new ServerAddress("127.0.0.1", server.Port), Wire.Version);
+
+        server.Forge(player => ConnectRequest(DateTime.UtcNow.Ticks, player));
+        server.Forge(_ => [PeerNotFound, 1]);
+        game.Ask(new MessageWriter().Begin(MessageType.Clock));
+
+        Assert.Null(game.Refusal);
+        Assert.Equal(2, game.Answers);
+    }
+
+    [Fact]
     public async Task One_address_cannot_take_every_connection_and_a_newcomer_from_another_gets_in()
     {
         await using var server = await Start(Settings with { MostConnections = 40 });
@@ -229,11 +243,14 @@ public sealed class HostingTests : IDisposable
     /// A connect request as the transport builds one: its kind, its protocol, the connection's time, the sender's number
     /// for it, the address it is sent to, and the knock.
     /// </summary>
-    private static byte[] ConnectRequest(long time, ServerAddress to)
+    private static byte[] ConnectRequest(long time, ServerAddress to) =>
+        ConnectRequest(time, new IPEndPoint(IPAddress.Parse(to.Host), to.Port));
+
+    private static byte[] ConnectRequest(long time, IPEndPoint to)
     {
         const byte kind = 6;
         const int protocol = 13;
-        var address = new IPEndPoint(IPAddress.Parse(to.Host), to.Port).Serialize();
+        var address = to.Serialize();
         return
         [
             kind,
@@ -272,7 +289,7 @@ public sealed class HostingTests : IDisposable
     /// <summary>Says hello over UDP and waits for the answer or the refusal.</summary>
     private sealed class Greeter(ServerAddress address) : ILinkListener, IDisposable
     {
-        private bool answered;
+        public int Answers { get; private set; }
 
         public UdpClientLink Link { get; } = new(address);
         public DisconnectCause? Refusal { get; private set; }
@@ -280,16 +297,22 @@ public sealed class HostingTests : IDisposable
         public static Greeter Greet(ServerAddress address, int version)
         {
             var greeter = new Greeter(address);
-            var hello = new MessageWriter().Begin(MessageType.Hello).Count(version);
-            greeter.Link.Send(new MessageWriter().Block(hello.Written).Written, Delivery.Reliable);
-            greeter.WaitFor(() => greeter.answered || greeter.Refusal is not null);
+            greeter.Ask(new MessageWriter().Begin(MessageType.Hello).Count(version));
             return greeter;
+        }
+
+        /// <summary>Sends one message, and waits for an answer or a refusal.</summary>
+        public void Ask(MessageWriter message)
+        {
+            var before = Answers;
+            Link.Send(new MessageWriter().Block(message.Written).Written, Delivery.Reliable);
+            WaitFor(() => Answers > before || Refusal is not null);
         }
 
         public void WaitFor(Func<bool> condition, Action? deed = null) =>
             HostingTests.WaitFor(condition, deed, () => Link.Poll(this));
 
-        public void Received(ReadOnlySpan<byte> packet, Delivery delivery) => answered = true;
+        public void Received(ReadOnlySpan<byte> packet, Delivery delivery) => Answers++;
 
         public void Closed(DisconnectCause cause)
         {
@@ -362,7 +385,38 @@ public sealed class HostingTests : IDisposable
         public void Dispose() => manager.Stop(sendDisconnectMessages: true);
     }
 
-    /// <summary>Sees what a player's transport sends, and puts a datagram of the test's making in place of a stray one.</summary>
+    /// <summary>A server's end of the transport that sends back what it is sent, and sends whatever datagram it is given.</summary>
+    private sealed class RawServer : IDisposable
+    {
+        private readonly Tap tap = new();
+        private readonly LiteNetManager manager;
+        private LiteNetPeer? player;
+
+        public RawServer()
+        {
+            var events = new EventBasedLiteNetListener();
+            events.ConnectionRequestEvent += request => request.Accept();
+            events.PeerConnectedEvent += connected => player = connected;
+            events.NetworkReceiveEvent += (from, data, method) => from.Send(data.GetRemainingBytesSpan(), method);
+            manager = UdpTransport.NewManager(events, tap);
+            manager.UnsyncedEvents = true;
+            manager.IPv6Enabled = false;
+            Assert.True(manager.Start(IPAddress.Loopback, IPAddress.IPv6Loopback, port: 0));
+        }
+
+        public int Port => manager.LocalPort;
+
+        /// <summary>Sends a datagram of the test's own making to the connected player.</summary>
+        public void Forge(Func<IPEndPoint, byte[]> datagram)
+        {
+            tap.Forged = datagram(player!);
+            manager.SendUnconnectedMessage([0], player!);
+        }
+
+        public void Dispose() => manager.Stop(sendDisconnectMessages: false);
+    }
+
+    /// <summary>Sees what one end's transport sends, and puts a datagram of the test's making in place of a stray one.</summary>
     private sealed class Tap() : PacketLayerBase(extraPacketSizeForLayer: 0)
     {
         private const int KindBits = 0x1F;
