@@ -73,7 +73,15 @@ public sealed class Relay(RelayOptions options, Func<double> clock, ILogger log)
 
         foreach (var visitor in visitors)
             visitor.Tick(now);
-        visitors.RemoveAll(Forget);
+
+        // In place, since a tick comes every few milliseconds.
+        var kept = 0;
+        for (var i = 0; i < visitors.Count; i++)
+        {
+            if (!Forget(visitors[i]))
+                visitors[kept++] = visitors[i];
+        }
+        visitors.RemoveRange(kept, visitors.Count - kept);
     }
 
     /// <summary>Says goodbye to everyone.</summary>

@@ -200,6 +200,26 @@ public sealed class HostingTests : IDisposable
     }
 
     [Fact]
+    public void A_datagram_of_a_kind_that_no_game_sends_is_counted_and_leaves_no_garbage()
+    {
+        using var server = new RawServer();
+        using var game = Greeter.Greet(new ServerAddress("127.0.0.1", server.Port), Wire.Version);
+        var channel = new UdpChannel(server.Player);
+        var heard = new Tally();
+        void Receive()
+        {
+            channel.Receive([1, 2, 3], DeliveryMethod.Sequenced, heard);
+            channel.Receive([1], DeliveryMethod.ReliableOrdered, heard);
+        }
+        Receive();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Receive();
+
+        Assert.Equal((0, 4), (GC.GetAllocatedBytesForCurrentThread() - before, heard.Discarded));
+    }
+
+    [Fact]
     public async Task One_address_cannot_take_every_connection_and_a_newcomer_from_another_gets_in()
     {
         await using var server = await Start(Settings with { MostConnections = 40 });
@@ -385,6 +405,18 @@ public sealed class HostingTests : IDisposable
         public void Dispose() => manager.Stop(sendDisconnectMessages: true);
     }
 
+    /// <summary>Counts what one end of a connection hears.</summary>
+    private sealed class Tally : ILinkListener
+    {
+        public int Discarded { get; private set; }
+
+        public void Received(ReadOnlySpan<byte> packet, Delivery delivery) { }
+
+        public void Closed(DisconnectCause cause) { }
+
+        void ILinkListener.Discarded(string reason) => Discarded++;
+    }
+
     /// <summary>A server's end of the transport that sends back what it is sent, and sends whatever datagram it is given.</summary>
     private sealed class RawServer : IDisposable
     {
@@ -405,6 +437,7 @@ public sealed class HostingTests : IDisposable
         }
 
         public int Port => manager.LocalPort;
+        public LiteNetPeer Player => player!;
 
         /// <summary>Sends a datagram of the test's own making to the connected player.</summary>
         public void Forge(Func<IPEndPoint, byte[]> datagram)
