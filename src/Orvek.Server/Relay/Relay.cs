@@ -74,7 +74,7 @@ public sealed class Relay(RelayOptions options, Func<double> clock, ILogger log)
         foreach (var visitor in visitors)
             visitor.Tick(now);
 
-        // In place, since a tick comes every few milliseconds.
+        // Those gone are forgotten in place, with no delegate to make, since a tick comes every few milliseconds.
         var kept = 0;
         for (var i = 0; i < visitors.Count; i++)
         {
