@@ -146,14 +146,14 @@ public sealed class HostingTests : IDisposable
     }
 
     [Fact]
-    public async Task A_connect_request_or_a_goodbye_in_a_playing_gamers_name_is_refused_and_counted_as_malformed()
+    public async Task A_connect_request_or_a_not_found_in_the_name_of_a_player_still_heard_from_is_refused_and_counted_as_malformed()
     {
         await using var server = await Start(Settings);
         using var player = new RawPlayer(server.Address, IPAddress.Loopback);
         using var other = new RawPlayer(server.Address, IPAddress.Parse("127.0.0.2"));
         player.Greet();
 
-        // A request of later date, another player's request copied on its way, and the transport's word for "who are you?".
+        // A request of later date, another player's request copied on its way, and the transport's "I know you not".
         player.Forge(ConnectRequest(DateTime.UtcNow.Ticks, server.Address));
         player.Forge(other.Request);
         player.Forge([PeerNotFound, 1]);
@@ -186,7 +186,7 @@ public sealed class HostingTests : IDisposable
     }
 
     [Fact]
-    public void A_connect_request_or_a_goodbye_in_the_servers_name_leaves_a_game_connected()
+    public void A_connect_request_or_a_not_found_in_the_servers_name_leaves_a_game_connected()
     {
         using var server = new RawServer();
         using var game = Greeter.Greet(new ServerAddress("127.0.0.1", server.Port), Wire.Version);
@@ -364,6 +364,8 @@ public sealed class HostingTests : IDisposable
             events.PeerDisconnectedEvent += (_, info) => Refusal = UdpTransport.CauseOf(info);
             manager = UdpTransport.NewManager(events, tap);
             manager.IPv6Enabled = false;
+            // Knocks for ten seconds, so that a busy machine cannot make it give up.
+            manager.MaxConnectAttempts = 20;
             Assert.True(manager.Start(from, IPAddress.IPv6Loopback, port));
             this.server = new IPEndPoint(IPAddress.Parse(server.Host), server.Port);
             manager.Connect(this.server, UdpTransport.Knock);
