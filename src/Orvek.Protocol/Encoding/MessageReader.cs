@@ -27,6 +27,19 @@ public ref struct MessageReader(ReadOnlySpan<byte> bytes)
         return System.Enum.IsDefined(value) ? value : throw new MalformedMessageException($"no such {typeof(T).Name}");
     }
 
+    /// <summary>Reads a member of an enumeration, or says that the next byte is none, without the cost of a throw.</summary>
+    public bool TryEnum<T>(out T value)
+        where T : unmanaged, Enum
+    {
+        value = default;
+        if (rest.IsEmpty)
+            return false;
+
+        value = Unsafe.BitCast<byte, T>(rest[0]);
+        rest = rest[1..];
+        return System.Enum.IsDefined(value);
+    }
+
     public int Count(int most = int.MaxValue) => (int)LongCount(most);
 
     public int Int() => ZigZag.Unfold((uint)LongCount(uint.MaxValue));
@@ -62,6 +75,17 @@ public ref struct MessageReader(ReadOnlySpan<byte> bytes)
 
     public ReadOnlySpan<byte> Block(int longest = int.MaxValue) => Take(Count(longest));
 
+    /// <summary>Reads a block of at most so many bytes, or says that its length cannot be read, without a throw.</summary>
+    public bool TryBlock(int longest, out ReadOnlySpan<byte> block)
+    {
+        block = default;
+        if (!TryLongCount(longest, out var length) || length > rest.Length)
+            return false;
+
+        block = Take((int)length);
+        return true;
+    }
+
     /// <summary>Everything not yet read.</summary>
     public ReadOnlySpan<byte> Rest() => Take(rest.Length);
 
@@ -71,19 +95,25 @@ public ref struct MessageReader(ReadOnlySpan<byte> bytes)
     private static double Finite(double value) =>
         double.IsFinite(value) ? value : throw new MalformedMessageException("a number that is not finite");
 
-    private long LongCount(long most)
+    private long LongCount(long most) =>
+        TryLongCount(most, out var value)
+            ? value
+            : throw new MalformedMessageException(rest.IsEmpty ? "a message cut short" : "a number out of range");
+
+    private bool TryLongCount(long most, out long value)
     {
-        long value = 0;
-        for (var shift = 0; shift < LongestCountBits; shift += 7)
+        value = 0;
+        for (var shift = 0; shift < LongestCountBits && !rest.IsEmpty; shift += 7)
         {
-            var next = Byte();
+            var next = rest[0];
+            rest = rest[1..];
             value |= (long)(next & 0x7F) << shift;
             if (value > most)
-                break;
+                return false;
             if (next < 0x80)
-                return value;
+                return true;
         }
-        throw new MalformedMessageException("a number out of range");
+        return false;
     }
 
     private ReadOnlySpan<byte> Take(int count)

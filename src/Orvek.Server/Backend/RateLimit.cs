@@ -1,5 +1,4 @@
 using System.Net;
-using System.Net.Sockets;
 
 namespace Orvek.Server;
 
@@ -7,7 +6,6 @@ namespace Orvek.Server;
 public sealed class RateLimit(int most, TimeSpan period, TimeProvider clock)
 {
     private const int KeysBeforeSweep = 4096;
-    private const int NetworkBytes = 8;
 
     private readonly Lock gate = new();
     private readonly TimeSpan cost = period / most;
@@ -16,11 +14,8 @@ public sealed class RateLimit(int most, TimeSpan period, TimeProvider clock)
     private readonly Dictionary<string, DateTimeOffset> rested = [];
     private int nextSweep = KeysBeforeSweep;
 
-    /// <summary>The key of a caller. An IPv6 caller commands a whole network of addresses.</summary>
-    public static string KeyOf(IPAddress address) =>
-        address.AddressFamily == AddressFamily.InterNetworkV6
-            ? Convert.ToHexString(address.GetAddressBytes(), 0, NetworkBytes)
-            : address.ToString();
+    /// <summary>The key of a caller: its household, since an IPv6 caller commands a whole network of addresses.</summary>
+    public static string KeyOf(IPAddress address) => Household.Of(address).ToString();
 
     /// <summary>Takes one try, or refuses the request.</summary>
     public void Spend(string key)

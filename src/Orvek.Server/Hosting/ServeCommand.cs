@@ -77,8 +77,6 @@ public static class ServeCommand
 
     private static void ConfigureLog(ILoggingBuilder log) =>
         log.AddFilter("Microsoft", LogLevel.Warning)
-            // A failed start is reported once, in our own words.
-            .AddFilter("Microsoft.Extensions.Hosting", LogLevel.None)
             .AddConsole(console =>
             {
                 console.LogToStandardErrorThreshold = LogLevel.Trace;

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
@@ -17,6 +18,9 @@ internal sealed class UdpRelay : IDisposable
 
     private readonly Relay relay;
     private readonly LiteNetManager manager;
+
+    /// <summary>The connections whose name a datagram took that would have ended or replaced them, once for each.</summary>
+    private readonly ConcurrentQueue<LiteNetPeer> refused = new();
     private readonly ILogger log;
     private readonly Thread thread;
     private volatile bool stopping;
@@ -35,7 +39,7 @@ internal sealed class UdpRelay : IDisposable
         events.PeerDisconnectedEvent += static (peer, info) =>
             (peer.Tag as Line)?.Listener.Closed(UdpTransport.CauseOf(info));
 
-        manager = UdpTransport.NewManager(events);
+        manager = UdpTransport.NewManager(events, new ConnectionGuard(refused.Enqueue));
         manager.PacketPoolSize = PooledPackets;
         manager.UpdateTime = IdleMilliseconds;
         Bind(address, port);
@@ -94,6 +98,8 @@ internal sealed class UdpRelay : IDisposable
             try
             {
                 manager.PollEvents();
+                while (refused.TryDequeue(out var peer))
+                    (peer.Tag as Line)?.Listener.Discarded("a datagram that would end a connection that is heard from");
                 relay.Tick();
                 manager.TriggerUpdate();
             }

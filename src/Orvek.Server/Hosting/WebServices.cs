@@ -8,6 +8,7 @@ using Microsoft.AspNetCore.Server.Kestrel.Core;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
 using Microsoft.Extensions.Primitives;
 
 namespace Orvek.Server;
@@ -29,7 +30,7 @@ internal static class WebServices
         var builder = WebApplication.CreateEmptyBuilder(
             new WebApplicationOptions { ContentRootPath = settings.DataFolder }
         );
-        builder.Services.AddSingleton(logs).AddSingleton(settings);
+        builder.Services.AddSingleton<ILoggerFactory>(new WithoutHostLogs(logs)).AddSingleton(settings);
         builder.Services.AddSingleton<IHostLifetime, OwnersLifetime>();
         builder
             .WebHost.UseKestrelCore()
@@ -118,5 +119,24 @@ internal static class WebServices
         public Task WaitForStartAsync(CancellationToken cancellation) => Task.CompletedTask;
 
         public Task StopAsync(CancellationToken cancellation) => Task.CompletedTask;
+    }
+
+    /// <summary>
+    /// The server's logs less the host's. A failed start is reported once, in the server's own words; and a port that
+    /// turned out to be taken, where any free one would do, is no failure at all, since another is tried.
+    /// </summary>
+    private sealed class WithoutHostLogs(ILoggerFactory logs) : ILoggerFactory
+    {
+        private const string HostCategory = "Microsoft.Extensions.Hosting";
+
+        public ILogger CreateLogger(string categoryName) =>
+            categoryName.StartsWith(HostCategory, StringComparison.Ordinal)
+                ? NullLogger.Instance
+                : logs.CreateLogger(categoryName);
+
+        public void AddProvider(ILoggerProvider provider) => logs.AddProvider(provider);
+
+        /// <summary>The logs belong to whoever runs the server.</summary>
+        public void Dispose() { }
     }
 }

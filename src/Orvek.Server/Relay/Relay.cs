@@ -1,5 +1,4 @@
 using System.Net;
-using System.Net.Sockets;
 using System.Runtime.InteropServices;
 using Microsoft.Extensions.Logging;
 
@@ -38,7 +37,7 @@ public sealed class Relay(RelayOptions options, Func<double> clock, ILogger log)
     /// <summary>Takes on a new connection from an address, which may hold only so many.</summary>
     public ILinkListener Accept(ILink link, IPAddress? from)
     {
-        var origin = from is null ? null : OriginOf(from);
+        var origin = from is null ? null : Household.Of(from);
         var visitor = new Visitor(this, link, ++arrivals, origin);
         if (visitors.Count >= options.MostConnections)
         {
@@ -59,7 +58,7 @@ public sealed class Relay(RelayOptions options, Func<double> clock, ILogger log)
 
     /// <summary>Whether one more connection from that address would be taken on.</summary>
     public bool HasRoomFor(IPAddress address) =>
-        origins.GetValueOrDefault(OriginOf(address)) < options.MostConnectionsPerAddress;
+        origins.GetValueOrDefault(Household.Of(address)) < options.MostConnectionsPerAddress;
 
     /// <summary>Does what is due and sends what has gathered. To be called every few milliseconds.</summary>
     public void Tick()
@@ -74,7 +73,15 @@ public sealed class Relay(RelayOptions options, Func<double> clock, ILogger log)
 
         foreach (var visitor in visitors)
             visitor.Tick(now);
-        visitors.RemoveAll(Forget);
+
+        // Those gone are forgotten in place, with no delegate to make, since a tick comes every few milliseconds.
+        var kept = 0;
+        for (var i = 0; i < visitors.Count; i++)
+        {
+            if (!Forget(visitors[i]))
+                visitors[kept++] = visitors[i];
+        }
+        visitors.RemoveRange(kept, visitors.Count - kept);
     }
 
     /// <summary>Says goodbye to everyone.</summary>
@@ -82,23 +89,6 @@ public sealed class Relay(RelayOptions options, Func<double> clock, ILogger log)
     {
         foreach (var visitor in visitors)
             visitor.Drop(DisconnectCause.ServerStopped);
-    }
-
-    /// <summary>
-    /// What the connections of one address are counted by: an IPv4 address, or the first half of an IPv6 one, which
-    /// is a home's or a machine's network.
-    /// </summary>
-    private static IPAddress OriginOf(IPAddress address)
-    {
-        if (address.IsIPv4MappedToIPv6)
-            return address.MapToIPv4();
-        if (address.AddressFamily != AddressFamily.InterNetworkV6)
-            return address;
-
-        Span<byte> bytes = stackalloc byte[16];
-        address.TryWriteBytes(bytes, out _);
-        bytes[8..].Clear();
-        return new IPAddress(bytes);
     }
 
     private bool Forget(Visitor visitor)

@@ -10,9 +10,12 @@ internal sealed partial class Visitor
     /// <summary>Passes a message to whatever it is for. One that comes at the wrong time is dropped.</summary>
     private void Handle(MessageReader reader, double now)
     {
-        var type = reader.Enum<MessageType>();
-        if (!messages.Spend(CostOf(type), now))
+        // A kind of message that no game sends counts against the rate as any other, and costs no throw.
+        var isKnown = reader.TryEnum<MessageType>(out var type);
+        if (!messages.Spend(isKnown ? CostOf(type) : 1, now))
             Drop(DisconnectCause.TooManyMessages);
+        else if (!isKnown)
+            Discarded("a message of no known kind");
         else if (Lobby is null)
             Introduce(type, ref reader);
         else if (type == MessageType.Clock)

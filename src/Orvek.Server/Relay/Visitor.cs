@@ -103,15 +103,10 @@ internal sealed partial class Visitor : ILinkListener
 
             for (var reader = new MessageReader(packet); reader.HasMore && !IsGone; )
             {
-                ReadOnlySpan<byte> message;
-                try
-                {
-                    message = reader.Block(Wire.LongestRequest);
-                }
-                catch (MalformedMessageException exception)
+                if (!reader.TryBlock(Wire.LongestRequest, out var message))
                 {
                     // Where one message's length cannot be read, neither can the start of the next.
-                    Discarded(exception.Message);
+                    Discarded("a message whose length is wrong");
                     break;
                 }
 

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using LiteNetLib;
+using LiteNetLib.Layers;
 using Microsoft.Extensions.Logging;
 
 namespace Orvek.Server.Tests;
@@ -66,7 +67,7 @@ public sealed class HostingTests : IDisposable
     [Theory]
     [InlineData(SocketType.Dgram, "UDP")]
     [InlineData(SocketType.Stream, "TCP")]
-    public async Task A_taken_port_is_named(SocketType type, string protocol)
+    public async Task A_taken_port_is_named_once_in_the_servers_own_words(SocketType type, string protocol)
     {
         using var squatter = new Socket(AddressFamily.InterNetwork, type, ProtocolType.Unspecified);
         squatter.Bind(new IPEndPoint(IPAddress.Loopback, 0));
@@ -77,6 +78,7 @@ public sealed class HostingTests : IDisposable
         var failure = await Assert.ThrowsAsync<ServerStartException>(() => Start(Settings with { Port = port }));
 
         Assert.StartsWith($"{protocol} port {port} is taken", failure.Message);
+        Assert.Empty(errors);
     }
 
     [Fact]
@@ -144,6 +146,80 @@ public sealed class HostingTests : IDisposable
     }
 
     [Fact]
+    public async Task A_connect_request_or_a_not_found_in_the_name_of_a_player_still_heard_from_is_refused_and_counted_as_malformed()
+    {
+        await using var server = await Start(Settings);
+        using var player = new RawPlayer(server.Address, IPAddress.Loopback);
+        using var other = new RawPlayer(server.Address, IPAddress.Parse("127.0.0.2"));
+        player.Greet();
+
+        // A request of later date, another player's request copied on its way, and the transport's "I know you not".
+        player.Forge(ConnectRequest(DateTime.UtcNow.Ticks, server.Address));
+        player.Forge(other.Request);
+        player.Forge([PeerNotFound, 1]);
+        player.Ask(new MessageWriter().Begin(MessageType.EnterRegion).Enum(Region.Eu).Text("1").Text("u1").Text("Ann"));
+
+        Assert.Null(player.Refusal);
+        player.WaitFor(
+            () => player.Refusal is not null,
+            () => player.Forge(ConnectRequest(DateTime.UtcNow.Ticks, server.Address))
+        );
+        Assert.Equal(DisconnectCause.BadMessage, player.Refusal);
+        Assert.Null(other.Refusal);
+        Assert.Empty(errors);
+    }
+
+    [Fact]
+    public async Task A_game_that_restarted_on_the_same_address_and_port_gets_in_once_its_old_connection_is_quiet()
+    {
+        await using var server = await Start(Settings);
+        var crashed = new RawPlayer(server.Address, IPAddress.Loopback);
+        crashed.Greet();
+        crashed.Vanish();
+
+        // Its first accept is lost too, so it asks again with the same request while the new connection is heard from.
+        using var restarted = new RawPlayer(server.Address, IPAddress.Loopback, crashed.Port, losesFirstAccept: true);
+        restarted.Greet();
+
+        Assert.Null(restarted.Refusal);
+        Assert.Empty(errors);
+    }
+
+    [Fact]
+    public void A_connect_request_or_a_not_found_in_the_servers_name_leaves_a_game_connected()
+    {
+        using var server = new RawServer();
+        using var game = Greeter.Greet(new ServerAddress("127.0.0.1", server.Port), Wire.Version);
+
+        server.Forge(player => ConnectRequest(DateTime.UtcNow.Ticks, player));
+        server.Forge(_ => [PeerNotFound, 1]);
+        game.Ask(new MessageWriter().Begin(MessageType.Clock));
+
+        Assert.Null(game.Refusal);
+        Assert.Equal(2, game.Answers);
+    }
+
+    [Fact]
+    public void A_datagram_of_a_kind_that_no_game_sends_is_counted_and_leaves_no_garbage()
+    {
+        using var server = new RawServer();
+        using var game = Greeter.Greet(new ServerAddress("127.0.0.1", server.Port), Wire.Version);
+        var channel = new UdpChannel(server.Player);
+        var heard = new Tally();
+        void Receive()
+        {
+            channel.Receive([1, 2, 3], DeliveryMethod.Sequenced, heard);
+            channel.Receive([1], DeliveryMethod.ReliableOrdered, heard);
+        }
+        Receive();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Receive();
+
+        Assert.Equal((0, 4), (GC.GetAllocatedBytesForCurrentThread() - before, heard.Discarded));
+    }
+
+    [Fact]
     public async Task One_address_cannot_take_every_connection_and_a_newcomer_from_another_gets_in()
     {
         await using var server = await Start(Settings with { MostConnections = 40 });
@@ -180,6 +256,33 @@ public sealed class HostingTests : IDisposable
         Assert.Equal((written, web), (address?.ToString(), address?.WebRoot.ToString()));
     }
 
+    /// <summary>The transport's kind of datagram that says "I know you not"; with a one after it, "nor will I".</summary>
+    private const byte PeerNotFound = 15;
+
+    /// <summary>
+    /// A connect request as the transport builds one: its kind, its protocol, the connection's time, the sender's number
+    /// for it, the address it is sent to, and the knock.
+    /// </summary>
+    private static byte[] ConnectRequest(long time, ServerAddress to) =>
+        ConnectRequest(time, new IPEndPoint(IPAddress.Parse(to.Host), to.Port));
+
+    private static byte[] ConnectRequest(long time, IPEndPoint to)
+    {
+        const byte kind = 6;
+        const int protocol = 13;
+        var address = to.Serialize();
+        return
+        [
+            kind,
+            .. BitConverter.GetBytes(protocol),
+            .. BitConverter.GetBytes(time),
+            .. BitConverter.GetBytes(0),
+            (byte)address.Size,
+            .. address.Buffer.Span[..address.Size],
+            .. UdpTransport.Knock,
+        ];
+    }
+
     private static async Task<string> Health(ServerAddress address)
     {
         using var client = address.CreateWebClient();
@@ -206,7 +309,7 @@ public sealed class HostingTests : IDisposable
     /// <summary>Says hello over UDP and waits for the answer or the refusal.</summary>
     private sealed class Greeter(ServerAddress address) : ILinkListener, IDisposable
     {
-        private bool answered;
+        public int Answers { get; private set; }
 
         public UdpClientLink Link { get; } = new(address);
         public DisconnectCause? Refusal { get; private set; }
@@ -214,16 +317,22 @@ public sealed class HostingTests : IDisposable
         public static Greeter Greet(ServerAddress address, int version)
         {
             var greeter = new Greeter(address);
-            var hello = new MessageWriter().Begin(MessageType.Hello).Count(version);
-            greeter.Link.Send(new MessageWriter().Block(hello.Written).Written, Delivery.Reliable);
-            greeter.WaitFor(() => greeter.answered || greeter.Refusal is not null);
+            greeter.Ask(new MessageWriter().Begin(MessageType.Hello).Count(version));
             return greeter;
+        }
+
+        /// <summary>Sends one message, and waits for an answer or a refusal.</summary>
+        public void Ask(MessageWriter message)
+        {
+            var before = Answers;
+            Link.Send(new MessageWriter().Block(message.Written).Written, Delivery.Reliable);
+            WaitFor(() => Answers > before || Refusal is not null);
         }
 
         public void WaitFor(Func<bool> condition, Action? deed = null) =>
             HostingTests.WaitFor(condition, deed, () => Link.Poll(this));
 
-        public void Received(ReadOnlySpan<byte> packet, Delivery delivery) => answered = true;
+        public void Received(ReadOnlySpan<byte> packet, Delivery delivery) => Answers++;
 
         public void Closed(DisconnectCause cause)
         {
@@ -235,43 +344,153 @@ public sealed class HostingTests : IDisposable
     }
 
     /// <summary>
-    /// A player's end of the transport, from a loopback address of the test's choosing, which sends whatever datagram
-    /// it is given on its connection.
+    /// A player's end of the transport, from a loopback address and port of the test's choosing, which sends whatever
+    /// datagram it is given on its connection, or in place of one.
     /// </summary>
     private sealed class RawPlayer : IDisposable
     {
+        private readonly Tap tap;
         private readonly LiteNetManager manager;
+        private readonly IPEndPoint server;
         private LiteNetPeer? peer;
         private int answers;
 
-        public RawPlayer(ServerAddress server, IPAddress from)
+        public RawPlayer(ServerAddress server, IPAddress from, int port = 0, bool losesFirstAccept = false)
         {
+            tap = new Tap { LosesAccept = losesFirstAccept };
             var events = new EventBasedLiteNetListener();
             events.PeerConnectedEvent += connected => peer = connected;
             events.NetworkReceiveEvent += (_, _, _) => answers++;
             events.PeerDisconnectedEvent += (_, info) => Refusal = UdpTransport.CauseOf(info);
-            manager = UdpTransport.NewManager(events);
+            manager = UdpTransport.NewManager(events, tap);
             manager.IPv6Enabled = false;
-            Assert.True(manager.Start(from, IPAddress.IPv6Loopback, port: 0));
-            manager.Connect(new IPEndPoint(IPAddress.Parse(server.Host), server.Port), UdpTransport.Knock);
+            // Knocks for ten seconds, so that a busy machine cannot make it give up.
+            manager.MaxConnectAttempts = 20;
+            Assert.True(manager.Start(from, IPAddress.IPv6Loopback, port));
+            this.server = new IPEndPoint(IPAddress.Parse(server.Host), server.Port);
+            manager.Connect(this.server, UdpTransport.Knock);
             WaitFor(() => peer is not null || Refusal is not null);
         }
 
         public DisconnectCause? Refusal { get; private set; }
+        public int Port => manager.LocalPort;
+
+        /// <summary>The connect request that this player's transport sent, as anyone on the way could copy it.</summary>
+        public byte[] Request => tap.Request!;
 
         public void Send(ReadOnlySpan<byte> datagram, DeliveryMethod method) => peer?.Send(datagram, method);
 
-        /// <summary>Says hello, as a reliable packet of one piece, and waits for the regions or a refusal.</summary>
-        public void Greet()
+        /// <summary>Sends a datagram of the test's own making from this player's address and port.</summary>
+        public void Forge(byte[] datagram)
         {
-            var hello = new MessageWriter().Begin(MessageType.Hello).Count(Wire.Version);
-            Send([1, .. new MessageWriter().Block(hello.Written).Written], DeliveryMethod.ReliableOrdered);
-            WaitFor(() => answers > 0 || Refusal is not null);
+            tap.Forged = datagram;
+            manager.SendUnconnectedMessage([0], server);
+        }
+
+        /// <summary>Says hello, as a reliable packet of one piece, and waits for the regions or a refusal.</summary>
+        public void Greet() => Ask(new MessageWriter().Begin(MessageType.Hello).Count(Wire.Version));
+
+        /// <summary>Sends one message reliably, and waits for an answer or a refusal.</summary>
+        public void Ask(MessageWriter message)
+        {
+            var before = answers;
+            Send([1, .. new MessageWriter().Block(message.Written).Written], DeliveryMethod.ReliableOrdered);
+            WaitFor(() => answers > before || Refusal is not null);
         }
 
         public void WaitFor(Func<bool> condition, Action? deed = null) =>
             HostingTests.WaitFor(condition, deed, manager.PollEvents);
 
+        /// <summary>Goes without a word, as a game that crashed.</summary>
+        public void Vanish() => manager.Stop(sendDisconnectMessages: false);
+
         public void Dispose() => manager.Stop(sendDisconnectMessages: true);
+    }
+
+    /// <summary>Counts what one end of a connection hears.</summary>
+    private sealed class Tally : ILinkListener
+    {
+        public int Discarded { get; private set; }
+
+        public void Received(ReadOnlySpan<byte> packet, Delivery delivery) { }
+
+        public void Closed(DisconnectCause cause) { }
+
+        void ILinkListener.Discarded(string reason) => Discarded++;
+    }
+
+    /// <summary>A server's end of the transport that sends back what it is sent, and sends whatever datagram it is given.</summary>
+    private sealed class RawServer : IDisposable
+    {
+        private readonly Tap tap = new();
+        private readonly LiteNetManager manager;
+        private LiteNetPeer? player;
+
+        public RawServer()
+        {
+            var events = new EventBasedLiteNetListener();
+            events.ConnectionRequestEvent += request => request.Accept();
+            events.PeerConnectedEvent += connected => player = connected;
+            events.NetworkReceiveEvent += (from, data, method) => from.Send(data.GetRemainingBytesSpan(), method);
+            manager = UdpTransport.NewManager(events, tap);
+            manager.UnsyncedEvents = true;
+            manager.IPv6Enabled = false;
+            Assert.True(manager.Start(IPAddress.Loopback, IPAddress.IPv6Loopback, port: 0));
+        }
+
+        public int Port => manager.LocalPort;
+        public LiteNetPeer Player => player!;
+
+        /// <summary>Sends a datagram of the test's own making to the connected player.</summary>
+        public void Forge(Func<IPEndPoint, byte[]> datagram)
+        {
+            tap.Forged = datagram(player!);
+            manager.SendUnconnectedMessage([0], player!);
+        }
+
+        public void Dispose() => manager.Stop(sendDisconnectMessages: false);
+    }
+
+    /// <summary>Sees what one end's transport sends, and puts a datagram of the test's making in place of a stray one.</summary>
+    private sealed class Tap() : PacketLayerBase(extraPacketSizeForLayer: 0)
+    {
+        private const int KindBits = 0x1F;
+        private const int ConnectRequest = 6;
+        private const int ConnectAccept = 7;
+
+        private byte[]? forged;
+
+        public byte[]? Request { get; private set; }
+
+        /// <summary>Whether the next accept from the server is lost on its way.</summary>
+        public bool LosesAccept { get; set; }
+
+        /// <summary>The datagram to send next, in place of whatever goes out.</summary>
+        public byte[]? Forged
+        {
+            set => forged = value;
+        }
+
+        public override void ProcessInboundPacket(ref IPEndPoint endPoint, ref byte[] data, ref int length)
+        {
+            if (LosesAccept && length > 0 && (data[0] & KindBits) == ConnectAccept)
+                (length, LosesAccept) = (0, false);
+        }
+
+        public override void ProcessOutBoundPacket(
+            ref IPEndPoint endPoint,
+            ref byte[] data,
+            ref int offset,
+            ref int length
+        )
+        {
+            if (Interlocked.Exchange(ref forged, null) is { } datagram)
+            {
+                (data, offset, length) = ([.. datagram], 0, datagram.Length);
+                return;
+            }
+            if ((data[offset] & KindBits) == ConnectRequest)
+                Request ??= data.AsSpan(offset, length).ToArray();
+        }
     }
 }

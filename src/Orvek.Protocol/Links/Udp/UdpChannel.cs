@@ -62,7 +62,7 @@ public sealed class UdpChannel : ILink
         else if (method != DeliveryMethod.ReliableOrdered || data.Length < 2)
         {
             // No end sends such a datagram, and it carries no piece of a packet: it was damaged or forged.
-            listener.Discarded($"a datagram sent {method}, of {data.Length} bytes");
+            listener.Discarded("a datagram of a kind that no game sends");
         }
         else if (pieces.Length > Wire.LongestPacket)
         {

@@ -1,4 +1,5 @@
 using LiteNetLib;
+using LiteNetLib.Layers;
 
 namespace Orvek.Protocol;
 
@@ -14,8 +15,9 @@ public static class UdpTransport
     /// <summary>What a connection request must carry, to tell it from other programs' traffic.</summary>
     public static ReadOnlySpan<byte> Knock => "Orvek"u8;
 
-    public static LiteNetManager NewManager(ILiteNetEventListener listener) =>
-        new(listener)
+    /// <param name="layer">What sees each datagram first; by default a <see cref="ConnectionGuard"/> that tells nobody.</param>
+    public static LiteNetManager NewManager(ILiteNetEventListener listener, PacketLayerBase? layer = null) =>
+        new(listener, layer ?? new ConnectionGuard())
         {
             AutoRecycle = true,
             // Native sockets take an interrupted read for the end, and leave a process that was suspended deaf for good.
