@@ -10,8 +10,11 @@ public static class ScoreboardScreen
     private const float FigureWidth = 68;
     private const float ButtonWidth = 30;
 
-    /// <summary>The width of the scoreboard of everybody, in one list.</summary>
-    public const float OneListWidth = 720;
+    private const float OneListWidth = 720;
+    private const float TeamsWidth = 1008;
+
+    /// <summary>Beside the one list, whose twenty rows leave no room below it.</summary>
+    private static float BesideListWidth => (Canvas.Reference.X - OneListWidth) / 2 - Theme.Margin - Theme.Gap;
 
     private static readonly Template Row = Kit.Piece(
         "Scoreboard row",
@@ -42,7 +45,14 @@ public static class ScoreboardScreen
     {
         var middle = layer.Stack().At(Anchor.Centre).Entering(WidgetClips.FadeIn);
         var everybody = Board(middle, map, OneListWidth).ShownWhile(static () => Menu.isOneTeamMode);
-        var teams = Board(middle, map, 1008).ShownWhile(static () => !Menu.isOneTeamMode).Grid(2, Theme.Padding);
+        layer
+            .NoticePlace()
+            .At(Anchor.TopLeft, Theme.Margin, Theme.Margin)
+            .Wide(BesideListWidth)
+            .ShownWhile(static () => Menu.isOneTeamMode);
+        var twoTeams = middle.Column(Theme.Padding).ShownWhile(static () => !Menu.isOneTeamMode);
+        var teams = Board(twoTeams, map, TeamsWidth).Grid(2, Theme.Padding);
+        twoTeams.NoticePlace();
         var (delta, deltaScore) = Side(teams, Team.Delta);
         var (recon, reconScore) = Side(teams, Team.Recon);
         return layer.Entity.Add(

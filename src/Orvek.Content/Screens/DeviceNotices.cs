@@ -1,49 +1,71 @@
 namespace Orvek.Content;
 
-/// <summary>The notice over every screen that says what on this device is amiss, such as a disk that cannot be written.</summary>
+/// <summary>
+/// The notice that says what on this device is amiss, such as a disk that cannot be written. It stands in the notice
+/// place of whichever screen is in front, and at the foot of the window on a screen that declares none.
+/// </summary>
 public static class DeviceNotices
 {
     // Over the traffic figures, under the loading screen.
     private const int OverEveryScreen = 9500;
 
-    // Narrow enough to stay clear of the buttons at the foot of the other screens.
     private const float Width = 512;
+    private const float AboveFoot = 40;
+
+    /// <summary>Where a screen that has a panel down its left side wants the notice: under the rest, its picture.</summary>
+    public static Widget BesidePanel(this Widget screen, float panelWidth) =>
+        screen.NoticePlace().At(Anchor.Bottom, panelWidth / 2, AboveFoot).Wide(Width);
+
+    /// <summary>Declares where this screen lets the notice stand; its layout places and sizes the returned widget.</summary>
+    public static Widget NoticePlace(this Widget parent, bool band = false)
+    {
+        var frame = parent.Column(0).Called("Notice place");
+        frame.Entity.Add(new NoticePlace { Frame = frame, IsBand = band });
+        return frame;
+    }
+
+    /// <summary>The place that a widget made by <see cref="NoticePlace(Widget, bool)"/> declares.</summary>
+    public static NoticePlace Place(this Widget frame) => frame.Entity.Get<NoticePlace>();
 
     public static void Build(Scene scene)
     {
+        var places = scene.All<NoticePlace>().ToList();
         var owner = scene.Create("Device notices");
         var screen = owner.Screen("Device notices", OverEveryScreen);
-        var rooms = scene.All<NoticeRoom>().ToList();
-        Label message;
-        if (scene.Find<MatchNoticePlace>() is { } place)
+        var fallback = screen.NoticePlace().At(Anchor.Bottom, y: AboveFoot).Wide(Width).Place();
+        var message = screen.Toast(Theme.Danger);
+        var plate = message.Entity.Parent!.Get<Widget>();
+        (plate.Anchor, plate.Margin, plate.MaxWidth) = (null, default, float.PositiveInfinity);
+        owner.Add(new DeviceTrouble { Message = message });
+        owner.Add(new Holder(plate, message, places, fallback));
+    }
+
+    /// <summary>Moves the notice to the place in front whenever that changes, and has it take room only while it speaks.</summary>
+    private sealed class Holder(Widget plate, Label message, List<NoticePlace> places, NoticePlace fallback) : Component
+    {
+        private NoticePlace? current;
+
+        protected override void OnLateFrame()
         {
-            message = screen.Toast(Theme.Danger, Anchor.TopLeft, MatchFrame.BelowMinimap, Theme.Margin);
-            place.Notice = message.Entity.Parent!.Get<Widget>();
-            place.Notice.MaxWidth = MatchNoticePlace.NarrowWidth;
-        }
-        else if (rooms.Any(room => room.Shrinks))
-        {
-            // A band across the foot of the page, which makes room for it: slim, since the tallest pages have
-            // little to spare.
-            message = screen
-                .Toast(Theme.Danger, Anchor.BottomEdge, Theme.Gap, Theme.Margin)
-                .Font(Theme.SmallText, Weight.Medium);
-            var band = message.Entity.Parent!.Get<Widget>();
-            (band.MaxWidth, band.Padding) = (float.PositiveInfinity, (Theme.Padding, Theme.Gap));
-        }
-        else
-        {
-            // At the foot, under the picture of the sign-in.
-            message = screen.Toast(
-                Theme.Danger,
-                aside: scene.Name == SceneNames.SignIn ? SignInScene.PanelWidth / 2 : 0
-            );
-            message.Entity.Parent!.Get<Widget>().MaxWidth = Width;
+            plate.Active = !message.IsEmpty;
+            var front = fallback;
+            var order = int.MinValue;
+            foreach (var place in places)
+            {
+                if (place.Frame.IsShown && place.Frame.Canvas is { Order: var layer } && layer >= order)
+                    (front, order) = (place, layer);
+            }
+            if (front != current)
+                MoveTo(front);
         }
 
-        var plate = message.Entity.Parent!.Get<Widget>();
-        foreach (var room in rooms)
-            room.Notice = plate;
-        owner.Add(new DeviceTrouble { Message = message });
+        private void MoveTo(NoticePlace place)
+        {
+            current?.Notice = null;
+            (current, place.Notice) = (place, plate);
+            plate.Entity.MoveUnder(place.Frame.Entity, keepWorldPose: false);
+            plate.Padding = place.IsBand ? (Theme.Padding, Theme.Gap) : (Theme.Padding, 12);
+            message.Font(place.IsBand ? Theme.SmallText : Theme.BodyText, Weight.Medium);
+        }
     }
 }

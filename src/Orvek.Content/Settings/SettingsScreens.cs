@@ -3,8 +3,7 @@ namespace Orvek.Content;
 /// <summary>The settings tab of the main menu and the options of a match, which show the same three cards.</summary>
 public static class SettingsScreens
 {
-    /// <summary>The width of the Save button.</summary>
-    public const float SaveWidth = 240;
+    private const float SaveWidth = 240;
 
     private const float ControlWidth = 184;
 
@@ -48,7 +47,9 @@ public static class SettingsScreens
         var column = scrim.Column(Theme.Padding).Wide(1232).At(Anchor.Centre).Entering(WidgetClips.Pop);
         column.Title("match.settings");
         Cards(column, panel);
-        SaveButton(column.Row(Theme.Gap).Justified(Align.End), panel).OnKey(Key.Escape);
+        var foot = column.Row(Theme.Gap).Justified(Align.End);
+        foot.NoticePlace().Growing();
+        SaveButton(foot, panel).OnKey(Key.Escape);
     }
 
     private static Button SaveButton(Widget row, SettingsPanel panel) =>
