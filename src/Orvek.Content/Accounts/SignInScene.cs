@@ -43,7 +43,7 @@ public static class SignInScene
             );
         AddFoot(panel.Row(Theme.Gap));
         AddLinks(screen.Row(Theme.Gap).Called("Links").At(Anchor.BottomRight, Theme.Margin, Theme.Margin));
-        screen.BesidePanel(PanelWidth);
+        screen.NoticeBesidePanel(PanelWidth);
     }
 
     private static void AddTitle(Widget column)

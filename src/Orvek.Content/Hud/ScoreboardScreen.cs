@@ -45,14 +45,10 @@ public static class ScoreboardScreen
     {
         var middle = layer.Stack().At(Anchor.Centre).Entering(WidgetClips.FadeIn);
         var everybody = Board(middle, map, OneListWidth).ShownWhile(static () => Menu.isOneTeamMode);
-        layer
-            .NoticePlace()
-            .At(Anchor.TopLeft, Theme.Margin, Theme.Margin)
-            .Wide(BesideListWidth)
-            .ShownWhile(static () => Menu.isOneTeamMode);
-        var twoTeams = middle.Column(Theme.Padding).ShownWhile(static () => !Menu.isOneTeamMode);
-        var teams = Board(twoTeams, map, TeamsWidth).Grid(2, Theme.Padding);
-        twoTeams.NoticePlace();
+        everybody.NoticePlace(Anchor.TopLeft, Theme.Margin, Theme.Margin, BesideListWidth);
+        var twoTeams = Board(middle, map, TeamsWidth).ShownWhile(static () => !Menu.isOneTeamMode);
+        twoTeams.NoticePlace(Anchor.Bottom, y: Theme.Margin, width: TeamsWidth);
+        var teams = twoTeams.Grid(2, Theme.Padding);
         var (delta, deltaScore) = Side(teams, Team.Delta);
         var (recon, reconScore) = Side(teams, Team.Recon);
         return layer.Entity.Add(

@@ -24,7 +24,7 @@ public static class CustomizerScene
         var views = Workbench.Build(scene);
         var screen = scene.Screen("Customizer");
         var page = screen.Page(_ => { });
-        var notice = screen.NoticePlace(band: true).At(Anchor.BottomEdge, Theme.Margin, Theme.Gap).Place();
+        var notice = screen.NoticeBand();
         page.Entity.Add(
             new NoticeRoom
             {

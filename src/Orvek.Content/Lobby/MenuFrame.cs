@@ -12,7 +12,7 @@ public sealed class MenuFrame
         var screen = scene.Screen("Menu");
         Pages = screen.Stack().Called("Pages").Floating(Anchor.Fill);
         var bar = screen.TopBar(_ => { });
-        NoticePlace = screen.NoticePlace(band: true).At(Anchor.BottomEdge, Theme.Margin, Theme.Gap).Place();
+        NoticePlace = screen.NoticeBand();
         Pages.Entity.Add(
             new NoticeRoom
             {

@@ -21,7 +21,7 @@ public sealed record WaitingPieces(RoomSummary Summary, Widget Players, Widget N
         var name = bar.Subtitle().PlayerWritten().Growing();
         var count = bar.Chip(Theme.Quiet, Icons.Friends);
         var page = screen.Page(_ => { });
-        var notice = screen.NoticePlace(band: true).At(Anchor.BottomEdge, Theme.Margin, Theme.Gap).Place();
+        var notice = screen.NoticeBand();
         page.Entity.Add(
             new NoticeRoom
             {

@@ -79,7 +79,7 @@ public sealed class MatchFrame
 
         // Clear of the menus, the kill camera and the results in the middle. Whichever stands under the minimap moves
         // below the device notice while it shows.
-        var notice = Common.NoticePlace().At(Anchor.TopLeft, Edge, BelowMinimap).Wide(NoticeWidth).Place();
+        var notice = Common.NoticePlace(Anchor.TopLeft, Edge, BelowMinimap, NoticeWidth);
         Notices.Entity.Add(
             new NoticeRoom
             {

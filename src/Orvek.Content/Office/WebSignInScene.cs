@@ -60,7 +60,7 @@ public static class WebSignInScene
         side.AsColumn(12).Wide(PanelWidth).Floating(Anchor.LeftEdge);
         side.Padding = new Edges(40, Theme.TopBarHeight + Theme.Padding, 40, Theme.Padding);
         side.Box(Theme.Accent, radius: 0).Wide(3).Floating(Anchor.RightEdge);
-        home.BesidePanel(PanelWidth);
+        home.NoticeBesidePanel(PanelWidth);
 
         side.Spacer();
         var stack = side.Column(0).Called("Forms");

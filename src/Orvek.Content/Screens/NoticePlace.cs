@@ -1,13 +1,21 @@
 namespace Orvek.Content;
 
 /// <summary>
-/// A place that a screen's layout leaves free for the device notice, which fills it across while it stands there. Of
-/// the places that are shown, the one on the highest layer holds the notice.
+/// Where a screen lets the device notice stand: a spot that its layout leaves free, anchored as in
+/// <see cref="Kit.At{T}"/>. Of the places whose screens are shown, the one on the highest layer holds the notice, which
+/// is drawn over every screen.
 /// </summary>
 public sealed class NoticePlace : Component
 {
-    /// <summary>The widget that the notice goes in, placed and sized by its screen.</summary>
-    public required Widget Frame { get; init; }
+    /// <summary>What the place belongs to; it counts while this is shown.</summary>
+    public required Widget Screen { get; init; }
+
+    public required Anchor Anchor { get; init; }
+    public float X { get; init; }
+    public float Y { get; init; }
+
+    /// <summary>The widest the notice may be here.</summary>
+    public float Width { get; init; } = float.PositiveInfinity;
 
     /// <summary>A slim band in small text, for pages that have little height to spare.</summary>
     public bool IsBand { get; init; }
