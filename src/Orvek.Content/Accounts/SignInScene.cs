@@ -3,7 +3,7 @@ namespace Orvek.Content;
 /// <summary>The recipe of the scene that the game opens in.</summary>
 public static class SignInScene
 {
-    public const float PanelWidth = 464;
+    private const float PanelWidth = 464;
     private const float PanelPadding = 48;
 
     public static SceneRecipe Recipe { get; } = new(SceneNames.SignIn, Build) { Portraits = [TitlePicture.Picture] };
@@ -43,6 +43,7 @@ public static class SignInScene
             );
         AddFoot(panel.Row(Theme.Gap));
         AddLinks(screen.Row(Theme.Gap).Called("Links").At(Anchor.BottomRight, Theme.Margin, Theme.Margin));
+        screen.NoticeBesidePanel(PanelWidth);
     }
 
     private static void AddTitle(Widget column)

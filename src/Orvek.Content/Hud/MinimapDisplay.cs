@@ -43,7 +43,6 @@ public static class MinimapDisplay
     {
         var (layer, area) = (match.Frame.Minimap, match.Map.MinimapArea);
         var surround = Surround(layer, match.Map);
-        match.Frame.NoticePlace.FullMap = surround;
 
         var window = layer.Box(Beyond, Theme.Radius).Called("Minimap").With(it => it.Clips = true);
         window.Sized(MatchFrame.MinimapSize, MatchFrame.MinimapSize).At(Anchor.TopLeft, Theme.Margin, Theme.Margin);
@@ -110,6 +109,7 @@ public static class MinimapDisplay
         about.Title(Words.Literal(plan.Title)).Wrapped();
         about.Note("minimap.keys").ShownWhile(static () => !kx_UtilityHelper.isMobile);
         about.Note("minimap.fingers").ShownWhile(static () => kx_UtilityHelper.isMobile);
+        about.NoticePlace(Anchor.BottomLeft, Theme.Margin, Theme.Margin, SideWidth + Theme.Margin);
 
         var controls = scrim.Column(Theme.Gap).Sized(SideWidth, FullSize).At(Anchor.Centre, x: beside);
         Control("Close map", Icons.Close, static () => Map?.ToggleSize()).OnKey(Key.Escape);

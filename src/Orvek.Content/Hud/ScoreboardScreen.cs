@@ -10,8 +10,11 @@ public static class ScoreboardScreen
     private const float FigureWidth = 68;
     private const float ButtonWidth = 30;
 
-    /// <summary>The width of the scoreboard of everybody, in one list.</summary>
-    public const float OneListWidth = 720;
+    private const float OneListWidth = 720;
+    private const float TeamsWidth = 1008;
+
+    /// <summary>Beside the one list, whose twenty rows leave no room below it.</summary>
+    private static float BesideListWidth => (Canvas.Reference.X - OneListWidth) / 2 - Theme.Margin - Theme.Gap;
 
     private static readonly Template Row = Kit.Piece(
         "Scoreboard row",
@@ -42,7 +45,10 @@ public static class ScoreboardScreen
     {
         var middle = layer.Stack().At(Anchor.Centre).Entering(WidgetClips.FadeIn);
         var everybody = Board(middle, map, OneListWidth).ShownWhile(static () => Menu.isOneTeamMode);
-        var teams = Board(middle, map, 1008).ShownWhile(static () => !Menu.isOneTeamMode).Grid(2, Theme.Padding);
+        everybody.NoticePlace(Anchor.TopLeft, Theme.Margin, Theme.Margin, BesideListWidth);
+        var twoTeams = Board(middle, map, TeamsWidth).ShownWhile(static () => !Menu.isOneTeamMode);
+        twoTeams.NoticePlace(Anchor.Bottom, y: Theme.Margin, width: TeamsWidth);
+        var teams = twoTeams.Grid(2, Theme.Padding);
         var (delta, deltaScore) = Side(teams, Team.Delta);
         var (recon, reconScore) = Side(teams, Team.Recon);
         return layer.Entity.Add(

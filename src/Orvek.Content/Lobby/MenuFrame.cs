@@ -11,8 +11,16 @@ public sealed class MenuFrame
     {
         var screen = scene.Screen("Menu");
         Pages = screen.Stack().Called("Pages").Floating(Anchor.Fill);
-        Pages.Entity.Add(new NoticeRoom { Giver = Pages, Shrinks = true });
         var bar = screen.TopBar(_ => { });
+        NoticePlace = screen.NoticeBand();
+        Pages.Entity.Add(
+            new NoticeRoom
+            {
+                Giver = Pages,
+                Place = NoticePlace,
+                Shrinks = true,
+            }
+        );
         Manager = scene.Create("Menu manager").Add(new MenuManager { altPanelImage = bar });
         Windows = scene.Screen("Windows", order: 10);
         Waiting = scene.Screen("Waiting room", order: 20);
@@ -28,6 +36,9 @@ public sealed class MenuFrame
     }
 
     public MenuManager Manager { get; }
+
+    /// <summary>A band across the foot of every page, which the pages make room for.</summary>
+    public NoticePlace NoticePlace { get; }
 
     /// <summary>The whole screen behind the top bar.</summary>
     public Widget Pages { get; }

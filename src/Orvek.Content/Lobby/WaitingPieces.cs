@@ -6,7 +6,7 @@ namespace Orvek.Content;
 /// <param name="Next">The foot of the card on the right, for what happens next.</param>
 public sealed record WaitingPieces(RoomSummary Summary, Widget Players, Widget Next)
 {
-    internal const float CardWidth = 368;
+    private const float CardWidth = 368;
 
     public static Template PlayerRow { get; } = Kit.Piece("Player", BuildRow);
 
@@ -21,7 +21,15 @@ public sealed record WaitingPieces(RoomSummary Summary, Widget Players, Widget N
         var name = bar.Subtitle().PlayerWritten().Growing();
         var count = bar.Chip(Theme.Quiet, Icons.Friends);
         var page = screen.Page(_ => { });
-        page.Entity.Add(new NoticeRoom { Giver = page, Shrinks = true });
+        var notice = screen.NoticeBand();
+        page.Entity.Add(
+            new NoticeRoom
+            {
+                Giver = page,
+                Place = notice,
+                Shrinks = true,
+            }
+        );
         var players = page.Column(Theme.Padding).Growing();
         var card = page.Card().AsColumn(12).Wide(CardWidth);
         var summary = new RoomSummary

@@ -13,9 +13,12 @@ public sealed class MatchFrame
     private const float Edge = Theme.Margin;
 
     /// <summary>From the top of the screen to what stands at the left under the minimap.</summary>
-    public const float BelowMinimap = Edge + MinimapSize + Theme.Padding;
+    private const float BelowMinimap = Edge + MinimapSize + Theme.Padding;
 
     private const float TallestNotices = 182;
+
+    /// <summary>The device notice under the minimap is no wider than the column of words beside the full map.</summary>
+    private const float NoticeWidth = 280;
     private const float BesideCornerButtons = 204;
 
     /// <summary>The feed ends here, since an alert may be wide enough to reach under it.</summary>
@@ -74,17 +77,26 @@ public sealed class MatchFrame
                 it => it.At(Anchor.TopLeft, Edge, BelowMinimap)
             );
 
-        NoticePlace = scene
-            .Create("Device notice place")
-            .Add(new MatchNoticePlace { Covers = [Scoreboard, Options], Scoreboard = Scoreboard });
-
-        // Whichever stands under the minimap moves below the device notice while it shows.
-        Notices.Entity.Add(new NoticeRoom { Giver = Notices, Applies = static () => !kx_UtilityHelper.isMobile });
-        Chat.Entity.Add(new NoticeRoom { Giver = Chat, Applies = static () => kx_UtilityHelper.isMobile });
+        // Clear of the menus, the kill camera and the results in the middle. Whichever stands under the minimap moves
+        // below the device notice while it shows.
+        var notice = Common.NoticePlace(Anchor.TopLeft, Edge, BelowMinimap, NoticeWidth);
+        Notices.Entity.Add(
+            new NoticeRoom
+            {
+                Giver = Notices,
+                Place = notice,
+                Applies = static () => !kx_UtilityHelper.isMobile,
+            }
+        );
+        Chat.Entity.Add(
+            new NoticeRoom
+            {
+                Giver = Chat,
+                Place = notice,
+                Applies = static () => kx_UtilityHelper.isMobile,
+            }
+        );
     }
-
-    /// <summary>Where the device notice stands, which follows what covers the match.</summary>
-    public MatchNoticePlace NoticePlace { get; }
 
     /// <summary>The lowest layer: name plates and whatever else is pinned over the world.</summary>
     public Canvas Markers { get; }

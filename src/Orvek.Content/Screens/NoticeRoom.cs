@@ -1,8 +1,8 @@
 namespace Orvek.Content;
 
 /// <summary>
-/// Gives way to the device notice while it shows: a page gives up the foot of its room to the band there, and a region
-/// that stands where the notice stands moves beside it.
+/// Gives way to the device notice while it stands in a place of the same screen: a page gives up the foot of its room
+/// to the band there, and a region that stands where the notice stands moves beside it.
 /// </summary>
 public sealed class NoticeRoom : Component
 {
@@ -10,6 +10,9 @@ public sealed class NoticeRoom : Component
 
     /// <summary>What gives way.</summary>
     public required Widget Giver { get; init; }
+
+    /// <summary>The place whose notice it gives way to.</summary>
+    public required NoticePlace Place { get; init; }
 
     /// <summary>Whether the giver shrinks from its foot, rather than moving whole.</summary>
     public bool Shrinks { get; init; }
@@ -20,9 +23,6 @@ public sealed class NoticeRoom : Component
     /// <summary>While this is false the giver stands elsewhere, and keeps its place.</summary>
     public Func<bool> Applies { get; init; } = static () => true;
 
-    /// <summary>The notice's plate; set by the notice itself once it is built.</summary>
-    public Widget? Notice { get; set; }
-
     /// <summary>The band lies in the page's own margin at its foot, and leaves a gap on either side.</summary>
     public static float Band(float noticeHeight) => Math.Max(0, noticeHeight + 2 * Theme.Gap - Theme.Margin);
 
@@ -30,7 +30,7 @@ public sealed class NoticeRoom : Component
 
     protected override void OnLateFrame()
     {
-        var height = Notice is { IsShown: true } notice && Applies() ? notice.Rect.Height : 0;
+        var height = Applies() ? Place.Taken : 0;
         if (Shrinks)
             Giver.Margin = margin with { Bottom = margin.Bottom + (height > 0 ? Band(height) : 0) };
         else

@@ -3,10 +3,12 @@ namespace Orvek.Content;
 /// <summary>The settings tab of the main menu and the options of a match, which show the same three cards.</summary>
 public static class SettingsScreens
 {
-    /// <summary>The width of the Save button.</summary>
-    public const float SaveWidth = 240;
+    private const float SaveWidth = 240;
 
     private const float ControlWidth = 184;
+
+    /// <summary>Left of the Save button, the only control at the foot of the match's settings.</summary>
+    private static float BesideSave => Canvas.Reference.X - 2 * Theme.Margin - SaveWidth - Theme.Padding;
 
     public static void BuildTab(MenuParts menu, Widget page)
     {
@@ -49,6 +51,7 @@ public static class SettingsScreens
         column.Title("match.settings");
         Cards(column, panel);
         SaveButton(column.Row(Theme.Gap).Justified(Align.End), panel).OnKey(Key.Escape);
+        column.NoticePlace(Anchor.BottomLeft, Theme.Margin, Theme.Margin, BesideSave);
     }
 
     private static Button SaveButton(Widget row, SettingsPanel panel) =>

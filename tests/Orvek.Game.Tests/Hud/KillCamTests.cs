@@ -1,4 +1,5 @@
 using System.Numerics;
+using Orvek.Content;
 
 namespace Orvek.Game.Tests;
 
@@ -71,6 +72,74 @@ public sealed class KillCamTests
             Assert.Null(ann.Host.Physics.Line(eye, chest + new Vector3(0, 0.3f, 0), world));
             Assert.True(view is { X: > 0.2f and < 0.8f, Y: > 0.2f and < 0.8f, Z: > 0 }, $"{around}: {view}");
         }
+    }
+
+    /// <remarks>
+    /// The killer stands at the edge of a roof, and the blast throws their body down into the yard below. The
+    /// thrower's game hurts each soldier in the order in which they appeared there, so the victim hears of the
+    /// thrower's death before their own or after; the bot is shot dead, far below 0, before its grenade goes off.
+    /// </remarks>
+    [Theory]
+    [InlineData("a player who came first")]
+    [InlineData("a player who came second")]
+    [InlineData("a bot")]
+    public void A_killer_who_died_by_their_own_grenade_is_seen_whole_from_outside_with_no_health_below_0(string killer)
+    {
+        using var arena = new Arena { Bots = killer == "a bot", Capacity = 3 };
+        var (first, second) = (arena.Join("first").OnApron(), arena.Join("second").OnApron());
+        var (victim, thrower) = killer == "a player who came first" ? (second, first) : (first, second);
+        var edge = Apron.Middle + new Vector3(0, 0, 29.6f);
+        victim.AddBlock(edge + new Vector3(0, -3.5f, 10), new Vector3(60, 1, 20));
+        victim.StandAt(edge + new Vector3(0, 0, -2));
+        var (dies, bot) = (victim.Vitals, killer == "a bot" ? first.UntilBots()[0] : null);
+        if (bot is null)
+            thrower.StandAt(edge);
+        else
+            first.Do(() => (bot.Enabled, bot.Agent.Enabled, bot.Position) = (false, false, edge + Vector3.Up));
+        victim.UntilVulnerable();
+        var body = bot is null
+            ? victim.CopyOf(thrower).Get<kx_PlayerDamageManager>().BodyManager.PelvisBone
+            : bot.Get<kx_AIShooterHealth>().AIAnim.Bones.Hips;
+        foreach (var player in bot is null ? [thrower] : (Device[])[first, second])
+            player.Do(() =>
+            {
+                var grenade = kx_Projectile.Launch(
+                    Projectiles.Of(Arsenal.Weapons[Arsenal.Grenade])!,
+                    edge + new Vector3(0, 0.2f, -1),
+                    Quaternion.Identity,
+                    spin: default,
+                    new BulletData
+                    {
+                        WeaponID = Arsenal.Grenade,
+                        Damage = 130,
+                        isNetwork = player != thrower,
+                    }
+                );
+                if (bot is not null)
+                    grenade.AISetUp(bot.View.Id, bot.AITeam, bot.AIName);
+            });
+        if (bot is not null)
+            first.Hurt(bot, 142);
+
+        foreach (var seconds in (float[])[Projectiles.GrenadeFuse + 0.1f, 1.2f])
+        {
+            arena.Wait(seconds);
+            Assert.True(dies.dead);
+            var (eye, chest, view) = victim.Read(() =>
+            {
+                var camera = kx_GameManager.Instance.CameraRendered;
+                var chest = body.DrawnMatrix.Translation + new Vector3(0, 0.4f, 0);
+                return (camera.Entity.Position, chest, camera.ToView(chest));
+            });
+            Assert.True(Vector3.Distance(eye, chest) > 1.5f, $"{killer}, {seconds} s: {eye} to {chest}");
+            Assert.Null(victim.Host.Physics.Line(eye, chest, LayerSet.Of(Layers.World)));
+            Assert.True(
+                view is { X: > 0.2f and < 0.8f, Y: > 0.2f and < 0.8f, Z: > 0 },
+                $"{killer}, {seconds} s: {view}"
+            );
+        }
+        var health = killer == "a player who came second" ? 100 : 0;
+        Assert.Equal($"HEALTH: {health}", victim.Hub.KillCamUI.KillerHealthText.ShownText);
     }
 
     [Fact]

@@ -123,6 +123,9 @@ public sealed class kx_KillCam : kx_ManagedBehaviour
 
     public override void OnLateFrameUpdate()
     {
+        // A soldier who dies falls apart from their object, which then stands empty where they stood.
+        if (target is { Exists: true } && BodyOfDead(target) is { } body)
+            target = body;
         if (target is { Exists: true })
             focus = target.DrawnMatrix.Translation + Lift;
         if (!framed)
@@ -164,6 +167,12 @@ public sealed class kx_KillCam : kx_ManagedBehaviour
             || Host.Physics.Line(eye, focus + HeadAboveChest, Sight) is not null;
         return hidden ? 0 : reach;
     }
+
+    /// <summary>The hips of a dead player's or bot's fallen body, or null while they live or for anything else.</summary>
+    private static Entity? BodyOfDead(Entity soldier) =>
+        soldier.Find<kx_PlayerDamageManager>() is { } player ? (player.dead ? player.BodyManager.PelvisBone : null)
+        : soldier.Find<kx_AIShooterAgent>() is { death: true } bot ? bot.Get<kx_AIShooterHealth>().AIAnim.Bones.Hips
+        : null;
 
     private float ClearReach(Vector3 back, float reach) =>
         Host.Physics.SweepBall(focus, Clearance, back, reach, Sight)?.Distance ?? reach;

@@ -18,7 +18,8 @@ public sealed class kx_KillCamUI : Component
         ShowWatched(killer);
         var soldier = kx_GameManager.Instance.FindActor(killer)?.Actor;
         var health = soldier?.Find<kx_PlayerDamageManager>()?.health ?? soldier?.Find<kx_AIShooterHealth>()?.Health;
-        KillerHealthText.Text = health is { } left ? $"HEALTH: {(int)left}" : "";
+        // A bot's health goes below 0 with the blow that kills it.
+        KillerHealthText.Text = health is { } left ? $"HEALTH: {Math.Max(0, (int)left)}" : "";
     }
 
     public void ShowWatched(string name)

@@ -1,0 +1,29 @@
+using Orvek.Content;
+
+namespace Orvek.Game.Tests;
+
+/// <summary>Where the notice of a full disk stands.</summary>
+public sealed class DeviceNoticeTests
+{
+    [Theory]
+    [InlineData(SceneNames.SignIn)]
+    [InlineData(SceneNames.WebSignIn)]
+    public void Beside_the_panel_of_a_sign_in_screen_the_notice_stands_under_the_picture(string scene)
+    {
+        using var arena = new Arena(scene);
+        var ann = arena.Ground.Add("ann");
+        ann.FillDisk(true);
+        ann.Do(() => ann.Host.Prefs.SetInt("anything", 1));
+        ann.Host.LoadScene(scene);
+        ann.Wait(0.5f);
+
+        var notice = ann
+            .Screen.Items.First(item => item.Text.StartsWith("Your progress cannot be saved"))
+            .Widget.Entity.FindAbove<Panel>()!;
+        var (plate, panel) = ann.Read(() =>
+            (notice.ScreenRect, ann.Host.Scene.All<Panel>().Single(it => it.Name == "Panel").ScreenRect)
+        );
+        Assert.True(plate.X > panel.X + panel.Width, $"{plate} beside {panel}");
+        Assert.True(plate.Y < panel.Height / 4, $"{plate} is not at the foot");
+    }
+}
