@@ -24,15 +24,7 @@ public static class CustomizerScene
         var views = Workbench.Build(scene);
         var screen = scene.Screen("Customizer");
         var page = screen.Page(_ => { });
-        var notice = screen.NoticeBand();
-        page.Entity.Add(
-            new NoticeRoom
-            {
-                Giver = page,
-                Place = notice,
-                Shrinks = true,
-            }
-        );
+        screen.NoticeBand(page);
         var weapons = page.Card().Wide(WeaponsWidth).Padded(12);
         weapons.Heading("customizer.weapons");
         var bench = page.Column(Theme.Gap).Called("Bench").Growing();

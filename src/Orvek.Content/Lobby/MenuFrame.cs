@@ -12,15 +12,7 @@ public sealed class MenuFrame
         var screen = scene.Screen("Menu");
         Pages = screen.Stack().Called("Pages").Floating(Anchor.Fill);
         var bar = screen.TopBar(_ => { });
-        NoticePlace = screen.NoticeBand();
-        Pages.Entity.Add(
-            new NoticeRoom
-            {
-                Giver = Pages,
-                Place = NoticePlace,
-                Shrinks = true,
-            }
-        );
+        NoticePlace = screen.NoticeBand(Pages);
         Manager = scene.Create("Menu manager").Add(new MenuManager { altPanelImage = bar });
         Windows = scene.Screen("Windows", order: 10);
         Waiting = scene.Screen("Waiting room", order: 20);

@@ -21,15 +21,7 @@ public sealed record WaitingPieces(RoomSummary Summary, Widget Players, Widget N
         var name = bar.Subtitle().PlayerWritten().Growing();
         var count = bar.Chip(Theme.Quiet, Icons.Friends);
         var page = screen.Page(_ => { });
-        var notice = screen.NoticeBand();
-        page.Entity.Add(
-            new NoticeRoom
-            {
-                Giver = page,
-                Place = notice,
-                Shrinks = true,
-            }
-        );
+        screen.NoticeBand(page);
         var players = page.Column(Theme.Padding).Growing();
         var card = page.Card().AsColumn(12).Wide(CardWidth);
         var summary = new RoomSummary

@@ -26,14 +26,7 @@ public static class WebSignInScene
         screen.Backdrop();
         var home = screen.Stack().Called("Home").Floating(Anchor.Fill);
         var ranking = screen.Page(_ => { }).Entering(WidgetClips.FadeIn);
-        ranking.Entity.Add(
-            new NoticeRoom
-            {
-                Giver = ranking,
-                Place = ranking.NoticeBand(),
-                Shrinks = true,
-            }
-        );
+        ranking.NoticeBand(ranking);
         var bar = screen.TopBar(_ => { });
         var windows = scene.Screen("Windows", order: 10);
         var alerts = scene.Screen("Alerts", order: 20);

@@ -31,9 +31,10 @@ public static class DeviceNotices
             }
         );
 
-    /// <summary>A slim band across the foot of a page, which the page makes room for.</summary>
-    public static NoticePlace NoticeBand(this Widget screen) =>
-        screen.Entity.Add(
+    /// <summary>A slim band across the foot of the screen, for which the page gives up the foot of its room.</summary>
+    public static NoticePlace NoticeBand(this Widget screen, Widget page)
+    {
+        var place = screen.Entity.Add(
             new NoticePlace
             {
                 Screen = screen,
@@ -43,6 +44,16 @@ public static class DeviceNotices
                 IsBand = true,
             }
         );
+        page.Entity.Add(
+            new NoticeRoom
+            {
+                Giver = page,
+                Place = place,
+                Shrinks = true,
+            }
+        );
+        return place;
+    }
 
     /// <summary>On a screen with a panel down its left side: at the foot of the rest, under its picture.</summary>
     public static NoticePlace NoticeBesidePanel(this Widget screen, float panelWidth) =>
