@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
@@ -16,14 +15,23 @@ internal sealed class UdpRelay : IDisposable
     /// <summary>Enough for the packets that thousands of players have under way at once.</summary>
     private const int PooledPackets = 20_000;
 
+    /// <summary>The least time between two words in the log of datagrams refused in another's name.</summary>
+    private const double ImpostureReportSeconds = 10;
+
     private readonly Relay relay;
     private readonly LiteNetManager manager;
 
-    /// <summary>The connections whose name a datagram took that would have ended or replaced them, once for each.</summary>
-    private readonly ConcurrentQueue<LiteNetPeer> refused = new();
     private readonly ILogger log;
     private readonly Thread thread;
     private volatile bool stopping;
+
+    /// <summary>
+    /// Datagrams that would have ended or replaced a connection that is heard from, refused since the log last told of
+    /// them. They come in that connection's name and cannot be told from its own, so they are counted apart from it:
+    /// charged to it, as its malformed messages are, they would let anyone end it.
+    /// </summary>
+    private int impostures;
+    private double nextImpostureReport;
 
     public UdpRelay(IPAddress address, int port, RelayOptions options, ILogger log)
     {
@@ -39,7 +47,7 @@ internal sealed class UdpRelay : IDisposable
         events.PeerDisconnectedEvent += static (peer, info) =>
             (peer.Tag as Line)?.Listener.Closed(UdpTransport.CauseOf(info));
 
-        manager = UdpTransport.NewManager(events, new ConnectionGuard(refused.Enqueue));
+        manager = UdpTransport.NewManager(events, new ConnectionGuard(() => Interlocked.Increment(ref impostures)));
         manager.PacketPoolSize = PooledPackets;
         manager.UpdateTime = IdleMilliseconds;
         Bind(address, port);
@@ -98,8 +106,7 @@ internal sealed class UdpRelay : IDisposable
             try
             {
                 manager.PollEvents();
-                while (refused.TryDequeue(out var peer))
-                    (peer.Tag as Line)?.Listener.Discarded("a datagram that would end a connection that is heard from");
+                ReportImpostures();
                 relay.Tick();
                 manager.TriggerUpdate();
             }
@@ -109,6 +116,18 @@ internal sealed class UdpRelay : IDisposable
             }
             Thread.Sleep(relay.Connections == 0 ? IdleMilliseconds : TickMilliseconds);
         }
+    }
+
+    private void ReportImpostures()
+    {
+        if (Volatile.Read(ref impostures) == 0 || relay.Now < nextImpostureReport)
+            return;
+
+        nextImpostureReport = relay.Now + ImpostureReportSeconds;
+        log.LogWarning(
+            "Refused {Count} connect requests or goodbyes sent in the name of players who are still heard from",
+            Interlocked.Exchange(ref impostures, 0)
+        );
     }
 
     /// <summary>Joins a connection's channel to the relay.</summary>

@@ -146,27 +146,27 @@ public sealed class HostingTests : IDisposable
     }
 
     [Fact]
-    public async Task A_connect_request_or_a_not_found_in_the_name_of_a_player_still_heard_from_is_refused_and_counted_as_malformed()
+    public void Connect_requests_and_not_founds_in_the_name_of_a_player_still_heard_from_are_refused_and_the_player_plays_on()
     {
-        await using var server = await Start(Settings);
+        using var server = new ServerProcess(data.FullName);
         using var player = new RawPlayer(server.Address, IPAddress.Loopback);
         using var other = new RawPlayer(server.Address, IPAddress.Parse("127.0.0.2"));
         player.Greet();
 
-        // A request of later date, another player's request copied on its way, and the transport's "I know you not".
-        player.Forge(ConnectRequest(DateTime.UtcNow.Ticks, server.Address));
-        player.Forge(other.Request);
-        player.Forge([PeerNotFound, 1]);
+        // A request of later date, another player's request copied on its way, and the transport's "I know you not":
+        // each more often than the relay lets a connection send malformed messages.
+        for (var i = 0; i < 30; i++)
+        {
+            player.Forge(ConnectRequest(DateTime.UtcNow.Ticks, server.Address));
+            player.Forge(other.Request);
+            player.Forge([PeerNotFound, 1]);
+        }
         player.Ask(new MessageWriter().Begin(MessageType.EnterRegion).Enum(Region.Eu).Text("1").Text("u1").Text("Ann"));
+        player.WaitFor(() => server.HasLogged("still heard from") || player.Refusal is not null);
+        player.Ask(new MessageWriter().Begin(MessageType.Clock));
 
         Assert.Null(player.Refusal);
-        player.WaitFor(
-            () => player.Refusal is not null,
-            () => player.Forge(ConnectRequest(DateTime.UtcNow.Ticks, server.Address))
-        );
-        Assert.Equal(DisconnectCause.BadMessage, player.Refusal);
         Assert.Null(other.Refusal);
-        Assert.Empty(errors);
     }
 
     [Fact]
@@ -341,6 +341,50 @@ public sealed class HostingTests : IDisposable
         }
 
         public void Dispose() => Link.Dispose();
+    }
+
+    /// <summary>The server program in a process of its own, at the address it printed, and what it wrote to its log.</summary>
+    private sealed class ServerProcess : IDisposable
+    {
+        private readonly Process process;
+        private readonly List<string> log = [];
+
+        public ServerProcess(string folder)
+        {
+            var start = new ProcessStartInfo(
+                "dotnet",
+                [typeof(Relay).Assembly.Location, "--data", folder, "--port", "0"]
+            )
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            };
+            process = Process.Start(start)!;
+            process.ErrorDataReceived += (_, line) =>
+            {
+                lock (log)
+                    log.Add(line.Data ?? "");
+            };
+            process.BeginErrorReadLine();
+            var ready = process.StandardOutput.ReadLine() ?? "";
+            Assert.Contains("ready", ready);
+            Address = ServerAddress.TryParse(ready.Split(' ')[^1])!;
+        }
+
+        public ServerAddress Address { get; }
+
+        public bool HasLogged(string text)
+        {
+            lock (log)
+                return log.Any(line => line.Contains(text, StringComparison.Ordinal));
+        }
+
+        public void Dispose()
+        {
+            process.Kill();
+            process.WaitForExit();
+            process.Dispose();
+        }
     }
 
     /// <summary>

@@ -12,7 +12,7 @@ namespace Orvek.Protocol;
 /// Once the connection has gone quiet they pass, so a game that restarted on the same address and port gets in.
 /// </summary>
 /// <param name="refused">Hears of each refusal, on the transport's receiving thread.</param>
-public sealed class ConnectionGuard(Action<LiteNetPeer>? refused = null) : PacketLayerBase(extraPacketSizeForLayer: 0)
+public sealed class ConnectionGuard(Action? refused = null) : PacketLayerBase(extraPacketSizeForLayer: 0)
 {
     /// <summary>Milliseconds without a datagram after which a connection no longer counts as heard from: three pings.</summary>
     private const float QuietMilliseconds = 3000;
@@ -45,7 +45,7 @@ public sealed class ConnectionGuard(Action<LiteNetPeer>? refused = null) : Packe
         )
         {
             length = 0;
-            refused?.Invoke(peer);
+            refused?.Invoke();
         }
     }
 
