@@ -79,7 +79,7 @@ public sealed class MatchFrame
 
         // Clear of the menus, the kill camera and the results in the middle. Whichever stands under the minimap moves
         // below the device notice while it shows.
-        var notice = Common.NoticePlace(Anchor.TopLeft, Edge, BelowMinimap, NoticeWidth);
+        var notice = NoticeUnderMinimap(Common);
         Notices.Entity.Add(
             new NoticeRoom
             {
@@ -115,6 +115,13 @@ public sealed class MatchFrame
 
     /// <summary>The minimap takes its upper left corner, and the full map all of it.</summary>
     public Canvas Minimap { get; }
+
+    /// <summary>
+    /// Lets the device notice stand at the left under the minimap's place while that widget shows: clear of the menus,
+    /// the kill camera, the results and the spectator's bar in the middle and at the foot.
+    /// </summary>
+    public NoticePlace NoticeUnderMinimap(Widget shownWith) =>
+        shownWith.NoticePlace(Anchor.TopLeft, Edge, BelowMinimap, NoticeWidth);
 
     /// <summary>Active from a death to the respawn. The countdown takes the lowest 96 units.</summary>
     public Canvas KillCam { get; }

@@ -9,11 +9,12 @@ public static class ResultsScreen
     public static void Build(MatchParts match)
     {
         var layer = match.Frame.Menus;
-        SpectatorBar(layer);
-        layer
+        match.Frame.NoticeUnderMinimap(SpectatorBar(layer));
+        var waysOn = layer
             .Plate(plate => WaysOn(plate.Wide(440).Padded(Theme.Gap).AsColumn()))
             .At(Anchor.Bottom, y: 48)
             .ShownWhile(() => Menu.isFinish && !Results.isFinish && !match.Hub.ScoreboardUI.Active);
+        match.Frame.NoticeUnderMinimap(waysOn);
 
         var screen = layer.Scrim().Called("Results").ShownWhile(() => !match.Hub.ScoreboardUI.Active);
         // Under the round's banner, which is on the same layer.
@@ -62,7 +63,7 @@ public static class ResultsScreen
             row.MainButton("match.mainMenu", () => Results.GoToLobby(), Icons.Leave);
         });
 
-    private static void SpectatorBar(Widget layer)
+    private static Widget SpectatorBar(Widget layer)
     {
         var bar = layer.Plate().Called("Spectator").AsRow(Theme.Padding).Padded((Theme.Padding, Theme.Gap));
         bar.At(Anchor.Bottom, y: Theme.Margin).ShownWhile(static () => Menu.SpectatorMode);
@@ -74,6 +75,8 @@ public static class ResultsScreen
         bar.Button("match.lookAround", static () => kx_UtilityHelper.LockCursor(true))
             .ShownWhile(static () => !kx_UtilityHelper.GetCursorState);
         bar.Button("match.results", () => Results.BackToResults(), Icons.Back);
+
+        return bar;
 
         Label Hint(string key) => lines.Text(key).Font(Theme.SmallText).Tinted(Theme.Silver);
     }

@@ -138,8 +138,7 @@ public sealed class KillCamTests
                 $"{killer}, {seconds} s: {view}"
             );
         }
-        var health = killer == "a player who came second" ? 100 : 0;
-        Assert.Equal($"HEALTH: {health}", victim.Hub.KillCamUI.KillerHealthText.ShownText);
+        Assert.Equal("HEALTH: 0", victim.Hub.KillCamUI.KillerHealthText.ShownText);
     }
 
     [Fact]

@@ -26,4 +26,20 @@ public sealed class DeviceNoticeTests
         Assert.True(plate.X > panel.X + panel.Width, $"{plate} beside {panel}");
         Assert.True(plate.Y < panel.Height / 4, $"{plate} is not at the foot");
     }
+
+    [Fact]
+    public void After_a_match_the_notice_stands_clear_of_the_spectators_bar()
+    {
+        using var arena = new Arena(SceneNames.FreeForAll) { Seconds = 12, Bots = true };
+        var ann = arena.Join("ann");
+        ann.FillDisk(true);
+        ann.Do(() => ann.Host.Prefs.SetInt("anything", 1));
+        ann.Until(() => PlayerFinish.instance.isFinish, 60);
+        ann.Wait(1.5f);
+        ann.Click("match.spectate");
+        ann.Wait(1.5f);
+
+        Assert.True(ann.Screen.Shows("Your progress cannot be saved"));
+        Assert.Empty(ann.Misprints());
+    }
 }

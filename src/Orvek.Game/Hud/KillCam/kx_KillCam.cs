@@ -41,6 +41,9 @@ public sealed class kx_KillCam : kx_ManagedBehaviour
     private float x;
     private float flown;
     private bool framed;
+
+    /// <summary>The killer, while the camera follows them; their card is told when they die.</summary>
+    private Entity? killer;
     private int CurrentTarget;
     private Vector3 focus;
 
@@ -66,14 +69,14 @@ public sealed class kx_KillCam : kx_ManagedBehaviour
     /// <summary>Follows the killer if there is one to follow, and otherwise <paramref name="secureTarget"/>.</summary>
     public void SetTarget(Peer view, DamageCause cause, string killer, Entity secureTarget)
     {
-        (target, focus, x) = (secureTarget, Position, Entity.Angles.Y);
+        (target, focus, x, this.killer) = (secureTarget, Position, Entity.Angles.Y, null);
         var found =
             cause == DamageCause.Bot ? Manager.FindActor(killer)?.Actor
             : view.IsLocal ? null
             : Manager.FindActor(view);
         if (found is null || !kx_GameData.Instance.KillCamFollowEnemys)
             return;
-        (target, canManipulate) = (found, true);
+        (target, canManipulate, this.killer) = (found, true, found);
         if ((found.Position - Position) with { Y = 0 } is var way && way != Vector3.Zero)
             x = Quaternion.Facing(way).Angles.Y;
     }
@@ -123,9 +126,14 @@ public sealed class kx_KillCam : kx_ManagedBehaviour
 
     public override void OnLateFrameUpdate()
     {
-        // A soldier who dies falls apart from their object, which then stands empty where they stood.
+        // A soldier who dies falls apart from their object, which then stands empty where they stood: the camera
+        // frames the fallen body afresh.
         if (target is { Exists: true } && BodyOfDead(target) is { } body)
-            target = body;
+        {
+            if (target == killer)
+                kx_UIReferences.Instance.KillCamUI.ShowKillerDead();
+            (target, framed) = (body, false);
+        }
         if (target is { Exists: true })
             focus = target.DrawnMatrix.Translation + Lift;
         if (!framed)

@@ -22,6 +22,13 @@ public sealed class kx_KillCamUI : Component
         KillerHealthText.Text = health is { } left ? $"HEALTH: {Math.Max(0, (int)left)}" : "";
     }
 
+    /// <summary>The killer has died since the card was shown, perhaps before the word of this death came.</summary>
+    public void ShowKillerDead()
+    {
+        if (!KillerHealthText.IsEmpty)
+            KillerHealthText.Text = "HEALTH: 0";
+    }
+
     public void ShowWatched(string name)
     {
         var texts = kx_Localization.Instance;
