@@ -22,7 +22,7 @@ public sealed class FullRoomTests
             player => Assert.False(player.Host.Network.Room is { IsOpen: true } or { IsVisible: true })
         );
         watcher.Until(() => !watcher.Lobby.ListedRooms.Any(room => room.Name == RoomName));
-        Assert.False(TriesToJoin(watcher));
+        Assert.Equal(RoomRefusal.Closed, TriesToJoin(watcher));
     }
 
     [Fact]
@@ -58,10 +58,27 @@ public sealed class FullRoomTests
         Assert.False(players[1].Host.Network.Room!.IsOpen);
     }
 
-    private static bool TriesToJoin(Device player)
+    /// <summary>Asks the server for a seat in the room, and says why it was refused, if it was.</summary>
+    private static RoomRefusal? TriesToJoin(Device player)
     {
-        player.Do(() => player.Host.Network.JoinRoom(RoomName));
-        player.Wait(1);
-        return player.Host.Network.InRoom;
+        var door = new Door();
+        player.Do(() =>
+        {
+            player.Host.Network.Listen(door);
+            player.Host.Network.JoinRoom(RoomName);
+        });
+        player.Until(() => door.Answered);
+        player.Do(() => player.Host.Network.Unlisten(door));
+        return door.Refusal;
+    }
+
+    private sealed class Door : INetworkListener
+    {
+        public bool Answered { get; private set; }
+        public RoomRefusal? Refusal { get; private set; }
+
+        public void OnJoinedRoom() => Answered = true;
+
+        public void OnJoinRoomFailed(RoomRefusal code, string message) => (Answered, Refusal) = (true, code);
     }
 }
