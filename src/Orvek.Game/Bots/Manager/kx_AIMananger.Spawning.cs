@@ -20,6 +20,7 @@ public sealed partial class kx_AIMananger
     /// <summary>How many bots have appeared here, whoever spawned them, and the pair of the last.</summary>
     private int repeatIndex;
     private int lastPair;
+    private bool botsCounted;
 
     /// <summary>The bots wanted from each <see cref="BotSpawn"/>; known from six seconds in.</summary>
     public int NumberOfBots { get; private set; }
@@ -111,10 +112,20 @@ public sealed partial class kx_AIMananger
             return;
 
         NumberOfBots = InPairs ? 1 : room.Capacity - room.PlayerCount;
-        if (room.Capacity == NumberOfBots + room.PlayerCount)
-            GameManager.CloseRoom();
+        botsCounted = true;
+        CloseIfBotsFill();
         if (!isOneTeamMode)
             AddSlots(NumberOfBots / 2);
+    }
+
+    /// <summary>
+    /// Once the bots are counted, a room that they fill with its players is closed. The master looks again at each
+    /// arrival, since the player who completes the count cannot close the room.
+    /// </summary>
+    private void CloseIfBotsFill()
+    {
+        if (botsCounted && Network.Room is { } room && room.Capacity == NumberOfBots + room.PlayerCount)
+            GameManager.CloseFilledRoom(filled: true);
     }
 
     /// <summary>Every client goes on trying until the bots are there, in case the master goes before spawning them.</summary>

@@ -60,7 +60,11 @@ public sealed partial class kx_AIMananger : kx_NetworkHelper, INetworkListener
             View.Call(To.AllInServerOrder.Buffered, MinimapDuzelt, agent.Marker.dataTeamIndex);
     }
 
-    public void OnPlayerEnteredRoom(Peer player) => SendStatistics(To.Peer(player));
+    public void OnPlayerEnteredRoom(Peer player)
+    {
+        SendStatistics(To.Peer(player));
+        CloseIfBotsFill();
+    }
 
     public void OnPlayerLeftRoom(Peer player) => BotIstatistikGonder();
 

@@ -35,6 +35,7 @@ public sealed partial class kx_GameManager
         Log.Info($"Player connected: {player.NickName}");
         if (Network.IsMaster)
             View.Call(To.Peer(player), RPCSyncGame, GameMatchState);
+        NoteFullRoom();
     }
 
     public void OnPlayerPropertiesUpdate(Peer player, PropertyTable changed)

@@ -11,6 +11,9 @@ public sealed partial class kx_GameManager : kx_NetworkHelper, INetworkListener
     private float StartPlayTime;
     private float roomTime;
 
+    /// <summary>The room has held its full count since this player came, and is to be closed by its master.</summary>
+    private bool roomFilled;
+
     public static kx_GameManager Instance => GameHost.Current.Scene.Get<kx_GameManager>();
 
     /// <summary>The view id of the local player's soldier; -1 before the first.</summary>
@@ -63,6 +66,7 @@ public sealed partial class kx_GameManager : kx_NetworkHelper, INetworkListener
         Log.Info($"The old masterclient left, we have a new masterclient: {master.NickName}");
         kx_ChatRoom.Instance.AddLine($"We have a new masterclient: {master.NickName}");
         ResumeUnderNewMaster();
+        CloseFilledRoom();
     }
 
     public void OnDisconnected(DisconnectCause cause)
@@ -93,16 +97,22 @@ public sealed partial class kx_GameManager : kx_NetworkHelper, INetworkListener
 
     protected override void OnFirstFrame()
     {
-        if (Network.Room?.PlayerCount == (Scene.Name == SceneNames.FreeForAll ? FullFreeForAll : FullRoom))
-        {
-            Log.Info($"Current Room Player Count {Network.Room.PlayerCount}");
-            CloseRoom();
-        }
-
+        NoteFullRoom();
         if (SceneNames.IsTargetMode(Scene.Name))
             OpenTargetMode();
         GameData.SetToplamMac(1);
         Repeat(CountRoomTime, 1, 1);
+    }
+
+    /// <summary>
+    /// Marks the room as one to close and closes it on the master. Only the master may, and the count is often completed
+    /// by a newcomer, so the master closes it when it sees that player arrive, and a new master when it takes over.
+    /// </summary>
+    internal void CloseFilledRoom(bool filled = false)
+    {
+        roomFilled |= filled;
+        if (roomFilled && Network.IsMaster)
+            CloseRoom();
     }
 
     /// <summary>Takes the room off the lobby's list and lets nobody else in.</summary>
@@ -110,6 +120,19 @@ public sealed partial class kx_GameManager : kx_NetworkHelper, INetworkListener
     {
         if (Network.Room is { } room)
             room.IsOpen = room.IsVisible = false;
+    }
+
+    /// <summary>A room that now holds exactly its full count, ten players or twenty in free-for-all, is closed.</summary>
+    private void NoteFullRoom()
+    {
+        if (
+            Network.Room is not { } room
+            || room.PlayerCount != (Scene.Name == SceneNames.FreeForAll ? FullFreeForAll : FullRoom)
+        )
+            return;
+
+        Log.Info($"Current Room Player Count {room.PlayerCount}");
+        CloseFilledRoom(filled: true);
     }
 
     /// <summary>Each second of a match is play time; only those of a target room count toward its five-minute mission.</summary>
