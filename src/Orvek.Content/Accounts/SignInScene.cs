@@ -42,8 +42,17 @@ public static class SignInScene
                 }
             );
         AddFoot(panel.Row(Theme.Gap));
-        AddLinks(screen.Row(Theme.Gap).Called("Links").At(Anchor.BottomRight, Theme.Margin, Theme.Margin));
-        screen.NoticeBesidePanel(PanelWidth);
+        var links = screen.Row(Theme.Gap).Called("Links").At(Anchor.BottomRight, Theme.Margin, Theme.Margin);
+        AddLinks(links);
+        var notice = screen.NoticeBesidePanel(PanelWidth);
+        links.Entity.Add(
+            new NoticeRoom
+            {
+                Giver = links,
+                Place = notice,
+                MovesUp = true,
+            }
+        );
     }
 
     private static void AddTitle(Widget column)

@@ -55,9 +55,9 @@ public static class DeviceNotices
         return place;
     }
 
-    /// <summary>On a screen with a panel down its left side: at the foot of the rest, under its picture.</summary>
+    /// <summary>On a screen with a panel down its left side: at the foot of the rest, under its picture, in line with the panel's foot.</summary>
     public static NoticePlace NoticeBesidePanel(this Widget screen, float panelWidth) =>
-        screen.NoticePlace(Anchor.Bottom, panelWidth / 2, AboveFoot);
+        screen.NoticePlace(Anchor.Bottom, panelWidth / 2, Theme.Margin);
 
     public static void Build(Scene scene)
     {

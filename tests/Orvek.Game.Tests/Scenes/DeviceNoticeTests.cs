@@ -42,4 +42,24 @@ public sealed class DeviceNoticeTests
         Assert.True(ann.Screen.Shows("Your progress cannot be saved"));
         Assert.Empty(ann.Misprints());
     }
+
+    [Fact]
+    public void On_the_first_screen_the_notice_leaves_the_links_to_the_games_pages_clear()
+    {
+        using var ground = new Playground();
+        var settings = ground.Server.Backend.Settings;
+        (settings.FacebookPage, settings.YouTubePage, settings.SteamPage) = (
+            "https://a.test",
+            "https://b.test",
+            "https://c.test"
+        );
+        var ann = ground.Add("ann");
+        ann.FillDisk(true);
+        ann.Do(() => ann.Host.Prefs.SetInt("anything", 1));
+        ann.Wait(2);
+
+        Assert.True(ann.Screen.Shows("Your progress cannot be saved"));
+        Assert.True(ann.Screen.Shows("YouTube"));
+        Assert.Empty(ann.Screen.Problems());
+    }
 }
