@@ -87,7 +87,76 @@ public sealed class OwnServerTests : IDisposable
     )
     {
         var failure = cause is null ? null : new ServerStartException("It cannot start.", cause);
-        Assert.Equal(new OwnServerFailure(trouble, subject), OwnServerTroubles.FailureOf(failure, "folder"));
+        Assert.Equal(
+            new OwnServerFailure(trouble, subject),
+            OwnServerTroubles.FailureOf(failure, "folder", _ => false)
+        );
+    }
+
+    // What SQLite and the file system say when a disk has a few pages or no inodes left, as a folder that cannot be
+    // written also would; and what only such a folder gives, however full its disk.
+    public static TheoryData<Exception, OwnServerTrouble, OwnServerTrouble> Ambiguous =>
+        new()
+        {
+            {
+                new SqliteException("disk I/O error", 10, 4874),
+                OwnServerTrouble.DiskFull,
+                OwnServerTrouble.FolderUnwritable
+            },
+            {
+                new SqliteException("unable to open database file", 14),
+                OwnServerTrouble.DiskFull,
+                OwnServerTrouble.FolderUnwritable
+            },
+            { new IOException("Input/output error"), OwnServerTrouble.DiskFull, OwnServerTrouble.CannotStart },
+            {
+                new SqliteException("readonly database", 8),
+                OwnServerTrouble.FolderUnwritable,
+                OwnServerTrouble.FolderUnwritable
+            },
+            { new UnauthorizedAccessException(), OwnServerTrouble.FolderUnwritable, OwnServerTrouble.FolderUnwritable },
+        };
+
+    [Theory]
+    [MemberData(nameof(Ambiguous))]
+    public void A_cause_that_a_full_disk_shares_with_an_unwritable_folder_is_told_by_whether_the_disk_has_room(
+        Exception cause,
+        OwnServerTrouble whenFull,
+        OwnServerTrouble withRoom
+    )
+    {
+        var failure = new ServerStartException("It cannot start.", cause);
+        var asked = new List<string>();
+        OwnServerTrouble With(bool full) =>
+            OwnServerTroubles
+                .FailureOf(
+                    failure,
+                    "folder",
+                    folder =>
+                    {
+                        asked.Add(folder);
+                        return full;
+                    }
+                )
+                .Trouble;
+
+        Assert.Equal((whenFull, withRoom), (With(full: true), With(full: false)));
+        Assert.All(asked, folder => Assert.Equal("folder", folder));
+    }
+
+    [Fact]
+    public void The_room_check_tells_a_full_disk_from_one_with_room_and_leaves_nothing_behind()
+    {
+        Assert.False(OwnServerTroubles.IsOutOfRoom(folder.FullName));
+        Assert.Empty(folder.EnumerateFileSystemInfos());
+        // Neither a folder that is not there nor a file in its place is a full disk.
+        Assert.False(OwnServerTroubles.IsOutOfRoom(Path.Combine(folder.FullName, "missing")));
+        File.WriteAllText(Path.Combine(folder.FullName, "server"), "");
+        Assert.False(OwnServerTroubles.IsOutOfRoom(Path.Combine(folder.FullName, "server")));
+
+        // A device that refuses every write for want of room, as a full disk does.
+        if (File.Exists("/dev/full"))
+            Assert.True(OwnServerTroubles.RefusesForRoom("/dev/full"));
     }
 
     [Fact]

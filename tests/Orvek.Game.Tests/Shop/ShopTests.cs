@@ -75,6 +75,78 @@ public sealed class ShopTests
         Assert.Equal((coins, owned), (ann.Coins, ann.Owned.Count));
     }
 
+    [Theory]
+    [InlineData(false, "off")]
+    [InlineData(false, "off and on")]
+    [InlineData(false, "off, away and back, on")]
+    [InlineData(true, "off")]
+    [InlineData(true, "off and on")]
+    [InlineData(true, "off, away and back, on")]
+    public void A_purchase_is_settled_once_when_the_safekeeping_is_switched_off_in_its_frame_and_the_menu_stays(
+        bool failing,
+        string switches
+    )
+    {
+        var disk = new MemoryPreferenceStore();
+        using var ground = new Playground();
+        var ann = ground.Add("ann", options: new HostOptions { PreferenceStore = disk }).Earn(1000).Guest();
+        ann.Wait(0.1f);
+        var (coins, owned) = (ann.Coins, ann.Owned.Count);
+        var told = 0;
+
+        // The disk fails after the switch, so that nothing but the write's own word can say how it fared.
+        ann.Do(() =>
+        {
+            var korvat = Ownership.WaresOf(kx_GameData.Instance).Single(ware => ware.Name == "Korvat 62");
+            ShopManager.instance.Sell(korvat, () => told++);
+            var keeper = ann.Host.Scene.Get<Safekeeping>();
+            keeper.Enabled = false;
+            if (switches.Contains("away"))
+            {
+                // Its object is switched off and on while it is off, which stops its waits.
+                keeper.Entity.Active = false;
+                keeper.Entity.Active = true;
+            }
+            keeper.Enabled = switches.EndsWith("on");
+            disk.IsFull = failing;
+        });
+        ann.Wait(1);
+
+        if (failing)
+        {
+            Assert.Equal((0, coins, owned), (told, ann.Coins, ann.Owned.Count));
+            Assert.True(ann.Screen.Shows("Not bought"));
+        }
+        else
+        {
+            Assert.Equal((1, (coins.Item1 - 600, coins.Item2), owned + 1), (told, ann.Coins, ann.Owned.Count));
+            Assert.False(ann.Screen.Shows("Not bought"));
+        }
+    }
+
+    [Fact]
+    public void A_chest_opened_while_the_safekeeping_is_switched_off_and_on_opens_again_afterwards()
+    {
+        using var ground = new Playground();
+        var ann = ground.Add("ann").Earn(9000).Guest();
+        ann.OpenShop("chest.silver");
+        void Open() => ann.Host.Scene.All<kx_ShopManager>().First(chest => chest.IsLive).SandikAc();
+        ann.Do(() =>
+        {
+            Open();
+            var keeper = ann.Host.Scene.Get<Safekeeping>();
+            keeper.Enabled = false;
+            keeper.Enabled = true;
+        });
+        ann.Wait(1);
+        var paid = ann.Coins;
+        Assert.NotEqual((9000, 0), paid);
+
+        ann.Do(Open);
+        ann.Wait(1);
+        Assert.NotEqual(paid, ann.Coins);
+    }
+
     [Fact]
     public void Skins_unlock_their_camouflage_and_clothes_go_on_and_come_off()
     {

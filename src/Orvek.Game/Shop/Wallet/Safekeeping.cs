@@ -3,9 +3,9 @@ namespace Orvek.Game;
 /// <summary>
 /// Saves the preferences for a change that counts as made only once it is stored, such as a purchase or what the cloud
 /// copy is given, and settles each such change once: kept when its write lands, or taken back when the write fails.
-/// It waits on its own, for as long as the main menu is there. When it goes first, a change whose write has not settled
-/// is taken back if the store is failing, since that write will not land either, and is otherwise let be: it is most
-/// likely stored, and a later write keeps it.
+/// It waits on its own, for as long as the main menu is there, whether or not it is switched on. When the menu goes
+/// first, a change whose write has not settled is taken back if the store is failing, since that write will not land
+/// either, and is otherwise let be: it is most likely stored, and a later write keeps it.
 /// </summary>
 public sealed class Safekeeping : Component
 {
@@ -19,11 +19,31 @@ public sealed class Safekeeping : Component
     {
         var keeping = new Keeping(Host.Prefs.Save(), kept, undo, refused);
         unsettled.Add(keeping);
-        Run(Settle(keeping));
+        keeping.Waiting = Run(Settle(keeping));
         return keeping;
     }
 
+    // Switched back on after its object was away meanwhile, which stopped the waits: they go on.
+    protected override void OnEnabled()
+    {
+        foreach (var keeping in unsettled)
+        {
+            if (keeping.Waiting?.IsRunning != true)
+                keeping.Waiting = Run(Settle(keeping));
+        }
+    }
+
+    // A switch of its own leaves the waits running; its object going stops them, and then the changes are let go.
     protected override void OnDisabled()
+    {
+        if (!Entity.IsLive)
+            LetGo();
+    }
+
+    // Taken off its object alone, or gone while it was switched off.
+    protected override void OnDestroyed() => LetGo();
+
+    private void LetGo()
     {
         var isFailing = Host.Prefs.IsFailing;
         foreach (var keeping in unsettled)
@@ -56,6 +76,9 @@ public sealed class Keeping
     public bool IsKept { get; private set; }
 
     internal PreferenceSave Save { get; }
+
+    /// <summary>The routine that waits for its write.</summary>
+    internal Routine? Waiting { get; set; }
 
     /// <summary>Keeps it or takes it back, by how its write fared; once.</summary>
     internal void Settle()
