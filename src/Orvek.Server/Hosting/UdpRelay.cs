@@ -125,7 +125,7 @@ internal sealed class UdpRelay : IDisposable
 
         nextImpostureReport = relay.Now + ImpostureReportSeconds;
         log.LogWarning(
-            "Refused {Count} connect requests or goodbyes sent in the name of players who are still heard from",
+            "Refused {Count} connect requests or \"not found\" datagrams sent in the name of players who are still heard from",
             Interlocked.Exchange(ref impostures, 0)
         );
     }

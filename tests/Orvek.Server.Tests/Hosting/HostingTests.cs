@@ -167,6 +167,7 @@ public sealed class HostingTests : IDisposable
 
         Assert.Null(player.Refusal);
         Assert.Null(other.Refusal);
+        Assert.False(server.HasLogged("fail:"), "The server logged an error.");
     }
 
     [Fact]
@@ -366,10 +367,21 @@ public sealed class HostingTests : IDisposable
                     log.Add(line.Data ?? "");
             };
             process.BeginErrorReadLine();
-            var ready = process.StandardOutput.ReadLine() ?? "";
-            Assert.Contains("ready", ready);
-            Address = ServerAddress.TryParse(ready.Split(' ')[^1])!;
+            try
+            {
+                var ready = process.StandardOutput.ReadLineAsync().WaitAsync(ReadyWait).Result ?? "";
+                Assert.Contains("ready", ready);
+                Address = ServerAddress.TryParse(ready.Split(' ')[^1])!;
+            }
+            catch
+            {
+                Dispose();
+                throw;
+            }
         }
+
+        /// <summary>Long enough for a busy machine to start the program.</summary>
+        private static TimeSpan ReadyWait => TimeSpan.FromMinutes(1);
 
         public ServerAddress Address { get; }
 

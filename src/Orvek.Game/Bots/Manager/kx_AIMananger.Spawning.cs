@@ -125,7 +125,7 @@ public sealed partial class kx_AIMananger
     private void CloseIfBotsFill()
     {
         if (botsCounted && Network.Room is { } room && room.Capacity == NumberOfBots + room.PlayerCount)
-            GameManager.CloseFilledRoom(filled: true);
+            GameManager.RoomFilled();
     }
 
     /// <summary>Every client goes on trying until the bots are there, in case the master goes before spawning them.</summary>

@@ -105,12 +105,17 @@ public sealed partial class kx_GameManager : kx_NetworkHelper, INetworkListener
     }
 
     /// <summary>
-    /// Marks the room as one to close and closes it on the master. Only the master may, and the count is often completed
-    /// by a newcomer, so the master closes it when it sees that player arrive, and a new master when it takes over.
+    /// Marks the room as full, to be closed. Only the master may close it, and the count is often completed by a
+    /// newcomer, so the master closes it when it sees that player arrive, and a new master when it takes over.
     /// </summary>
-    internal void CloseFilledRoom(bool filled = false)
+    internal void RoomFilled()
     {
-        roomFilled |= filled;
+        roomFilled = true;
+        CloseFilledRoom();
+    }
+
+    private void CloseFilledRoom()
+    {
         if (roomFilled && Network.IsMaster)
             CloseRoom();
     }
@@ -132,7 +137,7 @@ public sealed partial class kx_GameManager : kx_NetworkHelper, INetworkListener
             return;
 
         Log.Info($"Current Room Player Count {room.PlayerCount}");
-        CloseFilledRoom(filled: true);
+        RoomFilled();
     }
 
     /// <summary>Each second of a match is play time; only those of a target room count toward its five-minute mission.</summary>
