@@ -79,9 +79,11 @@ public sealed class ShopTests
     [InlineData(false, "off")]
     [InlineData(false, "off and on")]
     [InlineData(false, "off, away and back, on")]
+    [InlineData(false, "away and back")]
     [InlineData(true, "off")]
     [InlineData(true, "off and on")]
     [InlineData(true, "off, away and back, on")]
+    [InlineData(true, "away and back")]
     public void A_purchase_is_settled_once_when_the_safekeeping_is_switched_off_in_its_frame_and_the_menu_stays(
         bool failing,
         string switches
@@ -100,14 +102,15 @@ public sealed class ShopTests
             var korvat = Ownership.WaresOf(kx_GameData.Instance).Single(ware => ware.Name == "Korvat 62");
             ShopManager.instance.Sell(korvat, () => told++);
             var keeper = ann.Host.Scene.Get<Safekeeping>();
-            keeper.Enabled = false;
+            var isOwn = switches.StartsWith("off");
+            keeper.Enabled = !isOwn;
             if (switches.Contains("away"))
             {
-                // Its object is switched off and on while it is off, which stops its waits.
+                // Its object is switched off and on, which stops its waits, while it is off or on.
                 keeper.Entity.Active = false;
                 keeper.Entity.Active = true;
             }
-            keeper.Enabled = switches.EndsWith("on");
+            keeper.Enabled = !isOwn || switches.EndsWith("on");
             disk.IsFull = failing;
         });
         ann.Wait(1);

@@ -3,9 +3,10 @@ namespace Orvek.Game;
 /// <summary>
 /// Saves the preferences for a change that counts as made only once it is stored, such as a purchase or what the cloud
 /// copy is given, and settles each such change once: kept when its write lands, or taken back when the write fails.
-/// It waits on its own, for as long as the main menu is there, whether or not it is switched on. When the menu goes
-/// first, a change whose write has not settled is taken back if the store is failing, since that write will not land
-/// either, and is otherwise let be: it is most likely stored, and a later write keeps it.
+/// It waits on its own, for as long as the main menu is there, whether or not it is switched on; while its object is
+/// switched off its waits stop, and they go on when it is switched on again. When the menu goes first, a change whose
+/// write has not settled is taken back if the store is failing, since that write will not land either, and is
+/// otherwise let be: it is most likely stored, and a later write keeps it.
 /// </summary>
 public sealed class Safekeeping : Component
 {
@@ -23,7 +24,8 @@ public sealed class Safekeeping : Component
         return keeping;
     }
 
-    // Switched back on after its object was away meanwhile, which stopped the waits: they go on.
+    // Switched back on after its object was switched off meanwhile, which stopped the waits: they go on. A switch of
+    // its own leaves them running, and neither lets a change go.
     protected override void OnEnabled()
     {
         foreach (var keeping in unsettled)
@@ -33,14 +35,7 @@ public sealed class Safekeeping : Component
         }
     }
 
-    // A switch of its own leaves the waits running; its object going stops them, and then the changes are let go.
-    protected override void OnDisabled()
-    {
-        if (!Entity.IsLive)
-            LetGo();
-    }
-
-    // Taken off its object alone, or gone while it was switched off.
+    // Only going lets the changes go: its object destroyed or its scene left, or taken off its object alone.
     protected override void OnDestroyed() => LetGo();
 
     private void LetGo()
