@@ -128,13 +128,17 @@ public sealed class PreferenceFile(string path, Action<string> warn, PreferenceD
         }
     }
 
+    /// <summary>
+    /// Removes an unfinished draft. Whatever stops that, it is only told of, so that the write it belongs to still
+    /// counts as failed; the next write takes the draft's place.
+    /// </summary>
     private void Discard(string draft)
     {
         try
         {
             disk.Delete(draft);
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception)
         {
             warn($"The unfinished preference file {draft} could not be removed: {exception.Message}");
         }

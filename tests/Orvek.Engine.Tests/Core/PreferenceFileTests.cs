@@ -147,6 +147,27 @@ public sealed class PreferenceFileTests : IDisposable
         );
     }
 
+    [Fact]
+    public void A_draft_that_cannot_be_removed_still_leaves_its_write_failed_and_the_quit_saves()
+    {
+        var disk = new TestDisk();
+        var host = Start(disk);
+        disk.IsFull = true;
+        disk.DeleteRefusal = new NotSupportedException("The folder does not allow that.");
+        host.Prefs.SetInt("ncoin", 300);
+        var purchase = host.Prefs.Save();
+        Settle(host);
+        Assert.True(purchase.HasFailed && host.Prefs.IsFailing);
+        Assert.Equal("No space left on device", host.Prefs.Problem);
+
+        (disk.IsFull, disk.DeleteRefusal) = (false, null);
+        host.Quit();
+        Assert.True(purchase.IsKept && !host.Prefs.IsFailing);
+        Assert.Equal(300, Stored().GetInt("ncoin"));
+        Assert.Equal(["preferences.json"], folder.GetFiles().Select(file => file.Name));
+        Assert.Contains(warnings, warning => warning.EndsWith("could not be removed: The folder does not allow that."));
+    }
+
     /// <summary>Runs a frame, and waits until what it wrote is on the disk or has failed.</summary>
     private static void Settle(GameHost host, float seconds = Clock.FixedStep)
     {

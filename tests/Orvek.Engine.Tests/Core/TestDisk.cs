@@ -27,6 +27,9 @@ public sealed class TestDisk : PreferenceDisk
     /// <summary>Writing fails with this, as it would where the writer refuses what it is given.</summary>
     public Exception? Refusal { get; set; }
 
+    /// <summary>Removing an unfinished file fails with this.</summary>
+    public Exception? DeleteRefusal { get; set; }
+
     public Point StopAt { get; set; }
 
     /// <summary>How many files the writer has begun.</summary>
@@ -53,6 +56,13 @@ public sealed class TestDisk : PreferenceDisk
     {
         Stop(Point.BeforeReplacing);
         base.Replace(draft, path);
+    }
+
+    public override void Delete(string path)
+    {
+        if (DeleteRefusal is { } refusal)
+            throw refusal;
+        base.Delete(path);
     }
 
     private void Stop(Point point)
