@@ -188,6 +188,31 @@ public sealed class ShopTests
         Assert.Equal(dOrods == 0, ann.Screen.Shows("Not enough coins"));
     }
 
+    [Theory]
+    [InlineData("chest.gold", 0, 199)]
+    [InlineData("chest.gold", 0, 200)]
+    [InlineData("chest.silver", 499, 0)]
+    [InlineData("chest.silver", 500, 0)]
+    public void A_chest_opens_for_exactly_its_price_and_for_one_coin_less_charges_nothing(
+        string chest,
+        int dOrods,
+        int oCoins
+    )
+    {
+        using var ground = new Playground();
+        var ann = ground.Add("ann").Earn(dOrods, oCoins).Guest();
+        var owned = ann.Owned.Count;
+        ann.OpenShop(chest);
+        ann.Click("chest.openOne");
+        ann.Wait(0.5f);
+
+        var opens = dOrods + oCoins is 200 or 500;
+        Assert.Equal(opens ? (0, 0) : (dOrods, oCoins), ann.Coins);
+        Assert.Equal(owned + (opens ? 1 : 0), ann.Owned.Count);
+        Assert.Equal(!opens, ann.Screen.Shows("Not enough coins"));
+        Assert.Equal(opens, ann.Screen.Shows("You won"));
+    }
+
     [Fact]
     public void Ten_draws_are_paid_once_and_all_kept_if_the_game_ends_while_they_are_shown()
     {
