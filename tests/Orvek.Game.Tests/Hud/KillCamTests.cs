@@ -36,6 +36,55 @@ public sealed class KillCamTests
         Assert.False(watcher.Exists || ann.Screen.Shows("HEALTH:"));
     }
 
+    [Fact]
+    public void The_card_reads_0_when_the_killer_dies_while_the_victim_watches_someone_else()
+    {
+        using var arena = new Arena();
+        var (ann, bob, cy) = (arena.Join("ann"), arena.Join("bob"), arena.Join("cy"));
+        cy.UntilVulnerable();
+        ann.SquareOff(bob, 8);
+        ann.Hurt(bob, 30.5f);
+        bob.Hurt(ann, 500);
+        arena.Wait(1.3f);
+        ann.Key(Key.Left);
+        Assert.Same(ann.CopyOf(cy), ann.The<kx_KillCam>().target);
+        Assert.True(ann.Screen.Shows("HEALTH: 69"));
+
+        cy.Hurt(bob, 500);
+        arena.Wait(0.5f);
+        Assert.False(bob.Read(() => kx_GameManager.isAlive));
+        Assert.Equal("HEALTH: 0", ann.Hub.KillCamUI.KillerHealthText.ShownText);
+        Assert.Same(ann.CopyOf(cy), ann.The<kx_KillCam>().target);
+    }
+
+    /// <summary>A bot is shot far below 0 before its blow lands, and the camera is told to stay with the body.</summary>
+    [Fact]
+    public void The_card_shows_no_health_below_0_for_a_dead_killer_whom_the_camera_does_not_follow()
+    {
+        using var arena = new Arena { Bots = true, Capacity = 3 };
+        var ann = arena.Join("ann");
+        var bot = ann.UntilBots()[1];
+        ann.FreezeBots();
+        ann.Hurt(bot, 142);
+        ann.Until(() => bot.death && bot.Get<kx_AIShooterHealth>().Health < 0);
+        ann.Do(() =>
+        {
+            kx_GameData.Instance.KillCamFollowEnemys = false;
+            ann.Vitals.GetDamage(
+                new DamageData
+                {
+                    Damage = 500,
+                    From = bot.AIName,
+                    Cause = DamageCause.Bot,
+                }
+            );
+        });
+        arena.Wait(0.4f);
+
+        Assert.False(ann.The<kx_KillCam>().canManipulate);
+        Assert.Equal("HEALTH: 0", ann.Hub.KillCamUI.KillerHealthText.ShownText);
+    }
+
     [Theory]
     [InlineData("a wall between them", 0, 0.5f, -0.55f, 6, 3, 0.2f)]
     [InlineData("a ceiling just over the killer", 0, 1, 0, 8, 0.2f, 8)]

@@ -42,7 +42,10 @@ public sealed class kx_KillCam : kx_ManagedBehaviour
     private float flown;
     private bool framed;
 
-    /// <summary>The killer, while the camera follows them; their card is told when they die.</summary>
+    /// <summary>
+    /// The killer whom the camera set out to follow, until their card is told that they died: whether the camera still
+    /// follows them or the victim has turned to watch someone else.
+    /// </summary>
     private Entity? killer;
     private int CurrentTarget;
     private Vector3 focus;
@@ -126,14 +129,15 @@ public sealed class kx_KillCam : kx_ManagedBehaviour
 
     public override void OnLateFrameUpdate()
     {
+        if (killer is { Exists: true } && BodyOfDead(killer) is not null)
+        {
+            kx_UIReferences.Instance.KillCamUI.ShowKillerDead();
+            killer = null;
+        }
         // A soldier who dies falls apart from their object, which then stands empty where they stood: the camera
         // frames the fallen body afresh.
         if (target is { Exists: true } && BodyOfDead(target) is { } body)
-        {
-            if (target == killer)
-                kx_UIReferences.Instance.KillCamUI.ShowKillerDead();
             (target, framed) = (body, false);
-        }
         if (target is { Exists: true })
             focus = target.DrawnMatrix.Translation + Lift;
         if (!framed)
