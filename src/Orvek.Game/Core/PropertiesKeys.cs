@@ -24,29 +24,18 @@ public static class PropertiesKeys
     public const string BombDefuseRounds = "BDRounds";
     public const string WaitingState = "WaitingState";
 
-    /// <summary>
-    /// The room properties that only the master writes, which the server therefore takes from no one else: those of
-    /// the room's creation, the waiting room's state and countdown, the round clock's start and the pre-round wait.
-    /// Every player adds to the team scores and writes the start delay of the target mode.
-    /// </summary>
-    public static readonly IReadOnlyList<string> MasterRoomKeys =
-    [
-        TimeRoomKey,
-        GameModeKey,
-        SceneNameKey,
-        CustomSceneName,
-        RoomRoundKey,
-        RoomMaxKills,
-        TeamSelectionKey,
-        RoomFriendlyFire,
-        MaxPing,
-        RoomPassworld,
-        WithBotsKey,
-        WaitingState,
-        kx_WaitingRoom.CountdownKey,
-        kx_RoundTime.StartTimeKey,
-        kx_GameManager.PreRoundWaitKey,
-    ];
+    /// <summary>The room property that is set once the room has moved to the dedicated waiting scene.</summary>
+    public const string CountdownKey = "Countdown";
+
+    /// <summary>The round clock's start time, on the server's clock.</summary>
+    public const string RoundStartTimeKey = "RoomTime";
+
+    /// <summary>The target mode's start delay, which every client writes, and its pre-round wait.</summary>
+    public const string OpeningKey = "Baslama";
+    public const string PreRoundWaitKey = "Zaman";
+
+    // Only the master writes the room properties of RoomKeys.MasterOnly, those the room was made with and its state,
+    // countdown and clocks; every player adds to the team scores and writes the start delay.
 
     // Player properties
     public const string TeamKey = "Team";
