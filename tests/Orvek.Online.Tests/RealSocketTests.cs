@@ -56,7 +56,8 @@ public sealed class RealSocketTests : IDisposable
         bob.Network.JoinRoom("arena");
         RealTime.Until(() => bob.Network.InRoom && ann.Room.PlayerCount == 2, ann, bob);
 
-        bob.Room.IsOpen = bob.Room.IsVisible = false;
+        bob.Wire.Forge(new MessageWriter().Begin(MessageType.SetSwitch).Enum(RoomSwitch.Open).Bool(false).Written);
+        bob.Wire.Forge(new MessageWriter().Begin(MessageType.SetSwitch).Enum(RoomSwitch.Visible).Bool(false).Written);
         bob.Board.Say(To.Others, "after the switches");
         RealTime.Until(() => ann.Board.Notes.Count > 0, ann, bob);
         var cy = RealTime.Connect("Cy", address);

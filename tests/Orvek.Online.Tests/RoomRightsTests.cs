@@ -23,7 +23,12 @@ public sealed class RoomRightsTests
         var dee = world.Connect("Dee");
         dee.Network.EnterLobby();
 
+        // Bob's game keeps his switches at home; a game that sends them anyway is refused by the server.
         bob.Room.IsOpen = bob.Room.IsVisible = false;
+        Assert.True(bob.Room is { IsOpen: true, IsVisible: true });
+        Assert.DoesNotContain(bob.Wire.Sent, message => message[0] == (byte)MessageType.SetSwitch);
+        bob.Wire.Forge(new MessageWriter().Begin(MessageType.SetSwitch).Enum(RoomSwitch.Open).Bool(false).Written);
+        bob.Wire.Forge(new MessageWriter().Begin(MessageType.SetSwitch).Enum(RoomSwitch.Visible).Bool(false).Written);
         world.Run();
         Assert.All([ann, bob], player => Assert.True(player.Room is { IsOpen: true, IsVisible: true }));
         Assert.True(dee.Rooms.ContainsKey("arena"));
