@@ -6,7 +6,9 @@ namespace Orvek.Game;
 /// </summary>
 public static class PropertiesKeys
 {
-    // Room properties
+    // Room properties. Only the master writes those of RoomKeys.MasterOnly, a list that the game and the server share:
+    // those the room was made with, its state, countdown and clocks. Every player adds to the team scores and writes
+    // the start delay.
     public const string TimeRoomKey = "TimeRoom";
     public const string GameModeKey = "GameMode";
     public const string SceneNameKey = "LevelName";
@@ -30,12 +32,11 @@ public static class PropertiesKeys
     /// <summary>The round clock's start time, on the server's clock.</summary>
     public const string RoundStartTimeKey = "RoomTime";
 
-    /// <summary>The target mode's start delay, which every client writes, and its pre-round wait.</summary>
+    /// <summary>The target mode's start delay, which every client writes.</summary>
     public const string OpeningKey = "Baslama";
-    public const string PreRoundWaitKey = "Zaman";
 
-    // Only the master writes the room properties of RoomKeys.MasterOnly, those the room was made with and its state,
-    // countdown and clocks; every player adds to the team scores and writes the start delay.
+    /// <summary>The target mode's pre-round wait, which the master writes at each round start.</summary>
+    public const string PreRoundWaitKey = "Zaman";
 
     // Player properties
     public const string TeamKey = "Team";
