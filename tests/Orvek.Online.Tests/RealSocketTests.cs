@@ -56,7 +56,8 @@ public sealed class RealSocketTests : IDisposable
         bob.Network.JoinRoom("arena");
         RealTime.Until(() => bob.Network.InRoom && ann.Room.PlayerCount == 2, ann, bob);
 
-        bob.Room.IsOpen = bob.Room.IsVisible = false;
+        bob.Wire.Forge(new MessageWriter().Begin(MessageType.SetSwitch).Enum(RoomSwitch.Open).Bool(false).Written);
+        bob.Wire.Forge(new MessageWriter().Begin(MessageType.SetSwitch).Enum(RoomSwitch.Visible).Bool(false).Written);
         bob.Board.Say(To.Others, "after the switches");
         RealTime.Until(() => ann.Board.Notes.Count > 0, ann, bob);
         var cy = RealTime.Connect("Cy", address);
@@ -67,6 +68,39 @@ public sealed class RealSocketTests : IDisposable
         Assert.Equal(("arena", 3), (cy.Room.Name, cy.Room.PlayerCount));
         Assert.All([ann, bob], player => Assert.True(player.Room is { IsOpen: true, IsVisible: true }));
         Array.ForEach([ann, bob, cy], player => player.Host.Quit());
+    }
+
+    [Fact]
+    public void A_room_whose_maker_named_no_master_keys_keeps_its_state_and_map_from_a_player_who_is_not_its_master()
+    {
+        var ready = Start(typeof(Relay), "--data", data.FullName, "--port", "0").StandardOutput.ReadLine()!;
+        var address = ServerAddress.TryParse(ready.Split(' ')[^1])!;
+        var eve = RealTime.Connect("Eve", address);
+        var made = new PropertyTable { ["WaitingState"] = 0, ["LevelName"] = "teammap" };
+        eve.Network.CreateRoom("arena", new RoomRules { Properties = made });
+        RealTime.Until(() => eve.Network.InRoom, eve);
+        var (bob, cy) = (RealTime.Connect("Bob", address), RealTime.Connect("Cy", address));
+        bob.Network.JoinRoom("arena");
+        RealTime.Until(() => bob.Network.InRoom, eve, bob, cy);
+        cy.Network.JoinRoom("arena");
+        RealTime.Until(() => cy.Network.InRoom && eve.Room.PlayerCount == 3, eve, bob, cy);
+        eve.Host.Quit();
+        RealTime.Until(() => bob.Network.IsMaster && cy.Room.PlayerCount == 2, bob, cy);
+
+        cy.Room.Properties.Set("WaitingState", 1);
+        cy.Room.Properties.Set("LevelName", "battlescene1");
+        cy.Board.Say(To.AllInServerOrder, "after the writes");
+        RealTime.Until(() => bob.Board.Notes.Count > 0 && cy.Board.Notes.Count > 0, bob, cy);
+
+        Assert.All(
+            [bob, cy],
+            player =>
+                Assert.Equal(
+                    (0, "teammap"),
+                    (player.Room.Properties.Get("WaitingState", -1), player.Room.Properties.Get("LevelName", ""))
+                )
+        );
+        Array.ForEach([bob, cy], player => player.Host.Quit());
     }
 
     [Fact]

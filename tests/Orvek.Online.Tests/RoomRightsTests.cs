@@ -23,7 +23,12 @@ public sealed class RoomRightsTests
         var dee = world.Connect("Dee");
         dee.Network.EnterLobby();
 
+        // Bob's game keeps his switches at home; a game that sends them anyway is refused by the server.
         bob.Room.IsOpen = bob.Room.IsVisible = false;
+        Assert.True(bob.Room is { IsOpen: true, IsVisible: true });
+        Assert.DoesNotContain(bob.Wire.Sent, message => message[0] == (byte)MessageType.SetSwitch);
+        bob.Wire.Forge(new MessageWriter().Begin(MessageType.SetSwitch).Enum(RoomSwitch.Open).Bool(false).Written);
+        bob.Wire.Forge(new MessageWriter().Begin(MessageType.SetSwitch).Enum(RoomSwitch.Visible).Bool(false).Written);
         world.Run();
         Assert.All([ann, bob], player => Assert.True(player.Room is { IsOpen: true, IsVisible: true }));
         Assert.True(dee.Rooms.ContainsKey("arena"));
@@ -96,6 +101,47 @@ public sealed class RoomRightsTests
         }
 
         static Func<string, int> Value(Player player) => key => player.Room.Properties.Get(key, 0);
+    }
+
+    /// <summary>The room properties that only the master writes in every room, as the game names them.</summary>
+    public static TheoryData<string> GamesMasterKeys =>
+        [
+            "TimeRoom",
+            "GameMode",
+            "LevelName",
+            "CustomSceneName",
+            "GamePerRounds",
+            "RoomMaxKills",
+            "AutoTeam",
+            "RoomFrienlyFire",
+            "MaxPing",
+            "RoomPassworld",
+            "withbots",
+            "WaitingState",
+            "Countdown",
+            "RoomTime",
+            "Zaman",
+        ];
+
+    [Theory]
+    [MemberData(nameof(GamesMasterKeys))]
+    public void A_game_key_is_the_masters_in_a_room_whose_maker_named_none_and_left(string key)
+    {
+        var ann = world.Connect("Ann");
+        ann.Network.CreateRoom("arena", new RoomRules { Properties = new PropertyTable { [key] = 1 } });
+        world.Until(() => ann.Network.InRoom);
+        var (bob, cy) = (world.Join("Bob"), world.Join("Cy"));
+        world.Quit(ann);
+        world.Until(() => bob.Network.IsMaster && cy.Room.Master == cy.Room.Peers[0]);
+
+        cy.Room.Properties.Set(key, 2);
+        cy.Room.Properties.Add(key, 3);
+        world.Run();
+        Assert.All([bob, cy], player => Assert.Equal(1, player.Room.Properties.Get(key, 0)));
+
+        bob.Room.Properties.Add(key, 3);
+        world.Run();
+        Assert.All([bob, cy], player => Assert.Equal(4, player.Room.Properties.Get(key, 0)));
     }
 
     [Fact]

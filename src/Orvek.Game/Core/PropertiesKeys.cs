@@ -6,7 +6,9 @@ namespace Orvek.Game;
 /// </summary>
 public static class PropertiesKeys
 {
-    // Room properties
+    // Room properties. Only the master writes those of RoomKeys.MasterOnly, a list that the game and the server share:
+    // those the room was made with, its state, countdown and clocks. Every player adds to the team scores and writes
+    // the start delay.
     public const string TimeRoomKey = "TimeRoom";
     public const string GameModeKey = "GameMode";
     public const string SceneNameKey = "LevelName";
@@ -24,29 +26,17 @@ public static class PropertiesKeys
     public const string BombDefuseRounds = "BDRounds";
     public const string WaitingState = "WaitingState";
 
-    /// <summary>
-    /// The room properties that only the master writes, which the server therefore takes from no one else: those of
-    /// the room's creation, the waiting room's state and countdown, the round clock's start and the pre-round wait.
-    /// Every player adds to the team scores and writes the start delay of the target mode.
-    /// </summary>
-    public static readonly IReadOnlyList<string> MasterRoomKeys =
-    [
-        TimeRoomKey,
-        GameModeKey,
-        SceneNameKey,
-        CustomSceneName,
-        RoomRoundKey,
-        RoomMaxKills,
-        TeamSelectionKey,
-        RoomFriendlyFire,
-        MaxPing,
-        RoomPassworld,
-        WithBotsKey,
-        WaitingState,
-        kx_WaitingRoom.CountdownKey,
-        kx_RoundTime.StartTimeKey,
-        kx_GameManager.PreRoundWaitKey,
-    ];
+    /// <summary>The room property that is set once the room has moved to the dedicated waiting scene.</summary>
+    public const string CountdownKey = "Countdown";
+
+    /// <summary>The round clock's start time, on the server's clock.</summary>
+    public const string RoundStartTimeKey = "RoomTime";
+
+    /// <summary>The target mode's start delay, which every client writes.</summary>
+    public const string OpeningKey = "Baslama";
+
+    /// <summary>The target mode's pre-round wait, which the master writes at each round start.</summary>
+    public const string PreRoundWaitKey = "Zaman";
 
     // Player properties
     public const string TeamKey = "Team";

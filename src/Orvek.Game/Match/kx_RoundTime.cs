@@ -3,9 +3,6 @@ namespace Orvek.Game;
 /// <summary>The round clock. Every player counts from one start time on the server's clock, so all finish together.</summary>
 public sealed class kx_RoundTime : kx_ManagedBehaviour
 {
-    /// <summary>The room property that holds the start time.</summary>
-    public const string StartTimeKey = "RoomTime";
-
     private const float LastCall = 30;
     private const float AsGoodAsNone = 0.0001f;
 
@@ -26,7 +23,7 @@ public sealed class kx_RoundTime : kx_ManagedBehaviour
     public bool isFinish { get; private set; }
 
     /// <summary>Starts the clock. A start time that the room already has is kept, whoever is master by now.</summary>
-    public void Init() => GetTime(setStart: Network.Room?.Properties.Has(StartTimeKey) == false);
+    public void Init() => GetTime(setStart: Network.Room?.Properties.Has(PropertiesKeys.RoundStartTimeKey) == false);
 
     /// <summary>Reads the duration; on the master, <paramref name="setStart"/> starts the round anew for everyone.</summary>
     public void GetTime(bool setStart)
@@ -36,7 +33,7 @@ public sealed class kx_RoundTime : kx_ManagedBehaviour
 
         RoundDuration = room.Properties.Get(PropertiesKeys.TimeRoomKey, RoundDuration);
         if (setStart && Network.IsMaster)
-            room.Properties.Set(StartTimeKey, Network.ServerTime);
+            room.Properties.Set(PropertiesKeys.RoundStartTimeKey, Network.ServerTime);
         if (!Initialized)
             kx_GameManager.Instance.SetGameState(MatchState.Playing);
         Initialized = true;
@@ -72,7 +69,7 @@ public sealed class kx_RoundTime : kx_ManagedBehaviour
         if (!Initialized || isFinish || Network.Room is not { } room)
             return;
 
-        var start = room.Properties.Get(StartTimeKey, double.NaN);
+        var start = room.Properties.Get(PropertiesKeys.RoundStartTimeKey, double.NaN);
         var remaining = RoundDuration - (Network.ServerTime - start);
         if (double.IsNaN(start) || remaining <= AsGoodAsNone && Clock.Now - loadedAt < SettlingSeconds)
         {

@@ -29,7 +29,7 @@ internal sealed partial class RelayRoom
             lobby.Touch(this);
     }
 
-    /// <summary>A player writes only their own properties, and the room's but for its master keys, which are the master's.</summary>
+    /// <summary>A player writes only their own properties, and the room's but for the master's keys.</summary>
     private bool MayWrite(Member author, int whose, PropertyTable changes)
     {
         if (whose != 0)
@@ -39,7 +39,7 @@ internal sealed partial class RelayRoom
 
         foreach (var key in changes.Keys)
         {
-            if (rules.MasterKeys.Contains(key))
+            if (rules.IsMastersKey(key))
                 return false;
         }
         return true;

@@ -14,7 +14,7 @@ public sealed class RoundTests
         ann.Do(() =>
         {
             kx_RoundTime.Instance.Enabled = false;
-            ann.Host.Network.Room!.Properties.Set(kx_RoundTime.StartTimeKey, null);
+            ann.Host.Network.Room!.Properties.Set(PropertiesKeys.RoundStartTimeKey, null);
         });
         var bob = arena.Join("bob");
 

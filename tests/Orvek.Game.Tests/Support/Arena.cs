@@ -77,7 +77,6 @@ public sealed class Arena(string scene = SceneNames.FreeForAll, int seed = 0) : 
                 [PropertiesKeys.RoomFriendlyFire] = FriendlyFire,
                 [PropertiesKeys.WithBotsKey] = Bots,
             },
-            MasterKeys = PropertiesKeys.MasterRoomKeys,
         };
 
     /// <summary>Does the lobby's part once: makes or joins the room, and opens its scene.</summary>

@@ -146,7 +146,6 @@ public sealed partial class kx_Lobby
                 Capacity = capacity,
                 Properties = properties,
                 LobbyKeys = [.. properties.Keys],
-                MasterKeys = PropertiesKeys.MasterRoomKeys,
                 Password = password,
             }
         );

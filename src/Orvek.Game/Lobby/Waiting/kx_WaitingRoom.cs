@@ -12,8 +12,6 @@ public sealed class kx_WaitingRoom : kx_NetworkHelper, INetworkListener
 
     public const int PlayersInSide = 5;
 
-    /// <summary>The room property that is set once the room has moved to the dedicated waiting scene.</summary>
-    public const string CountdownKey = "Countdown";
     private const float SecondsOfLoadingPanel = 2;
 
     private readonly SortedSet<int> readyPlayers = [];
@@ -70,7 +68,7 @@ public sealed class kx_WaitingRoom : kx_NetworkHelper, INetworkListener
     public void StartCountdown()
     {
         if (Network.IsMaster && HasSides)
-            Network.Room!.Properties.Set(CountdownKey, true);
+            Network.Room!.Properties.Set(PropertiesKeys.CountdownKey, true);
     }
 
     public void SetWaitingState(WaitingState state) => Network.Room?.Properties.Set(PropertiesKeys.WaitingState, state);
@@ -85,7 +83,7 @@ public sealed class kx_WaitingRoom : kx_NetworkHelper, INetworkListener
             SetWaitingState(WaitingState.Waiting);
         if (room.Get(PropertiesKeys.WaitingState, WaitingState.Waiting) == WaitingState.Started)
             Lobby.MoveToGameScene();
-        else if (room.Get(CountdownKey, false))
+        else if (room.Get(PropertiesKeys.CountdownKey, false))
             Lobby.MoveToWaitingScene();
 
         if (Lobby.IsLeavingForMatch)
@@ -129,7 +127,7 @@ public sealed class kx_WaitingRoom : kx_NetworkHelper, INetworkListener
     {
         if (changed.Get(PropertiesKeys.WaitingState, WaitingState.Waiting) == WaitingState.Started)
             Lobby.MoveToGameScene(SecondsOfLoadingPanel);
-        else if (changed.Get(CountdownKey, false))
+        else if (changed.Get(PropertiesKeys.CountdownKey, false))
             Lobby.MoveToWaitingScene();
         else if (changed.Has(PropertiesKeys.TeamKey) && HasSides && Network.Me.GetPlayerTeam() == Team.All)
             AutoJoinToTeam();

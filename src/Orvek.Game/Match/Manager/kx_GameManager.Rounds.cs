@@ -6,10 +6,6 @@ public sealed partial class kx_GameManager
 {
     public const float RoundSeconds = 60;
 
-    /// <summary>The room properties of the start delay, which every client writes, and of the master's pre-round wait.</summary>
-    public const string OpeningKey = "Baslama",
-        PreRoundWaitKey = "Zaman";
-
     private const float OpeningSeconds = 30;
     private const float PreparingSeconds = 5;
     private const float LongCountdown = 10;
@@ -69,7 +65,7 @@ public sealed partial class kx_GameManager
     private void OpenTargetMode()
     {
         killSteakObject.Active = false;
-        Network.Room?.Properties.Set(OpeningKey, OpeningSeconds);
+        Network.Room?.Properties.Set(PropertiesKeys.OpeningKey, OpeningSeconds);
         if (Phase != HuntPhase.Opening)
             return;
 
@@ -139,7 +135,7 @@ public sealed partial class kx_GameManager
         if (!Network.IsMaster)
             return;
 
-        Network.Room?.Properties.Set(PreRoundWaitKey, PreRoundWait);
+        Network.Room?.Properties.Set(PropertiesKeys.PreRoundWaitKey, PreRoundWait);
         Repeat(Say, PreRoundWait, 1);
     }
 

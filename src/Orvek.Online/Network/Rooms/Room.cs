@@ -26,14 +26,14 @@ public sealed class Room
     /// <summary>The player who takes the decisions that must be taken once.</summary>
     public Peer Master => Find(MasterNumber) ?? peers[0];
 
-    /// <summary>Whether the room takes new players.</summary>
+    /// <summary>Whether the room takes new players. Only the master changes it.</summary>
     public bool IsOpen
     {
         get => isOpen;
         set => Set(RoomSwitch.Open, value);
     }
 
-    /// <summary>Whether the lobby lists the room.</summary>
+    /// <summary>Whether the lobby lists the room. Only the master changes it.</summary>
     public bool IsVisible
     {
         get => isVisible;
@@ -78,10 +78,13 @@ public sealed class Room
 
     internal void Apply(RoomSwitch which, bool on) => (which == RoomSwitch.Open ? ref isOpen : ref isVisible) = on;
 
+    /// <summary>Only the master switches the room; anyone else's switch is not even sent, as the server would refuse it.</summary>
     private void Set(RoomSwitch which, bool on)
     {
+        if (network.Room != this || !network.IsMaster)
+            return;
+
         Apply(which, on);
-        if (network.Room == this)
-            network.SendToRoom(network.Begin(MessageType.SetSwitch).Enum(which).Bool(on));
+        network.SendToRoom(network.Begin(MessageType.SetSwitch).Enum(which).Bool(on));
     }
 }
