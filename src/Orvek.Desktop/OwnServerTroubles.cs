@@ -1,5 +1,4 @@
 using Orvek.Online;
-using Orvek.Protocol;
 using Orvek.Server;
 
 namespace Orvek.Desktop;
@@ -8,19 +7,8 @@ namespace Orvek.Desktop;
 public static class OwnServerTroubles
 {
     /// <summary>
-    /// The embedded server's trouble as its player hears of it. Each failure is told apart once, when it is met,
-    /// since the notice asks every frame.
+    /// The embedded server's trouble as its player hears of it: told apart by the server when it is met, so that the
+    /// notice, which asks every frame, only reads it.
     /// </summary>
-    public static OwnServer Of(EmbeddedServer server)
-    {
-        Exception? seen = null;
-        var known = StartFailure.None;
-        return new OwnServer(() =>
-        {
-            var failure = server.Failure;
-            if (failure != seen)
-                (seen, known) = (failure, StartFailures.Of(failure, server.DataFolder));
-            return known;
-        });
-    }
+    public static OwnServer Of(EmbeddedServer server) => new(() => server.Trouble);
 }

@@ -19,7 +19,8 @@ public sealed class OwnServerTests : IDisposable
         // A file stands where the server's folder should be made.
         var data = Path.Combine(folder.FullName, "server");
         File.WriteAllText(data, "");
-        using var server = new EmbeddedServer(data, _ => { }, FreePort());
+        var log = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        using var server = new EmbeddedServer(data, log.Enqueue, FreePort());
         Assert.True(SpinWait.SpinUntil(() => server.Failure is not null, TimeSpan.FromSeconds(10)));
 
         using var playground = new Playground();
@@ -27,6 +28,12 @@ public sealed class OwnServerTests : IDisposable
         ann.Do(() => ann.Host.Provide(OwnServerTroubles.Of(server)));
         ann.Until("The game could not start its own server, because its folder cannot be written");
         Assert.True(ann.Screen.Shows(data));
+        // Its log says the same cause in the words that a server run as a program gives.
+        Assert.Equal(
+            $"The game's own server cannot start, because its folder cannot be written: {data}. "
+                + "Check that the folder can be written.",
+            Assert.Single(log)
+        );
 
         File.Delete(data);
         Assert.True(SpinWait.SpinUntil(() => server.IsHosting, TimeSpan.FromSeconds(10)));

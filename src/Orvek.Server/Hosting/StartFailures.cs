@@ -52,24 +52,25 @@ public static class StartFailures
         return new(StartTrouble.CannotStart, failure.Message);
     }
 
-    /// <summary>The plain words for whoever runs the server as a program.</summary>
-    public static string InWords(StartFailure failure) =>
+    /// <summary>The plain words for whoever runs the server, or the game that runs it.</summary>
+    /// <param name="server">What cannot start, as the sentence begins.</param>
+    public static string InWords(StartFailure failure, string server = "The server") =>
         failure.Trouble switch
         {
             StartTrouble.None => "",
             StartTrouble.DiskFull =>
-                $"The server cannot start, because the disk that holds its folder is full: {failure.Subject}. "
+                $"{server} cannot start, because the disk that holds its folder is full: {failure.Subject}. "
                     + "Free some space on that disk.",
             StartTrouble.FolderUnwritable =>
-                $"The server cannot start, because its folder cannot be written: {failure.Subject}. "
+                $"{server} cannot start, because its folder cannot be written: {failure.Subject}. "
                     + "Check that the folder can be written.",
             StartTrouble.DatabaseInUse =>
-                $"The server cannot start, because another program is using its database in {failure.Subject}. "
+                $"{server} cannot start, because another program is using its database in {failure.Subject}. "
                     + "Close that program, or any other server or game that uses the folder.",
             StartTrouble.FileMissing =>
-                $"The server cannot start, because a file that it needs is missing: {failure.Subject}. "
+                $"{server} cannot start, because a file that it needs is missing: {failure.Subject}. "
                     + "Put the file back, or change the setting that names it.",
-            _ => failure.Subject,
+            _ => $"{server} cannot start: {failure.Subject}",
         };
 
     private static StartTrouble TroubleOf(Exception cause, Func<bool> isOutOfRoom) =>
