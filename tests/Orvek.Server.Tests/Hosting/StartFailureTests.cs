@@ -10,17 +10,9 @@ public sealed class StartFailureTests : IDisposable
 
     public void Dispose()
     {
-        if (!OperatingSystem.IsWindows())
-        {
-            foreach (var folder in new[] { data.FullName, Path.Combine(data.FullName, "server") })
-            {
-                if (Directory.Exists(folder))
-                    File.SetUnixFileMode(
-                        folder,
-                        UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute
-                    );
-            }
-        }
+        var folder = Path.Combine(data.FullName, "server");
+        if (!OperatingSystem.IsWindows() && Directory.Exists(folder))
+            File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         data.Delete(recursive: true);
     }
 
@@ -69,10 +61,7 @@ public sealed class StartFailureTests : IDisposable
         Directory.CreateDirectory(folder);
         Database.InFile(Path.Combine(folder, Database.FileName)).Dispose();
         if (!OperatingSystem.IsWindows())
-        {
-            File.SetUnixFileMode(data.FullName, UnixFileMode.UserRead | UnixFileMode.UserExecute);
             File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
-        }
 
         var (code, said) = Serve(folder);
 
