@@ -12,8 +12,7 @@ public static class Household
     /// <summary>An IPv4 address, also one that comes mapped into IPv6; or the network half of an IPv6 address.</summary>
     public static IPAddress Of(IPAddress address)
     {
-        if (address.IsIPv4MappedToIPv6)
-            return address.MapToIPv4();
+        address = Unmapped(address);
         if (address.AddressFamily != AddressFamily.InterNetworkV6)
             return address;
 
@@ -22,4 +21,10 @@ public static class Household
         bytes[NetworkBytes..].Clear();
         return new IPAddress(bytes);
     }
+
+    /// <summary>
+    /// A whole address in the one form that it is known and kept by: an IPv4 address that comes mapped into IPv6, as
+    /// a socket that takes both gives it, is the IPv4 address itself.
+    /// </summary>
+    public static IPAddress Unmapped(IPAddress address) => address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address;
 }

@@ -8,7 +8,7 @@ public sealed class Inquiry(WebOrder order, IPAddress from, Sessions sessions)
 {
     private readonly Lazy<Session?> session = new(() => sessions.Find(order.Token));
 
-    public IPAddress From { get; } = from.IsIPv4MappedToIPv6 ? from.MapToIPv4() : from;
+    public IPAddress From { get; } = Household.Unmapped(from);
 
     /// <summary>Who asks, if they have signed in.</summary>
     public Session? Session => session.Value;

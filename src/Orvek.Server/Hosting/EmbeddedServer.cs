@@ -15,7 +15,7 @@ public sealed class EmbeddedServer : IDisposable
     private readonly CancellationTokenSource stop = new();
     private readonly Task keeping;
     private volatile bool isHosting;
-    private volatile Exception? failure;
+    private volatile Refused? refused;
 
     /// <param name="dataFolder">Where the server keeps its settings and data.</param>
     /// <param name="report">Hears, on any thread, what whoever runs the game should know.</param>
@@ -35,7 +35,10 @@ public sealed class EmbeddedServer : IDisposable
     public bool IsHosting => isHosting;
 
     /// <summary>Why the last try to start failed, while no server holds the address; none otherwise.</summary>
-    public Exception? Failure => failure;
+    public Exception? Failure => refused?.Cause;
+
+    /// <summary>What <see cref="Failure"/> comes to, told apart once, when it was met.</summary>
+    public StartFailure Trouble => refused?.Told ?? StartFailure.None;
 
     public string DataFolder { get; }
 
@@ -55,7 +58,7 @@ public sealed class EmbeddedServer : IDisposable
             {
                 var settings = ServerSettings.Load(dataFolder) with { Listen = Address.Host, Port = Address.Port };
                 await using var server = await RunningServer.StartAsync(settings, logs);
-                (isHosting, failure) = (true, null);
+                (isHosting, refused) = (true, null);
                 await Pause(Timeout.InfiniteTimeSpan);
             }
             catch (Exception exception)
@@ -65,15 +68,19 @@ public sealed class EmbeddedServer : IDisposable
                     {
                         InnerException: SocketException { SocketErrorCode: SocketError.AddressAlreadyInUse },
                     };
-                var state = isJoined
-                    ? $"Port {Address.Port} is in use, so the server that holds it is joined."
-                    : $"The game's own server cannot start: {exception.Message}";
-
-                // The same failure met again is kept as it was, so that whoever shows it need not look at it anew.
-                if (state != reported)
+                // The same failure met again is kept as it was: it is told apart once, and whoever shows it need
+                // not look at it anew.
+                var seen = isJoined ? "" : exception.Message;
+                if (seen != reported)
                 {
-                    failure = isJoined ? null : exception;
-                    report(reported = state);
+                    reported = seen;
+                    var now = isJoined ? null : new Refused(exception, StartFailures.Of(exception, DataFolder));
+                    refused = now;
+                    report(
+                        now is null
+                            ? $"Port {Address.Port} is in use, so the server that holds it is joined."
+                            : StartFailures.InWords(now.Told, "The game's own server")
+                    );
                 }
                 await Pause(Watch);
             }
@@ -82,4 +89,6 @@ public sealed class EmbeddedServer : IDisposable
 
     private async Task Pause(TimeSpan time) =>
         await Task.Delay(time, stop.Token).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+
+    private sealed record Refused(Exception Cause, StartFailure Told);
 }

@@ -68,7 +68,7 @@ public static class ServeCommand
         }
         catch (ServerStartException exception)
         {
-            Console.Error.WriteLine(exception.Message);
+            Console.Error.WriteLine(StartFailures.InWords(StartFailures.Of(exception, Path.GetFullPath(dataFolder))));
             return 1;
         }
 

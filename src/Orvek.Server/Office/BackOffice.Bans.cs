@@ -95,9 +95,8 @@ public sealed partial class BackOffice
 
     private static IPAddress? AddressOf(Inquiry inquiry) =>
         inquiry.Text("myIP", LongestAddress) is not { Length: > 0 } text ? null
-        : !IPAddress.TryParse(text, out var address) ? throw Refusal.BadField("myIP")
-        : address.IsIPv4MappedToIPv6 ? address.MapToIPv4()
-        : address;
+        : IPAddress.TryParse(text, out var address) ? Household.Unmapped(address)
+        : throw Refusal.BadField("myIP");
 
     private WebReply Impose(Inquiry inquiry, WebAccount account, IPAddress? from)
     {

@@ -88,7 +88,7 @@ public sealed partial class BackOffice
             backend.Now
         );
         if (Insert(applicant) is { } id)
-            return verifies ? MailLink(id, applicant, key) : Success;
+            return verifies ? Linked(MailsLink(id, applicant, key)) : Success;
         if (verifies && WaitingFor(inquiry, applicant) is { } waiting)
             return Renew(waiting, applicant, key);
         return Code(WhyTaken(name, nick));
@@ -127,12 +127,12 @@ public sealed partial class BackOffice
     {
         var address = KeyOf(applicant.Email);
         limits.MailsToAddress.Spend(address);
-        var reply = Replaces(waiting, applicant)
-            ? MailLink(waiting.Id, applicant, key)
-            : Code(LoginErrorCode.UserAlreadyRegister);
-        if (reply.Text != Success)
+        var replaced = Replaces(waiting, applicant);
+        var mailed = replaced && MailsLink(waiting.Id, applicant, key);
+        // Only a mail that went counts.
+        if (!mailed)
             limits.MailsToAddress.Refund(address);
-        return reply;
+        return replaced ? Linked(mailed) : Code(LoginErrorCode.UserAlreadyRegister);
     }
 
     private bool Replaces(WebAccount waiting, Applicant applicant)
@@ -160,19 +160,21 @@ public sealed partial class BackOffice
         }
     }
 
-    /// <summary>Mails the link that activates an account. One whose mail cannot go is not kept.</summary>
-    private WebReply MailLink(int id, Applicant applicant, string key)
+    /// <summary>Mails the link that activates an account, and says whether it went. One whose mail cannot go is not kept.</summary>
+    private bool MailsLink(int id, Applicant applicant, string key)
     {
         if (backend.Mail.Send(ActivationMail(applicant.Email, applicant.Name, key)))
-            return Success;
+            return true;
 
         // Unless another registration has replaced it meanwhile.
         Database.Run(
             "DELETE FROM web_accounts WHERE id = @id AND activation = @Activation",
             new { id, applicant.Activation }
         );
-        return Code(LoginErrorCode.EmailNotSend);
+        return false;
     }
+
+    private static WebReply Linked(bool mailed) => mailed ? Success : Code(LoginErrorCode.EmailNotSend);
 
     private LoginErrorCode WhyTaken(string name, string nick) =>
         WithName(name) is null && HolderOf(nick) is null

@@ -57,10 +57,48 @@ public sealed class ConnectionTests : IDisposable
     [Theory]
     [InlineData("<query><status>ok</status><country>Puerto Rico</country></query>", Region.Sa)]
     [InlineData("<query><country><![CDATA[Uzbekistan]]></country></query>", Region.Asia)]
+    [InlineData("<query><country>Canada</country></query>", Region.Cae)]
     [InlineData("<!DOCTYPE q [<!ENTITY c \"Japan\">]><query><country>&c;</country></query>", Region.Eu)]
     [InlineData(null, Region.Eu)]
     public void The_country_chooses_the_region_and_a_failed_lookup_takes_the_best(string? answer, Region expected) =>
         Assert.Equal(expected, Located(answer).Guest().Host.Network.Region);
+
+    // csharpier-ignore
+    public static TheoryData<Region, string[]> CountriesByRegion =>
+        new()
+        {
+            { Region.Eu, [
+                "Turkey", "Germany", "Netherlands", "United Kingdom", "France", "Spain", "Italy", "Poland",
+                "Switzerland", "Sweden", "Austria", "Belgium", "Norway", "Denmark", "Portugal", "Finland", "Ireland",
+                "Ukraine", "Romania", "Czech Republic", "Greece", "Hungary", "Luxembourg", "Slovakia", "Serbia",
+                "Azerbaijan", "Bulgaria", "Croatia"] },
+            { Region.Us, ["United States"] },
+            { Region.Jp, ["Japan"] },
+            { Region.Kr, ["South Korea"] },
+            { Region.Cae, ["Canada"] },
+            { Region.Sa, ["Brazil", "Argentina", "Mexico", "Venezuela", "Chile", "Peru", "Ecuador", "Puerto Rico"] },
+            { Region.Ru, ["Russia", "Kazakhstan", "Belarus"] },
+            { Region.Au, ["Australia", "New Zealand"] },
+            { Region.Asia, [
+                "Taiwan", "India", "Thailand", "Malaysia", "Singapore", "United Arab Emirates", "Hong Kong", "Egypt",
+                "South Africa", "Qatar", "Kuwait", "Algeria", "Israel", "Pakistan", "Bangladesh", "Iraq",
+                "Uzbekistan"] },
+            // Reached only by the player's choice.
+            { Region.Usw, [] },
+            { Region.In, [] },
+            { Region.Rue, [] },
+        };
+
+    [Theory]
+    [MemberData(nameof(CountriesByRegion))]
+    public void Each_country_of_the_table_goes_to_its_region_and_no_other_country_goes_there(
+        Region region,
+        string[] countries
+    ) =>
+        Assert.Equal(
+            countries.Order(),
+            Regions.CountryRegionTable.Where(row => row.Value == region).Select(row => row.Key).Order()
+        );
 
     [Fact]
     public void A_country_without_a_region_waits_for_the_players_choice()

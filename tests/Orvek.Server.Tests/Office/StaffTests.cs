@@ -39,6 +39,33 @@ public sealed class StaffTests
         Assert.StartsWith("result", ann.Post("BanList", "typ=0"));
     }
 
+    // A ban keeps the whole address in one form, an IPv4 one as itself however it was given or comes in.
+    [Theory]
+    [InlineData("203.0.113.5", "::ffff:203.0.113.5", "203.0.113.5")]
+    [InlineData("::ffff:203.0.113.5", "203.0.113.5", "203.0.113.5")]
+    [InlineData("::ffff:203.0.113.5", "::ffff:203.0.113.5", "203.0.113.5")]
+    [InlineData("2001:db8::5", "2001:db8::5", "2001:db8::5")]
+    [InlineData("2001:db8::5", "2001:db8::6", null)]
+    [InlineData("203.0.113.5", "203.0.113.6", null)]
+    public void A_ban_on_an_address_falls_on_its_caller_whether_IPv4_comes_mapped_into_IPv6_or_not(
+        string banned,
+        string caller,
+        string? kept
+    )
+    {
+        using var office = new OfficeBench(Storage.Sqlite);
+        var root = office.Admin();
+        office.Member("ann");
+        root.Post("Ban", $"name=ann&reason=rude&myIP={banned}&mBy=Admin&type=1&hash=ann");
+
+        var bans = office.Visitor("cid", caller).Post("BanList", "typ=0");
+
+        Assert.Equal(
+            kept is null ? "empty" : $"result\nann|rude|{kept}|Admin",
+            bans.ReplaceLineEndings("\n").TrimEnd()
+        );
+    }
+
     [Theory, OnSqlite, OnPostgres]
     public void A_ticket_keeps_its_text_and_is_answered_by_whoever_is_staff_at_the_time(Storage storage)
     {

@@ -107,9 +107,13 @@ public sealed class WebAccountTests
         office.Server.Mail.IsDown = true;
         Assert.Equal("6", cid.Register());
         office.Server.Mail.IsDown = false;
+        // Nor does it count against the address, which another name can then take with its three mails.
+        var dan = office.Visitor("dan");
+        Assert.All(Enumerable.Range(0, 4), _ => Assert.Equal("success", dan.Register(email: cid.Email)));
+        Assert.Equal(HttpStatusCode.TooManyRequests, dan.TryRegister(email: cid.Email).Status);
         Assert.Equal("success", cid.Register(email: "elsewhere@example.org"));
         Assert.Equal(
-            ["ANN", "bob", "cid"],
+            ["ANN", "bob", "dan", "cid"],
             office.Server.Backend.Database.All<string>("SELECT name FROM web_accounts ORDER BY id")
         );
     }

@@ -6,7 +6,7 @@ namespace Orvek.Game;
 /// </summary>
 public sealed class DeviceTrouble : Component
 {
-    private (bool Unsaved, OwnServerFailure Server, string Language) shown;
+    private (bool Unsaved, StartFailure Server, string Language) shown;
 
     /// <summary>Shows while it has a text.</summary>
     public required Label Message { get; init; }
@@ -24,9 +24,9 @@ public sealed class DeviceTrouble : Component
     private void Show()
     {
         var texts = kx_Localization.Instance;
-        (bool Unsaved, OwnServerFailure Server, string Language) now = (
+        (bool Unsaved, StartFailure Server, string Language) now = (
             Host.Prefs.IsFailing,
-            Host.Find<OwnServer>()?.Failure ?? OwnServerFailure.None,
+            Host.Find<OwnServer>()?.Failure ?? StartFailure.None,
             texts.GetCurrentLanguage.Code
         );
         if (now == shown)
@@ -41,14 +41,14 @@ public sealed class DeviceTrouble : Component
         );
     }
 
-    private static string ServerText(kx_Localization texts, OwnServerFailure server) =>
+    private static string ServerText(kx_Localization texts, StartFailure server) =>
         server.Trouble switch
         {
-            OwnServerTrouble.None => "",
-            OwnServerTrouble.DiskFull => texts.Format("device.serverFull", Markup.Escape(server.Subject)),
-            OwnServerTrouble.FolderUnwritable => texts.Format("device.serverFolder", Markup.Escape(server.Subject)),
-            OwnServerTrouble.DatabaseInUse => texts.Format("device.serverInUse", Markup.Escape(server.Subject)),
-            OwnServerTrouble.FileMissing => texts.Format("device.serverMissing", Markup.Escape(server.Subject)),
+            StartTrouble.None => "",
+            StartTrouble.DiskFull => texts.Format("device.serverFull", Markup.Escape(server.Subject)),
+            StartTrouble.FolderUnwritable => texts.Format("device.serverFolder", Markup.Escape(server.Subject)),
+            StartTrouble.DatabaseInUse => texts.Format("device.serverInUse", Markup.Escape(server.Subject)),
+            StartTrouble.FileMissing => texts.Format("device.serverMissing", Markup.Escape(server.Subject)),
             _ => texts.Format("device.server", Markup.Escape(server.Subject)),
         };
 }
