@@ -78,10 +78,12 @@ public sealed class ShopTests
     [Theory]
     [InlineData(false, "off")]
     [InlineData(false, "off and on")]
+    [InlineData(false, "off, away and back")]
     [InlineData(false, "off, away and back, on")]
     [InlineData(false, "away and back")]
     [InlineData(true, "off")]
     [InlineData(true, "off and on")]
+    [InlineData(true, "off, away and back")]
     [InlineData(true, "off, away and back, on")]
     [InlineData(true, "away and back")]
     public void A_purchase_is_settled_once_when_the_safekeeping_is_switched_off_in_its_frame_and_the_menu_stays(

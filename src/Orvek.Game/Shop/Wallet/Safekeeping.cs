@@ -3,10 +3,9 @@ namespace Orvek.Game;
 /// <summary>
 /// Saves the preferences for a change that counts as made only once it is stored, such as a purchase or what the cloud
 /// copy is given, and settles each such change once: kept when its write lands, or taken back when the write fails.
-/// It waits on its own, for as long as the main menu is there, whether or not it is switched on; while its object is
-/// switched off its waits stop, and they go on when it is switched on again. When the menu goes first, a change whose
-/// write has not settled is taken back if the store is failing, since that write will not land either, and is
-/// otherwise let be: it is most likely stored, and a later write keeps it.
+/// It waits on its own, for as long as the main menu is there, whether or not it or its object is switched on. When
+/// the menu goes first, a change whose write has not settled is taken back if the store is failing, since that write
+/// will not land either, and is otherwise let be: it is most likely stored, and a later write keeps it.
 /// </summary>
 public sealed class Safekeeping : Component
 {
@@ -20,19 +19,9 @@ public sealed class Safekeeping : Component
     {
         var keeping = new Keeping(Host.Prefs.Save(), kept, undo, refused);
         unsettled.Add(keeping);
-        keeping.Waiting = Run(Settle(keeping));
+        if (!IsScheduled(Watch))
+            Repeat(Watch, delay: 0, interval: 0);
         return keeping;
-    }
-
-    // Switched back on after its object was switched off meanwhile, which stopped the waits: they go on. A switch of
-    // its own leaves them running, and neither lets a change go.
-    protected override void OnEnabled()
-    {
-        foreach (var keeping in unsettled)
-        {
-            if (keeping.Waiting?.IsRunning != true)
-                keeping.Waiting = Run(Settle(keeping));
-        }
     }
 
     // Only going lets the changes go: its object destroyed or its scene left, or taken off its object alone.
@@ -46,11 +35,17 @@ public sealed class Safekeeping : Component
         unsettled.Clear();
     }
 
-    private IEnumerator<Wait> Settle(Keeping keeping)
+    // Looked at every frame by a repeated call rather than a routine: a routine stops when its object is switched off,
+    // and nothing would start it again while this stays switched off; a repeated call ends only with this component.
+    private void Watch()
     {
-        yield return Wait.Until(() => keeping.IsSettled || keeping.Save.IsSettled);
-        unsettled.Remove(keeping);
-        keeping.Settle();
+        foreach (var keeping in unsettled.Where(static keeping => keeping.IsSettled || keeping.Save.IsSettled).ToList())
+        {
+            unsettled.Remove(keeping);
+            keeping.Settle();
+        }
+        if (unsettled.Count == 0)
+            Cancel(Watch);
     }
 }
 
@@ -71,9 +66,6 @@ public sealed class Keeping
     public bool IsKept { get; private set; }
 
     internal PreferenceSave Save { get; }
-
-    /// <summary>The routine that waits for its write.</summary>
-    internal Routine? Waiting { get; set; }
 
     /// <summary>Keeps it or takes it back, by how its write fared; once.</summary>
     internal void Settle()
