@@ -275,5 +275,15 @@ public sealed class KillCamTests
         Assert.False(watcher.canManipulate);
         Assert.InRange(Vector3.Distance(fell, watcher.Position), 0, 5);
         Assert.Equal(!suicide, ann.Hub.KillCamUI.GunImage.IsShown);
+        if (suicide)
+            return;
+
+        // The killer whom the camera does not follow dies afterwards: their card reads 0 all the same.
+        Assert.Equal("HEALTH: 100", ann.Hub.KillCamUI.KillerHealthText.ShownText);
+        bob.Do(bob.Vitals.Suicide);
+        arena.Wait(0.5f);
+        Assert.False(bob.Read(() => kx_GameManager.isAlive));
+        Assert.Equal("HEALTH: 0", ann.Hub.KillCamUI.KillerHealthText.ShownText);
+        Assert.False(watcher.canManipulate);
     }
 }

@@ -43,8 +43,8 @@ public sealed class kx_KillCam : kx_ManagedBehaviour
     private bool framed;
 
     /// <summary>
-    /// The killer whom the camera set out to follow, until their card is told that they died: whether the camera still
-    /// follows them or the victim has turned to watch someone else.
+    /// The killer whose card is shown, until it is told that they died: whether the camera follows them, was told to
+    /// stay with the body, or the victim has turned to watch someone else.
     /// </summary>
     private Entity? killer;
     private int CurrentTarget;
@@ -72,14 +72,15 @@ public sealed class kx_KillCam : kx_ManagedBehaviour
     /// <summary>Follows the killer if there is one to follow, and otherwise <paramref name="secureTarget"/>.</summary>
     public void SetTarget(Peer view, DamageCause cause, string killer, Entity secureTarget)
     {
-        (target, focus, x, this.killer) = (secureTarget, Position, Entity.Angles.Y, null);
+        (target, focus, x) = (secureTarget, Position, Entity.Angles.Y);
         var found =
             cause == DamageCause.Bot ? Manager.FindActor(killer)?.Actor
             : view.IsLocal ? null
             : Manager.FindActor(view);
+        this.killer = found;
         if (found is null || !kx_GameData.Instance.KillCamFollowEnemys)
             return;
-        (target, canManipulate, this.killer) = (found, true, found);
+        (target, canManipulate) = (found, true);
         if ((found.Position - Position) with { Y = 0 } is var way && way != Vector3.Zero)
             x = Quaternion.Facing(way).Angles.Y;
     }
