@@ -104,24 +104,39 @@ public sealed class RoomRightsTests
     }
 
     /// <summary>The room properties that only the master writes in every room, as the game names them.</summary>
-    public static TheoryData<string> GamesMasterKeys =>
-        [
-            "TimeRoom",
-            "GameMode",
-            "LevelName",
-            "CustomSceneName",
-            "GamePerRounds",
-            "RoomMaxKills",
-            "AutoTeam",
-            "RoomFrienlyFire",
-            "MaxPing",
-            "RoomPassworld",
-            "withbots",
-            "WaitingState",
-            "Countdown",
-            "RoomTime",
-            "Zaman",
-        ];
+    private static readonly string[] GamesMasterKeyNames =
+    [
+        "TimeRoom",
+        "GameMode",
+        "LevelName",
+        "CustomSceneName",
+        "GamePerRounds",
+        "RoomMaxKills",
+        "AutoTeam",
+        "RoomFrienlyFire",
+        "MaxPing",
+        "RoomPassworld",
+        "withbots",
+        "WaitingState",
+        "Countdown",
+        "RoomTime",
+        "Zaman",
+    ];
+
+    public static TheoryData<string> GamesMasterKeys => new(GamesMasterKeyNames);
+
+    [Fact]
+    public void Each_key_of_the_contract_is_named_once_and_is_either_the_masters_or_every_members()
+    {
+        var named = typeof(RoomKeys)
+            .GetFields()
+            .Where(field => field.IsLiteral)
+            .Select(field => (string)field.GetRawConstantValue()!);
+
+        Assert.Equal(named.Order(), RoomKeys.MasterOnly.Concat(RoomKeys.EveryMember).Order());
+        Assert.Equal(GamesMasterKeyNames.Order(), RoomKeys.MasterOnly.Order());
+        Assert.Equal(GamesEveryMemberKeyNames.Order(), RoomKeys.EveryMember.Order());
+    }
 
     [Theory]
     [MemberData(nameof(GamesMasterKeys))]
@@ -142,6 +157,56 @@ public sealed class RoomRightsTests
         bob.Room.Properties.Add(key, 3);
         world.Run();
         Assert.All([bob, cy], player => Assert.Equal(4, player.Room.Properties.Get(key, 0)));
+    }
+
+    /// <summary>The room properties that every player writes, as the game names them.</summary>
+    private static readonly string[] GamesEveryMemberKeyNames = ["Team1Score", "Team2Score", "Baslama"];
+
+    public static TheoryData<string> GamesEveryMemberKeys => new(GamesEveryMemberKeyNames);
+
+    [Theory]
+    [MemberData(nameof(GamesEveryMemberKeys))]
+    public void A_maker_who_names_a_key_that_every_player_writes_as_the_masters_takes_it_from_nobody(string key)
+    {
+        var ann = world.Connect("Ann");
+        ann.Network.CreateRoom("arena", new RoomRules { MasterKeys = [key, MasterKey] });
+        world.Until(() => ann.Network.InRoom);
+        var (bob, cy) = (world.Join("Bob"), world.Join("Cy"));
+        world.Quit(ann);
+        world.Until(() => bob.Network.IsMaster && cy.Room.Master == cy.Room.Peers[0]);
+
+        cy.Room.Properties.Add(key, 2);
+        cy.Room.Properties.Set(MasterKey, 1);
+        world.Run();
+        bob.Room.Properties.Add(key, 3);
+        world.Run();
+        Assert.All([bob, cy], player => Assert.Equal([key], player.Room.Properties.Keys));
+        Assert.All([bob, cy], player => Assert.Equal(5, player.Room.Properties.Get(key, 0)));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(100)]
+    public void Other_players_cannot_fill_the_room_so_that_the_master_has_no_room_for_its_keys(int size)
+    {
+        var (ann, bob, cy) = Seat();
+        for (var i = 0; i < PropertyTable.MostKeys; i++)
+        {
+            bob.Room.Properties.Set($"filler{i}", new string('x', size));
+            world.Run(0.05);
+        }
+        world.Run();
+        var filled = ann.Room.Properties.Keys.Count;
+        if (size == 1)
+            Assert.Equal(PropertyTable.MostKeys - RoomKeys.MasterOnly.Count, filled);
+        Assert.True(filled > 20, $"Bob wrote only {filled} keys.");
+
+        var masters = new PropertyTable();
+        foreach (var key in RoomKeys.MasterOnly)
+            masters[key] = 1;
+        ann.Room.Properties.Set(masters);
+        world.Run();
+        Assert.All([ann, bob, cy], player => Assert.Equal(filled + masters.Count, player.Room.Properties.Keys.Count));
     }
 
     [Fact]

@@ -6,37 +6,37 @@ namespace Orvek.Game;
 /// </summary>
 public static class PropertiesKeys
 {
-    // Room properties. Only the master writes those of RoomKeys.MasterOnly, a list that the game and the server share:
-    // those the room was made with, its state, countdown and clocks. Every player adds to the team scores and writes
-    // the start delay.
-    public const string TimeRoomKey = "TimeRoom";
-    public const string GameModeKey = "GameMode";
-    public const string SceneNameKey = "LevelName";
-    public const string CustomSceneName = "CustomSceneName";
-    public const string RoomRoundKey = "GamePerRounds";
-    public const string RoomMaxKills = "RoomMaxKills";
-    public const string TeamSelectionKey = "AutoTeam";
-    public const string RoomFriendlyFire = "RoomFrienlyFire";
-    public const string Team1Score = "Team1Score";
-    public const string Team2Score = "Team2Score";
-    public const string MaxPing = "MaxPing";
-    public const string RoomPassworld = "RoomPassworld";
-    public const string WithBotsKey = "withbots";
+    // Room properties, spelt in RoomKeys, which the game and the server share. Only the master writes those of
+    // RoomKeys.MasterOnly: those the room was made with, its state, countdown and clocks. Every player adds to the team
+    // scores and writes the start delay.
+    public const string TimeRoomKey = RoomKeys.RoundSeconds;
+    public const string GameModeKey = RoomKeys.GameMode;
+    public const string SceneNameKey = RoomKeys.SceneName;
+    public const string CustomSceneName = RoomKeys.CustomSceneName;
+    public const string RoomRoundKey = RoomKeys.RoundStyle;
+    public const string RoomMaxKills = RoomKeys.MaxKills;
+    public const string TeamSelectionKey = RoomKeys.TeamSelection;
+    public const string RoomFriendlyFire = RoomKeys.FriendlyFire;
+    public const string Team1Score = RoomKeys.Team1Score;
+    public const string Team2Score = RoomKeys.Team2Score;
+    public const string MaxPing = RoomKeys.MaxPing;
+    public const string RoomPassworld = RoomKeys.Password;
+    public const string WithBotsKey = RoomKeys.WithBots;
     public const string NumberOfRounds = "GameRounds";
     public const string BombDefuseRounds = "BDRounds";
-    public const string WaitingState = "WaitingState";
+    public const string WaitingState = RoomKeys.WaitingState;
 
     /// <summary>The room property that is set once the room has moved to the dedicated waiting scene.</summary>
-    public const string CountdownKey = "Countdown";
+    public const string CountdownKey = RoomKeys.Countdown;
 
     /// <summary>The round clock's start time, on the server's clock.</summary>
-    public const string RoundStartTimeKey = "RoomTime";
+    public const string RoundStartTimeKey = RoomKeys.RoundStartTime;
 
     /// <summary>The target mode's start delay, which every client writes.</summary>
-    public const string OpeningKey = "Baslama";
+    public const string OpeningKey = RoomKeys.Opening;
 
     /// <summary>The target mode's pre-round wait, which the master writes at each round start.</summary>
-    public const string PreRoundWaitKey = "Zaman";
+    public const string PreRoundWaitKey = RoomKeys.PreRoundWait;
 
     // Player properties
     public const string TeamKey = "Team";

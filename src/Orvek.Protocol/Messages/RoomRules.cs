@@ -11,14 +11,18 @@ public sealed record RoomRules
     /// <summary>The keys of the properties that the room list shows.</summary>
     public IReadOnlyCollection<string> LobbyKeys { get; init; } = [];
 
-    /// <summary>Keys of the room's properties that only its master may write, beyond <see cref="RoomKeys.MasterOnly"/>.</summary>
+    /// <summary>
+    /// Keys of the room's properties that only its master may write, beyond <see cref="RoomKeys.MasterOnly"/>. One of
+    /// <see cref="RoomKeys.EveryMember"/> among them counts for nothing.
+    /// </summary>
     public IReadOnlyCollection<string> MasterKeys { get; init; } = [];
 
     /// <summary>Empty for none. It never travels: <see cref="RoomPassword.Key"/> goes in its place.</summary>
     public string Password { internal get; init; } = "";
 
     /// <summary>Whether only the room's master may write the property of that key; any player may write the others.</summary>
-    public bool IsMastersKey(string key) => RoomKeys.MasterOnly.Contains(key) || MasterKeys.Contains(key);
+    public bool IsMastersKey(string key) =>
+        RoomKeys.MasterOnly.Contains(key) || MasterKeys.Contains(key) && !RoomKeys.EveryMember.Contains(key);
 
     /// <summary>The key that opens a room of these rules and that name.</summary>
     public byte[] KeyFor(string roomName) => RoomPassword.Key(roomName, Password);

@@ -2,9 +2,20 @@ namespace Orvek.Server;
 
 internal sealed partial class RelayRoom
 {
-    /// <summary>Whether a table is within the bounds of one room's or one player's properties.</summary>
-    public static bool Fits(PropertyTable table, MessageWriter scratch) =>
-        table.Count <= PropertyTable.MostKeys && table.Write(scratch.Clear()).Length <= PropertyTable.MostBytes;
+    /// <summary>
+    /// The bytes of the room's table, with one of its keys, that a player who is not the master leaves free for each
+    /// key of <see cref="RoomKeys.MasterOnly"/> that the room does not have yet, so that nobody can fill the table
+    /// before the master writes its state, countdown and clocks.
+    /// </summary>
+    public const int BytesKeptPerMasterKey = 64;
+
+    /// <summary>
+    /// Whether a table is within the bounds of one room's or one player's properties, with room left for
+    /// <paramref name="keysKept"/> more keys of <see cref="BytesKeptPerMasterKey"/> bytes each.
+    /// </summary>
+    public static bool Fits(PropertyTable table, MessageWriter scratch, int keysKept = 0) =>
+        table.Count + keysKept <= PropertyTable.MostKeys
+        && table.Write(scratch.Clear()).Length + keysKept * BytesKeptPerMasterKey <= PropertyTable.MostBytes;
 
     /// <summary>The author is always answered, if need be with no changes: their game is showing the write already.</summary>
     private void ChangeProperties(Member author, MessageType type, ref MessageReader reader)
@@ -14,8 +25,9 @@ internal sealed partial class RelayRoom
             return;
 
         var changes = type == MessageType.SetProperties ? PropertyTable.Read(ref reader) : Sum(table, ref reader);
-        var refused =
-            !MayWrite(author, whose, changes) || changes.Count == 0 || !Fits(table.Copy().Merge(changes), Writer);
+        var merged = table.Copy().Merge(changes);
+        var kept = whose == 0 && author != master ? RoomKeys.MasterOnly.Count(key => !merged.Has(key)) : 0;
+        var refused = !MayWrite(author, whose, changes) || changes.Count == 0 || !Fits(merged, Writer, kept);
         Writer.Begin(MessageType.SetProperties).Count(whose).Count(author.Number);
         if (refused)
         {

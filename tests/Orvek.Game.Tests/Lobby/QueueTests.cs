@@ -77,6 +77,38 @@ public sealed class QueueTests : IDisposable
         Array.ForEach(players, player => player.UntilIn(SceneNames.Target));
     }
 
+    [Theory]
+    [InlineData(SceneNames.Target, false)]
+    [InlineData(SceneNames.Duo, false)]
+    [InlineData(SceneNames.FreeForAll, true)]
+    public void A_player_who_is_not_the_master_starts_only_a_free_for_all_at_once(string scene, bool starts)
+    {
+        var players = ground.Guests("ann", "bob", "cem");
+        foreach (var player in players)
+        {
+            if (scene == SceneNames.Duo)
+            {
+                player.Do(() => player.Lobby.DuoHedefJoin());
+                player.Until(() => player.Host.Network.InRoom);
+                player.UntilRoomIsListed();
+            }
+            else
+                player.Queue(scene);
+        }
+        var bob = players[1];
+        Assert.Equal(3, bob.Host.Network.Room!.PlayerCount);
+
+        // Sent as by a game that skips its own check of who may count.
+        bob.Do(() =>
+        {
+            var lobby = bob.Lobby;
+            var call = (Action<Peer>)Delegate.CreateDelegate(typeof(Action<Peer>), lobby, "SyncScene");
+            lobby.View.Call(To.AllInServerOrder.Buffered, call, bob.Host.Network.Me);
+        });
+        ground.Wait(3);
+        Assert.All(players, player => Assert.Equal(starts ? scene : SceneNames.MainMenu, player.Host.Scene.Name));
+    }
+
     [Fact]
     public void A_team_room_takes_five_a_side_starts_at_ten_and_leaves_the_eleventh_a_new_room()
     {

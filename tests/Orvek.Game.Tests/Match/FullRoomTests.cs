@@ -58,6 +58,30 @@ public sealed class FullRoomTests
         Assert.False(players[1].Host.Network.Room!.IsOpen);
     }
 
+    [Theory]
+    [InlineData(SceneNames.FreeForAll)]
+    [InlineData(SceneNames.Target)]
+    public void A_new_master_closes_the_room_whose_match_ended_after_the_old_one_vanished(string scene)
+    {
+        using var arena = new Arena(scene) { MaxKills = 1 };
+        var (ann, bob) = (arena.Join("ann"), arena.Join("bob"));
+        if (scene == SceneNames.Target)
+            bob.Until(() => bob.Match.IsHunting, seconds: 70);
+
+        // The master's game stops without a word, so its own close never goes; the server notices 7 s later.
+        ann.Drop();
+        if (scene == SceneNames.Target)
+            bob.Do(bob.Vitals.Suicide);
+        else
+            bob.Do(() => bob.Host.Network.Me.PostKill(1));
+        bob.Until(() => bob.Match.Phase == HuntPhase.Decided || kx_RoundTime.Instance.isFinish);
+        Assert.True(bob.Host.Network.Room!.IsOpen);
+
+        bob.Until(() => bob.Host.Network.IsMaster);
+        arena.Wait(1);
+        Assert.False(bob.Host.Network.Room is { IsOpen: true } or { IsVisible: true });
+    }
+
     /// <summary>Asks the server for a seat in the room, and says why it was refused, if it was.</summary>
     private static RoomRefusal? TriesToJoin(Device player)
     {

@@ -107,8 +107,13 @@ public sealed partial class kx_Lobby
             MoveToGameScene();
     }
 
+    /// <summary>A counter has run out. In a room where only the master's counter counts, only the master's call does.</summary>
     [Remote(From.Anyone)]
-    private void SyncScene(Peer player) => MoveToGameScene();
+    private void SyncScene(Peer player)
+    {
+        if (QuickMatch.Of(Network.Room) is not { OnlyMasterCounts: true } || Network.Caller.WasMaster)
+            MoveToGameScene();
+    }
 
     /// <summary>The waiting counter.</summary>
     private void Sayac()

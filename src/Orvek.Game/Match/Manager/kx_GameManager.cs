@@ -67,6 +67,7 @@ public sealed partial class kx_GameManager : kx_NetworkHelper, INetworkListener
         kx_ChatRoom.Instance.AddLine($"We have a new masterclient: {master.NickName}");
         ResumeUnderNewMaster();
         CloseFilledRoom();
+        CloseFinishedRoom();
     }
 
     public void OnDisconnected(DisconnectCause cause)
@@ -117,6 +118,16 @@ public sealed partial class kx_GameManager : kx_NetworkHelper, INetworkListener
     private void CloseFilledRoom()
     {
         if (roomFilled && Network.IsMaster)
+            CloseRoom();
+    }
+
+    /// <summary>
+    /// A round that has finished, or a hunt that is decided, closes the room. Every game asks when it sees that, and
+    /// only the master's close counts, so a new master closes it again in case the old one left before its own went.
+    /// </summary>
+    private void CloseFinishedRoom()
+    {
+        if (Network.IsMaster && (Phase == HuntPhase.Decided || Scene.Find<kx_RoundTime>() is { isFinish: true }))
             CloseRoom();
     }
 
