@@ -264,10 +264,10 @@ public sealed class HostingTests : IDisposable
     /// A connect request as the transport builds one: its kind, its protocol, the connection's time, the sender's number
     /// for it, the address it is sent to, and the knock.
     /// </summary>
-    private static byte[] ConnectRequest(long time, ServerAddress to) =>
-        ConnectRequest(time, new IPEndPoint(IPAddress.Parse(to.Host), to.Port));
+    private static byte[] ConnectRequest(long time, ServerAddress to, byte[]? knock = null) =>
+        ConnectRequest(time, new IPEndPoint(IPAddress.Parse(to.Host), to.Port), knock);
 
-    private static byte[] ConnectRequest(long time, IPEndPoint to)
+    private static byte[] ConnectRequest(long time, IPEndPoint to, byte[]? knock = null)
     {
         const byte kind = 6;
         const int protocol = 13;
@@ -280,7 +280,7 @@ public sealed class HostingTests : IDisposable
             .. BitConverter.GetBytes(0),
             (byte)address.Size,
             .. address.Buffer.Span[..address.Size],
-            .. UdpTransport.Knock,
+            .. knock ?? UdpTransport.KnockWith(),
         ];
     }
 
@@ -411,27 +411,42 @@ public sealed class HostingTests : IDisposable
         private LiteNetPeer? peer;
         private int answers;
 
-        public RawPlayer(ServerAddress server, IPAddress from, int port = 0, bool losesFirstAccept = false)
+        /// <param name="whileKnocking">Done again and again until the server accepts or refuses.</param>
+        public RawPlayer(
+            ServerAddress server,
+            IPAddress from,
+            int port = 0,
+            bool losesFirstAccept = false,
+            Action<RawPlayer>? whileKnocking = null
+        )
         {
+            var knocking = whileKnocking is null ? (Action?)null : () => whileKnocking(this);
             tap = new Tap { LosesAccept = losesFirstAccept };
             var events = new EventBasedLiteNetListener();
             events.PeerConnectedEvent += connected => peer = connected;
             events.NetworkReceiveEvent += (_, _, _) => answers++;
-            events.PeerDisconnectedEvent += (_, info) => Refusal = UdpTransport.CauseOf(info);
+            events.PeerDisconnectedEvent += (_, info) =>
+            {
+                // The server's token, which the game's transport brings back at once.
+                if (UdpTransport.TokenOf(info) is { } token)
+                    manager!.Connect(this.server!, UdpTransport.KnockWith(token));
+                else
+                    Refusal = UdpTransport.CauseOf(info);
+            };
             manager = UdpTransport.NewManager(events, tap);
             manager.IPv6Enabled = false;
             // Knocks for ten seconds, so that a busy machine cannot make it give up.
             manager.MaxConnectAttempts = 20;
             Assert.True(manager.Start(from, IPAddress.IPv6Loopback, port));
             this.server = new IPEndPoint(IPAddress.Parse(server.Host), server.Port);
-            manager.Connect(this.server, UdpTransport.Knock);
-            WaitFor(() => peer is not null || Refusal is not null);
+            manager.Connect(this.server, UdpTransport.KnockWith());
+            WaitFor(() => peer is not null || Refusal is not null, knocking);
         }
 
         public DisconnectCause? Refusal { get; private set; }
         public int Port => manager.LocalPort;
 
-        /// <summary>The connect request that this player's transport sent, as anyone on the way could copy it.</summary>
+        /// <summary>The last connect request that this player's transport sent, as anyone on the way could copy it.</summary>
         public byte[] Request => tap.Request!;
 
         public void Send(ReadOnlySpan<byte> datagram, DeliveryMethod method) => peer?.Send(datagram, method);
@@ -546,7 +561,7 @@ public sealed class HostingTests : IDisposable
                 return;
             }
             if ((data[offset] & KindBits) == ConnectRequest)
-                Request ??= data.AsSpan(offset, length).ToArray();
+                Request = data.AsSpan(offset, length).ToArray();
         }
     }
 }

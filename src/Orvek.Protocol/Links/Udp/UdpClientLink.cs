@@ -10,7 +10,9 @@ public sealed class UdpClientLink : IClientLink
 {
     private const int KnockMilliseconds = 250;
     private const int Knocks = 20;
-    private const int MostFreshStarts = 3;
+
+    /// <summary>Tokens followed before the server counts as unreachable: a fresh one is needed only when one lapsed.</summary>
+    private const int MostTokens = 3;
     private const int IpAndUdpHeaders = 28;
     private const int UpdateMilliseconds = 50;
 
@@ -30,7 +32,7 @@ public sealed class UdpClientLink : IClientLink
     private ILinkListener? listener;
     private bool closed;
     private bool isAnswered;
-    private int freshStarts;
+    private int tokens;
     private long updatedAt;
 
     /// <param name="address">Where to connect; null is reported as <see cref="DisconnectCause.UnknownAddress"/>.</param>
@@ -138,7 +140,7 @@ public sealed class UdpClientLink : IClientLink
             : (IPAddress.Any, IPAddress.IPv6Any);
         manager.IPv6Enabled = server.AddressFamily == AddressFamily.InterNetworkV6;
         if (manager.Start(here, here6, port: 0, manualMode: !threaded))
-            peer = manager.Connect(new IPEndPoint(server, port), UdpTransport.Knock);
+            peer = manager.Connect(new IPEndPoint(server, port), UdpTransport.KnockWith());
         if (peer is null)
             End(DisconnectCause.ServerUnreachable);
     }
@@ -160,16 +162,22 @@ public sealed class UdpClientLink : IClientLink
 
     private void Lose(LiteNetPeer lost, DisconnectInfo info)
     {
-        // The server's transport accepts a connection just before it records it, and disowns a packet that comes
-        // in between. On a busy machine that befalls one connection in a hundred, which then starts afresh.
-        if (!closed && !isAnswered && info.Reason == DisconnectReason.PeerNotFound && freshStarts++ < MostFreshStarts)
+        // The server answers the first request with a token, which shows that this end hears it, and the second
+        // request brings it back. The transport takes a refusal only of the request that it sent itself.
+        if (UdpTransport.TokenOf(info) is not { } token)
+        {
+            End(UdpTransport.CauseOf(info));
+        }
+        else if (!closed && tokens++ < MostTokens)
         {
             channel = null;
-            peer = manager.Connect(new IPEndPoint(lost.Address, port), UdpTransport.Knock);
+            peer = manager.Connect(new IPEndPoint(lost.Address, port), UdpTransport.KnockWith(token));
+            if (peer is null)
+                End(DisconnectCause.ServerUnreachable);
         }
         else
         {
-            End(UdpTransport.CauseOf(info));
+            End(DisconnectCause.ServerUnreachable);
         }
     }
 
