@@ -93,6 +93,160 @@ public sealed class HostingTests : IDisposable
     }
 
     [Fact]
+    public async Task An_old_game_is_told_that_the_versions_differ_and_so_is_a_game_that_an_old_server_refuses()
+    {
+        await using var server = await Start(Settings);
+        using var old = new RawPlayer(server.Address, IPAddress.Loopback, knock: UdpTransport.Knock.ToArray());
+        using var oldServer = new RawServer(request => request.Reject());
+        using var game = Greeter.Greet(new ServerAddress("127.0.0.1", oldServer.Port), Wire.Version);
+
+        Assert.Equal(DisconnectCause.DifferentVersion, old.Refusal);
+        Assert.Equal(DisconnectCause.DifferentVersion, game.Refusal);
+    }
+
+    [Fact]
+    public void Only_a_request_that_brings_back_its_own_sources_fresh_token_takes_a_place_and_no_answer_outgrows_its_request()
+    {
+        File.WriteAllText(Path.Combine(data.FullName, ServerSettings.FileName), """{ "MostConnections": 1 }""");
+        using var server = new ServerProcess(data.FullName);
+        using var ann = new Knocker(server.Address, IPAddress.Loopback);
+        using var bob = new Knocker(server.Address, IPAddress.Parse("127.0.0.2"));
+        var random = new byte[UdpTransport.TokenSize];
+        Random.Shared.NextBytes(random);
+
+        var token = ann.Token(UdpTransport.KnockWith());
+        var refusals = new[]
+        {
+            ann.Knock(UdpTransport.Knock.ToArray()),
+            ann.Knock([.. UdpTransport.Knock, Wire.Version + 1, .. token]),
+            ann.Knock(UdpTransport.KnockWith(random)),
+            bob.Knock(UdpTransport.KnockWith(token)),
+        };
+        Thread.Sleep(TimeSpan.FromSeconds(8.5));
+        var stale = ann.Knock(UdpTransport.KnockWith(token));
+        using var game = Greeter.Greet(server.Address, Wire.Version);
+        var fresh = ann.Knock(UdpTransport.KnockWith(ann.Token(UdpTransport.KnockWith())));
+
+        Assert.Equal(
+            [
+                (Knocker.Refusal, 10),
+                (Knocker.Refusal, 10),
+                (Knocker.Refusal, 9 + UdpTransport.TokenSize),
+                (Knocker.Refusal, 9 + UdpTransport.TokenSize),
+            ],
+            refusals.Select(answer => (answer[0] & 0x1F, answer.Length))
+        );
+        Assert.Equal(
+            [(byte)DisconnectCause.DifferentVersion, (byte)DisconnectCause.DifferentVersion],
+            refusals[..2].Select(answer => answer[^1])
+        );
+        Assert.NotEqual(token, refusals[3][9..]);
+        Assert.Equal((Knocker.Refusal, 9 + UdpTransport.TokenSize), (stale[0] & 0x1F, stale.Length));
+        Assert.NotEqual(token, stale[9..]);
+        Assert.Null(game.Refusal);
+        Assert.Equal([Knocker.Refusal, (byte)DisconnectCause.ServerFull], new[] { fresh[0] & 0x1F, fresh[^1] });
+        Assert.All(ann.Answers.Concat(bob.Answers), pair => Assert.True(pair.Answer <= pair.Request));
+    }
+
+    [Fact]
+    public void Forged_connect_requests_from_400000_addresses_keep_no_player_out_and_the_server_keeps_nothing_of_them()
+    {
+        const int forged = 400_000;
+        const int perSecond = 5000;
+        using var server = new ServerProcess(data.FullName);
+        var target = new IPEndPoint(IPAddress.Parse(server.Address.Host), server.Address.Port);
+        var random = new byte[UdpTransport.TokenSize];
+        Random.Shared.NextBytes(random);
+        // An old game's knock, which the server before tokens accepted, a first knock, and one with a made-up token.
+        byte[][] knocks = [UdpTransport.Knock.ToArray(), UdpTransport.KnockWith(), UdpTransport.KnockWith(random)];
+        var memory = new List<(int Sent, long Bytes)>();
+        var sent = 0;
+
+        var flood = new Thread(() =>
+        {
+            var clock = Stopwatch.StartNew();
+            while (sent < forged)
+            {
+                for (var due = Math.Min(forged, (int)(clock.Elapsed.TotalSeconds * perSecond)); sent < due; sent++)
+                {
+                    // Each from another address of loopback's own, from 127.1.0.0 on.
+                    var from = new IPAddress([127, (byte)(1 + (sent >> 16)), (byte)(sent >> 8), (byte)sent]);
+                    using var socket = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
+                    socket.Bind(new IPEndPoint(from, 0));
+                    socket.SendTo(ConnectRequest(DateTime.UtcNow.Ticks, target, knocks[sent % knocks.Length]), target);
+                    if (sent % 40_000 == 0)
+                        lock (memory)
+                            memory.Add((sent, server.ResidentBytes));
+                }
+                Thread.Sleep(2);
+            }
+        })
+        {
+            IsBackground = true,
+        };
+        flood.Start();
+
+        var players = new List<(Greeter Player, TimeSpan Took)>();
+        try
+        {
+            // One after another, each once the flood has run for so many seconds.
+            foreach (var at in (int[])[8, 22, 36, 50, 64])
+            {
+                while (Volatile.Read(ref sent) < at * perSecond && flood.IsAlive)
+                    Thread.Sleep(50);
+                var clock = Stopwatch.StartNew();
+                players.Add((Greeter.Greet(server.Address, Wire.Version), clock.Elapsed));
+            }
+            flood.Join();
+            lock (memory)
+                memory.Add((sent, server.ResidentBytes));
+
+            Assert.Equal(5, players.Count);
+            Assert.All(
+                players,
+                player => Assert.Equal((null, true), (player.Player.Refusal, player.Took.TotalSeconds < 15))
+            );
+            // What a server that kept even a few bytes for each source would have gained over 300,000 of them.
+            var early = memory.Where(sample => sample.Sent is > 0 and <= 100_000).Max(sample => sample.Bytes);
+            var late = memory.Where(sample => sample.Sent >= 300_000).Max(sample => sample.Bytes);
+            Assert.True(
+                late - early < 16 << 20,
+                $"The server grew: {string.Join(", ", memory.Select(sample => $"{sample.Sent}: {sample.Bytes >> 20} MB"))}."
+            );
+            Assert.False(server.HasLogged("fail:"), "The server logged an error.");
+        }
+        finally
+        {
+            players.ForEach(player => player.Player.Dispose());
+        }
+    }
+
+    [Fact]
+    public void Connect_requests_forged_in_a_connecting_players_name_do_not_keep_it_out()
+    {
+        using var server = new ServerProcess(data.FullName);
+        var random = new byte[UdpTransport.TokenSize];
+        Random.Shared.NextBytes(random);
+        byte[][] knocks = [UdpTransport.Knock.ToArray(), UdpTransport.KnockWith(), UdpTransport.KnockWith(random)];
+        var forged = 0;
+
+        // Later than any the player's transport gives its own requests, and each more often than it knocks.
+        using var player = new RawPlayer(
+            server.Address,
+            IPAddress.Loopback,
+            whileKnocking: knocking =>
+            {
+                for (var i = 0; i < 5; i++, forged++)
+                    knocking.Forge(ConnectRequest(long.MaxValue - forged, server.Address, knocks[forged % 3]));
+            }
+        );
+        player.Greet();
+
+        Assert.Null(player.Refusal);
+        Assert.True(forged > 0);
+    }
+
+    [Fact]
     public async Task Random_datagrams_and_packets_leave_the_server_answering()
     {
         await using var server = await Start(Settings);
@@ -178,8 +332,16 @@ public sealed class HostingTests : IDisposable
         crashed.Greet();
         crashed.Vanish();
 
-        // Its first accept is lost too, so it asks again with the same request while the new connection is heard from.
-        using var restarted = new RawPlayer(server.Address, IPAddress.Loopback, crashed.Port, losesFirstAccept: true);
+        // It knocks for six seconds, less than the transport waits before it ends the old connection, so only the
+        // old connection's going quiet lets it in. Its first accept is lost too, so it asks again with the same
+        // request while the new connection is heard from.
+        using var restarted = new RawPlayer(
+            server.Address,
+            IPAddress.Loopback,
+            crashed.Port,
+            losesFirstAccept: true,
+            knocks: 12
+        );
         restarted.Greet();
 
         Assert.Null(restarted.Refusal);
@@ -385,6 +547,15 @@ public sealed class HostingTests : IDisposable
 
         public ServerAddress Address { get; }
 
+        /// <summary>The memory that the process holds, as the system counts it.</summary>
+        public long ResidentBytes =>
+            1024
+            * long.Parse(
+                File.ReadLines($"/proc/{process.Id}/status")
+                    .Single(line => line.StartsWith("VmRSS:", StringComparison.Ordinal))
+                    .Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]
+            );
+
         public bool HasLogged(string text)
         {
             lock (log)
@@ -412,12 +583,16 @@ public sealed class HostingTests : IDisposable
         private int answers;
 
         /// <param name="whileKnocking">Done again and again until the server accepts or refuses.</param>
+        /// <param name="knock">What its first request carries; by default that of a game of this version.</param>
+        /// <param name="knocks">How many times it sends a request before it gives up, half a second apart.</param>
         public RawPlayer(
             ServerAddress server,
             IPAddress from,
             int port = 0,
             bool losesFirstAccept = false,
-            Action<RawPlayer>? whileKnocking = null
+            Action<RawPlayer>? whileKnocking = null,
+            byte[]? knock = null,
+            int knocks = 20
         )
         {
             var knocking = whileKnocking is null ? (Action?)null : () => whileKnocking(this);
@@ -435,11 +610,11 @@ public sealed class HostingTests : IDisposable
             };
             manager = UdpTransport.NewManager(events, tap);
             manager.IPv6Enabled = false;
-            // Knocks for ten seconds, so that a busy machine cannot make it give up.
-            manager.MaxConnectAttempts = 20;
+            // By default it knocks for ten seconds, so that a busy machine cannot make it give up.
+            manager.MaxConnectAttempts = knocks;
             Assert.True(manager.Start(from, IPAddress.IPv6Loopback, port));
             this.server = new IPEndPoint(IPAddress.Parse(server.Host), server.Port);
-            manager.Connect(this.server, UdpTransport.KnockWith());
+            manager.Connect(this.server, knock ?? UdpTransport.KnockWith());
             WaitFor(() => peer is not null || Refusal is not null, knocking);
         }
 
@@ -478,6 +653,49 @@ public sealed class HostingTests : IDisposable
         public void Dispose() => manager.Stop(sendDisconnectMessages: true);
     }
 
+    /// <summary>Sends hand-made connect requests from one address and port, and reads what the server answers.</summary>
+    private sealed class Knocker(ServerAddress server, IPAddress from) : IDisposable
+    {
+        /// <summary>The transport's kind of datagram that refuses a request, or ends a connection.</summary>
+        public const int Refusal = 8;
+
+        private readonly UdpClient socket = new(new IPEndPoint(from, 0)) { Client = { ReceiveTimeout = 2000 } };
+        private readonly IPEndPoint to = new(IPAddress.Parse(server.Host), server.Port);
+        private long time = DateTime.UtcNow.Ticks;
+
+        /// <summary>The size of each request and of its answer.</summary>
+        public List<(int Request, int Answer)> Answers { get; } = [];
+
+        /// <summary>Sends a request with this knock, under a time of its own, and returns the server's answer.</summary>
+        public byte[] Knock(byte[] knock)
+        {
+            var request = ConnectRequest(++time, to, knock);
+            for (var tries = 0; ; tries++)
+            {
+                socket.Send(request, to);
+                try
+                {
+                    IPEndPoint? sender = null;
+                    var answer = socket.Receive(ref sender);
+                    Assert.Equal(time, BitConverter.ToInt64(answer, 1));
+                    Answers.Add((request.Length, answer.Length));
+                    return answer;
+                }
+                catch (SocketException) when (tries < 5) { }
+            }
+        }
+
+        /// <summary>The token with which the server refuses this knock.</summary>
+        public byte[] Token(byte[] knock)
+        {
+            var answer = Knock(knock);
+            Assert.Equal((Refusal, 9 + UdpTransport.TokenSize), (answer[0] & 0x1F, answer.Length));
+            return answer[9..];
+        }
+
+        public void Dispose() => socket.Dispose();
+    }
+
     /// <summary>Counts what one end of a connection hears.</summary>
     private sealed class Tally : ILinkListener
     {
@@ -497,10 +715,11 @@ public sealed class HostingTests : IDisposable
         private readonly LiteNetManager manager;
         private LiteNetPeer? player;
 
-        public RawServer()
+        /// <param name="answer">What it does with a connect request; by default it accepts it.</param>
+        public RawServer(Action<LiteConnectionRequest>? answer = null)
         {
             var events = new EventBasedLiteNetListener();
-            events.ConnectionRequestEvent += request => request.Accept();
+            events.ConnectionRequestEvent += request => (answer ?? (request => request.Accept()))(request);
             events.PeerConnectedEvent += connected => player = connected;
             events.NetworkReceiveEvent += (from, data, method) => from.Send(data.GetRemainingBytesSpan(), method);
             manager = UdpTransport.NewManager(events, tap);
