@@ -104,6 +104,28 @@ public sealed class HostingTests : IDisposable
         Assert.Equal(DisconnectCause.DifferentVersion, game.Refusal);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_player_at_a_300_ms_round_trip_gets_in_with_one_request_more_on_a_server_or_the_games_own(
+        bool games
+    )
+    {
+        using var port = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        var free = ((IPEndPoint)port.Client.LocalEndPoint!).Port;
+        port.Dispose();
+        using var own = games ? new EmbeddedServer(data.FullName, _ => { }, free) : null;
+        await using var server = games ? null : await Start(Settings);
+        WaitFor(() => own is null || own.IsHosting, null, () => { });
+        using var lag = new Lag(new IPEndPoint(IPAddress.Loopback, own?.Address.Port ?? server!.Address.Port));
+
+        using var player = Greeter.Greet(new ServerAddress("127.0.0.1", lag.Port), Wire.Version);
+
+        Assert.Null(player.Refusal);
+        // The first request, which the token answers, and the one that brings it back.
+        Assert.Equal(2, lag.Requests);
+    }
+
     [Fact]
     public void Only_a_request_that_brings_back_its_own_sources_fresh_token_takes_a_place_and_no_answer_outgrows_its_request()
     {
@@ -351,7 +373,9 @@ public sealed class HostingTests : IDisposable
     [Fact]
     public void A_connect_request_or_a_not_found_in_the_servers_name_leaves_a_game_connected()
     {
-        using var server = new RawServer();
+        // The first "not found" comes before the game has heard anything but the accept, as a server's transport
+        // sends one for a packet that comes in between its accept and its recording of the connection.
+        using var server = new RawServer(disownsAtFirst: true);
         using var game = Greeter.Greet(new ServerAddress("127.0.0.1", server.Port), Wire.Version);
 
         server.Forge(player => ConnectRequest(DateTime.UtcNow.Ticks, player));
@@ -653,6 +677,75 @@ public sealed class HostingTests : IDisposable
         public void Dispose() => manager.Stop(sendDisconnectMessages: true);
     }
 
+    /// <summary>Passes one game's datagrams to a server and back, each way 150 ms later, and counts its connect requests.</summary>
+    private sealed class Lag : IDisposable
+    {
+        private static readonly TimeSpan OneWay = TimeSpan.FromMilliseconds(150);
+
+        private readonly UdpClient front = new(new IPEndPoint(IPAddress.Loopback, 0));
+        private readonly UdpClient back = new(new IPEndPoint(IPAddress.Loopback, 0));
+        private readonly CancellationTokenSource stop = new();
+        private readonly HashSet<long> times = [];
+        private IPEndPoint? game;
+
+        public Lag(IPEndPoint server)
+        {
+            _ = Task.Run(async () =>
+            {
+                while (!stop.IsCancellationRequested)
+                {
+                    var datagram = await front.ReceiveAsync(stop.Token);
+                    game = datagram.RemoteEndPoint;
+                    if (datagram.Buffer.Length > 13 && (datagram.Buffer[0] & 0x1F) == 6)
+                        lock (times)
+                            times.Add(BitConverter.ToInt64(datagram.Buffer, 5));
+                    Later(() => back.Send(datagram.Buffer, server));
+                }
+            });
+            _ = Task.Run(async () =>
+            {
+                while (!stop.IsCancellationRequested)
+                {
+                    var datagram = await back.ReceiveAsync(stop.Token);
+                    Later(() => front.Send(datagram.Buffer, game));
+                }
+            });
+        }
+
+        public int Port => ((IPEndPoint)front.Client.LocalEndPoint!).Port;
+
+        /// <summary>The connect requests that the game sent, each counted once however often it sent it.</summary>
+        public int Requests
+        {
+            get
+            {
+                lock (times)
+                    return times.Count;
+            }
+        }
+
+        public void Dispose()
+        {
+            stop.Cancel();
+            front.Dispose();
+            back.Dispose();
+        }
+
+        private void Later(Action send) =>
+            Task.Delay(OneWay, stop.Token)
+                .ContinueWith(
+                    _ =>
+                    {
+                        try
+                        {
+                            send();
+                        }
+                        catch (ObjectDisposedException) { }
+                    },
+                    TaskContinuationOptions.OnlyOnRanToCompletion
+                );
+    }
+
     /// <summary>Sends hand-made connect requests from one address and port, and reads what the server answers.</summary>
     private sealed class Knocker(ServerAddress server, IPAddress from) : IDisposable
     {
@@ -716,11 +809,17 @@ public sealed class HostingTests : IDisposable
         private LiteNetPeer? player;
 
         /// <param name="answer">What it does with a connect request; by default it accepts it.</param>
-        public RawServer(Action<LiteConnectionRequest>? answer = null)
+        /// <param name="disownsAtFirst">Whether it says "not found" to a player as soon as it has accepted it.</param>
+        public RawServer(Action<LiteConnectionRequest>? answer = null, bool disownsAtFirst = false)
         {
             var events = new EventBasedLiteNetListener();
-            events.ConnectionRequestEvent += request => (answer ?? (request => request.Accept()))(request);
-            events.PeerConnectedEvent += connected => player = connected;
+            events.ConnectionRequestEvent += request => (answer ?? (accepted => accepted.Accept()))(request);
+            events.PeerConnectedEvent += connected =>
+            {
+                player = connected;
+                if (disownsAtFirst)
+                    Forge(_ => [PeerNotFound, 1]);
+            };
             events.NetworkReceiveEvent += (from, data, method) => from.Send(data.GetRemainingBytesSpan(), method);
             manager = UdpTransport.NewManager(events, tap);
             manager.UnsyncedEvents = true;
