@@ -93,15 +93,27 @@ public sealed class HostingTests : IDisposable
     }
 
     [Fact]
-    public async Task An_old_game_is_told_that_the_versions_differ_and_so_is_a_game_that_an_old_server_refuses()
+    public async Task An_old_game_is_told_that_the_versions_differ_and_so_is_a_game_that_an_old_server_refuses_or_ignores()
     {
         await using var server = await Start(Settings);
         using var old = new RawPlayer(server.Address, IPAddress.Loopback, knock: UdpTransport.Knock.ToArray());
-        using var oldServer = new RawServer(request => request.Reject());
-        using var game = Greeter.Greet(new ServerAddress("127.0.0.1", oldServer.Port), Wire.Version);
+        // A server that refuses without a word, and one of version 2, which lets in only the bare knock and ignores
+        // any other.
+        using var refusing = new RawServer(request => request.Reject());
+        using var older = new RawServer(request =>
+        {
+            if (request.Data.GetRemainingBytesSpan().SequenceEqual(UdpTransport.Knock))
+                request.Accept();
+            else
+                request.RejectForce();
+        });
+        using var refused = Greeter.Greet(new ServerAddress("127.0.0.1", refusing.Port), Wire.Version);
+        using var unheard = Greeter.Greet(new ServerAddress("127.0.0.1", older.Port), Wire.Version);
 
-        Assert.Equal(DisconnectCause.DifferentVersion, old.Refusal);
-        Assert.Equal(DisconnectCause.DifferentVersion, game.Refusal);
+        Assert.Equal(
+            [DisconnectCause.DifferentVersion, DisconnectCause.DifferentVersion, DisconnectCause.DifferentVersion],
+            new[] { old.Refusal, refused.Refusal, unheard.Refusal }
+        );
     }
 
     [Theory]

@@ -13,6 +13,9 @@ public sealed class UdpClientLink : IClientLink
 
     /// <summary>Tokens followed before the server counts as unreachable: a fresh one is needed only when one lapsed.</summary>
     private const int MostTokens = 3;
+
+    /// <summary>Knocks of an older game's kind, tried once this version's went unanswered.</summary>
+    private const int OldKnocks = 4;
     private const int IpAndUdpHeaders = 28;
     private const int UpdateMilliseconds = 50;
 
@@ -33,6 +36,7 @@ public sealed class UdpClientLink : IClientLink
     private bool closed;
     private bool isAnswered;
     private int tokens;
+    private bool isTryingOldKnock;
     private long updatedAt;
 
     /// <param name="address">Where to connect; null is reported as <see cref="DisconnectCause.UnknownAddress"/>.</param>
@@ -147,6 +151,13 @@ public sealed class UdpClientLink : IClientLink
 
     private void Open(LiteNetPeer connected)
     {
+        if (isTryingOldKnock)
+        {
+            manager.DisconnectPeer(connected);
+            End(DisconnectCause.DifferentVersion);
+            return;
+        }
+
         channel = new UdpChannel(connected);
         foreach (var packet in early)
             channel.Send(packet, Delivery.Reliable);
@@ -162,23 +173,43 @@ public sealed class UdpClientLink : IClientLink
 
     private void Lose(LiteNetPeer lost, DisconnectInfo info)
     {
-        // The server answers the first request with a token, which shows that this end hears it, and the second
-        // request brings it back. The transport takes a refusal only of the request that it sent itself.
-        if (UdpTransport.TokenOf(info) is not { } token)
+        if (closed)
+            return;
+
+        var server = new IPEndPoint(lost.Address, port);
+        if (isTryingOldKnock)
         {
-            End(UdpTransport.CauseOf(info));
+            // Only a server of an older version answers the older knock.
+            End(
+                info.Reason == DisconnectReason.ConnectionFailed
+                    ? DisconnectCause.ServerUnreachable
+                    : DisconnectCause.DifferentVersion
+            );
         }
-        else if (!closed && tokens++ < MostTokens)
+        else if (UdpTransport.TokenOf(info) is { } token)
         {
-            channel = null;
-            peer = manager.Connect(new IPEndPoint(lost.Address, port), UdpTransport.KnockWith(token));
-            if (peer is null)
-                End(DisconnectCause.ServerUnreachable);
+            // The server answers the first request with a token, which shows that this end hears it, and the second
+            // request brings it back. The transport takes a refusal only of the request that it sent itself.
+            Reconnect(tokens++ < MostTokens ? manager.Connect(server, UdpTransport.KnockWith(token)) : null);
+        }
+        else if (info.Reason == DisconnectReason.ConnectionFailed && tokens == 0)
+        {
+            // A server before version 3 ignores this version's knock, but answers the older one.
+            isTryingOldKnock = true;
+            manager.MaxConnectAttempts = OldKnocks;
+            Reconnect(manager.Connect(server, UdpTransport.Knock));
         }
         else
         {
-            End(DisconnectCause.ServerUnreachable);
+            End(UdpTransport.CauseOf(info));
         }
+    }
+
+    private void Reconnect(LiteNetPeer? again)
+    {
+        (peer, channel) = (again, null);
+        if (again is null)
+            End(DisconnectCause.ServerUnreachable);
     }
 
     private void End(DisconnectCause cause)
