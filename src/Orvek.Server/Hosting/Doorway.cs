@@ -35,8 +35,8 @@ internal sealed class Doorway(ConnectionGuard guard) : PacketLayerBase(extraPack
     private const int AddressSizeAt = 17;
     private const int RequestHeader = 18;
 
-    /// <summary>Made anew at each start, and never written anywhere.</summary>
-    private readonly byte[] secret = RandomNumberGenerator.GetBytes(32);
+    /// <summary>Made anew at each start from the system's cryptographic random source, and never written anywhere.</summary>
+    private readonly byte[] secret = Secret();
 
     /// <summary>What sends the answers; the server sends no message of its own without a connection.</summary>
     public LiteNetManager? Manager { get; set; }
@@ -112,8 +112,22 @@ internal sealed class Doorway(ConnectionGuard guard) : PacketLayerBase(extraPack
         source.Address.MapToIPv6().TryWriteBytes(said, out _);
         BinaryPrimitives.WriteUInt16BigEndian(said[16..], (ushort)source.Port);
         BinaryPrimitives.WriteInt64BigEndian(said[18..], window);
-        Span<byte> hash = stackalloc byte[HMACSHA256.HashSizeInBytes];
-        HMACSHA256.HashData(secret, said, hash);
-        hash[..token.Length].CopyTo(token);
+        SipHash.Hash(secret, said, token);
+    }
+
+    private static byte[] Secret()
+    {
+        var secret = new byte[SipHash.KeySize];
+        // Where the system's source is a file it is read as one, which spares the relay a cryptographic library.
+        if (OperatingSystem.IsWindows())
+        {
+            RandomNumberGenerator.Fill(secret);
+        }
+        else
+        {
+            using var source = File.OpenRead("/dev/urandom");
+            source.ReadExactly(secret);
+        }
+        return secret;
     }
 }

@@ -196,23 +196,34 @@ public sealed class HostingTests : IDisposable
         var memory = new List<(int Sent, long Bytes)>();
         var sent = 0;
 
+        Exception? failure = null;
         var flood = new Thread(() =>
         {
-            var clock = Stopwatch.StartNew();
-            while (sent < forged)
+            try
             {
-                for (var due = Math.Min(forged, (int)(clock.Elapsed.TotalSeconds * perSecond)); sent < due; sent++)
+                var clock = Stopwatch.StartNew();
+                while (sent < forged)
                 {
-                    // Each from another address of loopback's own, from 127.1.0.0 on.
-                    var from = new IPAddress([127, (byte)(1 + (sent >> 16)), (byte)(sent >> 8), (byte)sent]);
-                    using var socket = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
-                    socket.Bind(new IPEndPoint(from, 0));
-                    socket.SendTo(ConnectRequest(DateTime.UtcNow.Ticks, target, knocks[sent % knocks.Length]), target);
-                    if (sent % 40_000 == 0)
-                        lock (memory)
-                            memory.Add((sent, server.ResidentBytes));
+                    for (var due = Math.Min(forged, (int)(clock.Elapsed.TotalSeconds * perSecond)); sent < due; sent++)
+                    {
+                        // Each from another address of loopback's own, from 127.1.0.0 on.
+                        var from = new IPAddress([127, (byte)(1 + (sent >> 16)), (byte)(sent >> 8), (byte)sent]);
+                        using var socket = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
+                        socket.Bind(new IPEndPoint(from, 0));
+                        socket.SendTo(
+                            ConnectRequest(DateTime.UtcNow.Ticks, target, knocks[sent % knocks.Length]),
+                            target
+                        );
+                        if (sent % 40_000 == 0)
+                            lock (memory)
+                                memory.Add((sent, server.ResidentBytes));
+                    }
+                    Thread.Sleep(2);
                 }
-                Thread.Sleep(2);
+            }
+            catch (Exception exception)
+            {
+                failure = exception;
             }
         })
         {
@@ -235,6 +246,7 @@ public sealed class HostingTests : IDisposable
             lock (memory)
                 memory.Add((sent, server.ResidentBytes));
 
+            Assert.Null(failure);
             Assert.Equal(5, players.Count);
             Assert.All(
                 players,
