@@ -144,7 +144,9 @@ public sealed class HostingTests : IDisposable
         File.WriteAllText(Path.Combine(data.FullName, ServerSettings.FileName), """{ "MostConnections": 1 }""");
         using var server = new ServerProcess(data.FullName);
         using var ann = new Knocker(server.Address, IPAddress.Loopback);
-        using var bob = new Knocker(server.Address, IPAddress.Parse("127.0.0.2"));
+        // Another source each: at the same port of another address, and at another port of the same address.
+        using var bob = new Knocker(server.Address, IPAddress.Parse("127.0.0.2"), ann.Port);
+        using var cy = new Knocker(server.Address, IPAddress.Loopback);
         var random = new byte[UdpTransport.TokenSize];
         Random.Shared.NextBytes(random);
 
@@ -155,6 +157,7 @@ public sealed class HostingTests : IDisposable
             ann.Knock([.. UdpTransport.Knock, Wire.Version + 1, .. token]),
             ann.Knock(UdpTransport.KnockWith(random)),
             bob.Knock(UdpTransport.KnockWith(token)),
+            cy.Knock(UdpTransport.KnockWith(token)),
         };
         Thread.Sleep(TimeSpan.FromSeconds(8.5));
         var stale = ann.Knock(UdpTransport.KnockWith(token));
@@ -167,6 +170,7 @@ public sealed class HostingTests : IDisposable
                 (Knocker.Refusal, 10),
                 (Knocker.Refusal, 9 + UdpTransport.TokenSize),
                 (Knocker.Refusal, 9 + UdpTransport.TokenSize),
+                (Knocker.Refusal, 9 + UdpTransport.TokenSize),
             ],
             refusals.Select(answer => (answer[0] & 0x1F, answer.Length))
         );
@@ -174,12 +178,15 @@ public sealed class HostingTests : IDisposable
             [(byte)DisconnectCause.DifferentVersion, (byte)DisconnectCause.DifferentVersion],
             refusals[..2].Select(answer => answer[^1])
         );
-        Assert.NotEqual(token, refusals[3][9..]);
+        Assert.All(refusals[3..], answer => Assert.NotEqual(token, answer[9..]));
         Assert.Equal((Knocker.Refusal, 9 + UdpTransport.TokenSize), (stale[0] & 0x1F, stale.Length));
         Assert.NotEqual(token, stale[9..]);
         Assert.Null(game.Refusal);
         Assert.Equal([Knocker.Refusal, (byte)DisconnectCause.ServerFull], new[] { fresh[0] & 0x1F, fresh[^1] });
-        Assert.All(ann.Answers.Concat(bob.Answers), pair => Assert.True(pair.Answer <= pair.Request));
+        Assert.All(
+            ann.Answers.Concat(bob.Answers).Concat(cy.Answers),
+            pair => Assert.True(pair.Answer <= pair.Request)
+        );
     }
 
     [Fact]
@@ -771,14 +778,16 @@ public sealed class HostingTests : IDisposable
     }
 
     /// <summary>Sends hand-made connect requests from one address and port, and reads what the server answers.</summary>
-    private sealed class Knocker(ServerAddress server, IPAddress from) : IDisposable
+    private sealed class Knocker(ServerAddress server, IPAddress from, int port = 0) : IDisposable
     {
         /// <summary>The transport's kind of datagram that refuses a request, or ends a connection.</summary>
         public const int Refusal = 8;
 
-        private readonly UdpClient socket = new(new IPEndPoint(from, 0)) { Client = { ReceiveTimeout = 2000 } };
+        private readonly UdpClient socket = new(new IPEndPoint(from, port)) { Client = { ReceiveTimeout = 2000 } };
         private readonly IPEndPoint to = new(IPAddress.Parse(server.Host), server.Port);
         private long time = DateTime.UtcNow.Ticks;
+
+        public int Port => ((IPEndPoint)socket.Client.LocalEndPoint!).Port;
 
         /// <summary>The size of each request and of its answer.</summary>
         public List<(int Request, int Answer)> Answers { get; } = [];
