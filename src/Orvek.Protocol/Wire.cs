@@ -4,7 +4,7 @@ namespace Orvek.Protocol;
 public static class Wire
 {
     /// <summary>Raised whenever a message changes; ends of different versions refuse each other.</summary>
-    public const int Version = 2;
+    public const int Version = 3;
 
     public const int DefaultPort = 27460;
 

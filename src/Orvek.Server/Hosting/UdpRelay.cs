@@ -47,7 +47,9 @@ internal sealed class UdpRelay : IDisposable
         events.PeerDisconnectedEvent += static (peer, info) =>
             (peer.Tag as Line)?.Listener.Closed(UdpTransport.CauseOf(info));
 
-        manager = UdpTransport.NewManager(events, new ConnectionGuard(() => Interlocked.Increment(ref impostures)));
+        var doorway = new Doorway(new ConnectionGuard(() => Interlocked.Increment(ref impostures)));
+        manager = UdpTransport.NewManager(events, doorway);
+        doorway.Manager = manager;
         manager.PacketPoolSize = PooledPackets;
         manager.UpdateTime = IdleMilliseconds;
         Bind(address, port);
@@ -89,11 +91,10 @@ internal sealed class UdpRelay : IDisposable
         }
     }
 
+    /// <summary>Answers a request that the <see cref="Doorway"/> let through, from a source that hears this server.</summary>
     private void Answer(LiteConnectionRequest request, int mostConnections)
     {
-        if (!request.Data.GetRemainingBytesSpan().SequenceEqual(UdpTransport.Knock))
-            request.RejectForce();
-        else if (relay.Connections >= mostConnections || !relay.HasRoomFor(request.RemoteEndPoint.Address))
+        if (relay.Connections >= mostConnections || !relay.HasRoomFor(request.RemoteEndPoint.Address))
             request.RejectForce([(byte)DisconnectCause.ServerFull]);
         else
             request.Accept();

@@ -93,6 +93,213 @@ public sealed class HostingTests : IDisposable
     }
 
     [Fact]
+    public async Task An_old_game_is_told_that_the_versions_differ_and_so_is_a_game_that_an_old_server_refuses_or_ignores()
+    {
+        await using var server = await Start(Settings);
+        using var old = new RawPlayer(server.Address, IPAddress.Loopback, knock: UdpTransport.Knock.ToArray());
+        // A server that refuses without a word, and one of version 2, which lets in only the bare knock and ignores
+        // any other.
+        using var refusing = new RawServer(request => request.Reject());
+        using var older = new RawServer(request =>
+        {
+            if (request.Data.GetRemainingBytesSpan().SequenceEqual(UdpTransport.Knock))
+                request.Accept();
+            else
+                request.RejectForce();
+        });
+        using var refused = Greeter.Greet(new ServerAddress("127.0.0.1", refusing.Port), Wire.Version);
+        using var unheard = Greeter.Greet(new ServerAddress("127.0.0.1", older.Port), Wire.Version);
+
+        Assert.Equal(
+            [DisconnectCause.DifferentVersion, DisconnectCause.DifferentVersion, DisconnectCause.DifferentVersion],
+            new[] { old.Refusal, refused.Refusal, unheard.Refusal }
+        );
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_player_at_a_300_ms_round_trip_gets_in_with_one_request_more_on_a_server_or_the_games_own(
+        bool games
+    )
+    {
+        using var port = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        var free = ((IPEndPoint)port.Client.LocalEndPoint!).Port;
+        port.Dispose();
+        using var own = games ? new EmbeddedServer(data.FullName, _ => { }, free) : null;
+        await using var server = games ? null : await Start(Settings);
+        WaitFor(() => own is null || own.IsHosting, null, () => { });
+        using var lag = new Lag(new IPEndPoint(IPAddress.Loopback, own?.Address.Port ?? server!.Address.Port));
+
+        using var player = Greeter.Greet(new ServerAddress("127.0.0.1", lag.Port), Wire.Version);
+
+        Assert.Null(player.Refusal);
+        // The first request, which the token answers, and the one that brings it back.
+        Assert.Equal(2, lag.Requests);
+    }
+
+    [Fact]
+    public void Only_a_request_that_brings_back_its_own_sources_fresh_token_takes_a_place_and_no_answer_outgrows_its_request()
+    {
+        File.WriteAllText(Path.Combine(data.FullName, ServerSettings.FileName), """{ "MostConnections": 1 }""");
+        using var server = new ServerProcess(data.FullName);
+        using var ann = new Knocker(server.Address, IPAddress.Loopback);
+        // Another source each: at the same port of another address, and at another port of the same address.
+        using var bob = new Knocker(server.Address, IPAddress.Parse("127.0.0.2"), ann.Port);
+        using var cy = new Knocker(server.Address, IPAddress.Loopback);
+        var random = new byte[UdpTransport.TokenSize];
+        Random.Shared.NextBytes(random);
+
+        var token = ann.Token(UdpTransport.KnockWith());
+        var refusals = new[]
+        {
+            ann.Knock(UdpTransport.Knock.ToArray()),
+            ann.Knock([.. UdpTransport.Knock, Wire.Version + 1, .. token]),
+            ann.Knock(UdpTransport.KnockWith(random)),
+            bob.Knock(UdpTransport.KnockWith(token)),
+            cy.Knock(UdpTransport.KnockWith(token)),
+        };
+        Thread.Sleep(TimeSpan.FromSeconds(8.5));
+        var stale = ann.Knock(UdpTransport.KnockWith(token));
+        using var game = Greeter.Greet(server.Address, Wire.Version);
+        var fresh = ann.Knock(UdpTransport.KnockWith(ann.Token(UdpTransport.KnockWith())));
+
+        Assert.Equal(
+            [
+                (Knocker.Refusal, 10),
+                (Knocker.Refusal, 10),
+                (Knocker.Refusal, 9 + UdpTransport.TokenSize),
+                (Knocker.Refusal, 9 + UdpTransport.TokenSize),
+                (Knocker.Refusal, 9 + UdpTransport.TokenSize),
+            ],
+            refusals.Select(answer => (answer[0] & 0x1F, answer.Length))
+        );
+        Assert.Equal(
+            [(byte)DisconnectCause.DifferentVersion, (byte)DisconnectCause.DifferentVersion],
+            refusals[..2].Select(answer => answer[^1])
+        );
+        Assert.All(refusals[3..], answer => Assert.NotEqual(token, answer[9..]));
+        Assert.Equal((Knocker.Refusal, 9 + UdpTransport.TokenSize), (stale[0] & 0x1F, stale.Length));
+        Assert.NotEqual(token, stale[9..]);
+        Assert.Null(game.Refusal);
+        Assert.Equal([Knocker.Refusal, (byte)DisconnectCause.ServerFull], new[] { fresh[0] & 0x1F, fresh[^1] });
+        Assert.All(
+            ann.Answers.Concat(bob.Answers).Concat(cy.Answers),
+            pair => Assert.True(pair.Answer <= pair.Request)
+        );
+    }
+
+    [Fact]
+    public void Forged_connect_requests_from_400000_addresses_keep_no_player_out_and_the_server_keeps_nothing_of_them()
+    {
+        const int forged = 400_000;
+        const int perSecond = 5000;
+        using var server = new ServerProcess(data.FullName);
+        var target = new IPEndPoint(IPAddress.Parse(server.Address.Host), server.Address.Port);
+        var random = new byte[UdpTransport.TokenSize];
+        Random.Shared.NextBytes(random);
+        // An old game's knock, which the server before tokens accepted, a first knock, and one with a made-up token.
+        byte[][] knocks = [UdpTransport.Knock.ToArray(), UdpTransport.KnockWith(), UdpTransport.KnockWith(random)];
+        var memory = new List<(int Sent, long Bytes)>();
+        var sent = 0;
+
+        Exception? failure = null;
+        var flood = new Thread(() =>
+        {
+            try
+            {
+                var clock = Stopwatch.StartNew();
+                while (sent < forged)
+                {
+                    for (var due = Math.Min(forged, (int)(clock.Elapsed.TotalSeconds * perSecond)); sent < due; sent++)
+                    {
+                        // Each from another address of loopback's own, from 127.1.0.0 on.
+                        var from = new IPAddress([127, (byte)(1 + (sent >> 16)), (byte)(sent >> 8), (byte)sent]);
+                        using var socket = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
+                        socket.Bind(new IPEndPoint(from, 0));
+                        socket.SendTo(
+                            ConnectRequest(DateTime.UtcNow.Ticks, target, knocks[sent % knocks.Length]),
+                            target
+                        );
+                        if (sent % 40_000 == 0)
+                            lock (memory)
+                                memory.Add((sent, server.ResidentBytes));
+                    }
+                    Thread.Sleep(2);
+                }
+            }
+            catch (Exception exception)
+            {
+                failure = exception;
+            }
+        })
+        {
+            IsBackground = true,
+        };
+        flood.Start();
+
+        var players = new List<(Greeter Player, TimeSpan Took)>();
+        try
+        {
+            // One after another, each once the flood has run for so many seconds.
+            foreach (var at in (int[])[8, 22, 36, 50, 64])
+            {
+                while (Volatile.Read(ref sent) < at * perSecond && flood.IsAlive)
+                    Thread.Sleep(50);
+                var clock = Stopwatch.StartNew();
+                players.Add((Greeter.Greet(server.Address, Wire.Version), clock.Elapsed));
+            }
+            flood.Join();
+            lock (memory)
+                memory.Add((sent, server.ResidentBytes));
+
+            Assert.Null(failure);
+            Assert.Equal(5, players.Count);
+            Assert.All(
+                players,
+                player => Assert.Equal((null, true), (player.Player.Refusal, player.Took.TotalSeconds < 15))
+            );
+            // What a server that kept even a few bytes for each source would have gained over 300,000 of them.
+            var early = memory.Where(sample => sample.Sent is > 0 and <= 100_000).Max(sample => sample.Bytes);
+            var late = memory.Where(sample => sample.Sent >= 300_000).Max(sample => sample.Bytes);
+            Assert.True(
+                late - early < 16 << 20,
+                $"The server grew: {string.Join(", ", memory.Select(sample => $"{sample.Sent}: {sample.Bytes >> 20} MB"))}."
+            );
+            Assert.False(server.HasLogged("fail:"), "The server logged an error.");
+        }
+        finally
+        {
+            players.ForEach(player => player.Player.Dispose());
+        }
+    }
+
+    [Fact]
+    public void Connect_requests_forged_in_a_connecting_players_name_do_not_keep_it_out()
+    {
+        using var server = new ServerProcess(data.FullName);
+        var random = new byte[UdpTransport.TokenSize];
+        Random.Shared.NextBytes(random);
+        byte[][] knocks = [UdpTransport.Knock.ToArray(), UdpTransport.KnockWith(), UdpTransport.KnockWith(random)];
+        var forged = 0;
+
+        // Later than any the player's transport gives its own requests, and each more often than it knocks.
+        using var player = new RawPlayer(
+            server.Address,
+            IPAddress.Loopback,
+            whileKnocking: knocking =>
+            {
+                for (var i = 0; i < 5; i++, forged++)
+                    knocking.Forge(ConnectRequest(long.MaxValue - forged, server.Address, knocks[forged % 3]));
+            }
+        );
+        player.Greet();
+
+        Assert.Null(player.Refusal);
+        Assert.True(forged > 0);
+    }
+
+    [Fact]
     public async Task Random_datagrams_and_packets_leave_the_server_answering()
     {
         await using var server = await Start(Settings);
@@ -178,8 +385,16 @@ public sealed class HostingTests : IDisposable
         crashed.Greet();
         crashed.Vanish();
 
-        // Its first accept is lost too, so it asks again with the same request while the new connection is heard from.
-        using var restarted = new RawPlayer(server.Address, IPAddress.Loopback, crashed.Port, losesFirstAccept: true);
+        // It knocks for six seconds, less than the transport waits before it ends the old connection, so only the
+        // old connection's going quiet lets it in. Its first accept is lost too, so it asks again with the same
+        // request while the new connection is heard from.
+        using var restarted = new RawPlayer(
+            server.Address,
+            IPAddress.Loopback,
+            crashed.Port,
+            losesFirstAccept: true,
+            knocks: 12
+        );
         restarted.Greet();
 
         Assert.Null(restarted.Refusal);
@@ -189,7 +404,9 @@ public sealed class HostingTests : IDisposable
     [Fact]
     public void A_connect_request_or_a_not_found_in_the_servers_name_leaves_a_game_connected()
     {
-        using var server = new RawServer();
+        // The first "not found" comes before the game has heard anything but the accept, as a server's transport
+        // sends one for a packet that comes in between its accept and its recording of the connection.
+        using var server = new RawServer(disownsAtFirst: true);
         using var game = Greeter.Greet(new ServerAddress("127.0.0.1", server.Port), Wire.Version);
 
         server.Forge(player => ConnectRequest(DateTime.UtcNow.Ticks, player));
@@ -264,10 +481,10 @@ public sealed class HostingTests : IDisposable
     /// A connect request as the transport builds one: its kind, its protocol, the connection's time, the sender's number
     /// for it, the address it is sent to, and the knock.
     /// </summary>
-    private static byte[] ConnectRequest(long time, ServerAddress to) =>
-        ConnectRequest(time, new IPEndPoint(IPAddress.Parse(to.Host), to.Port));
+    private static byte[] ConnectRequest(long time, ServerAddress to, byte[]? knock = null) =>
+        ConnectRequest(time, new IPEndPoint(IPAddress.Parse(to.Host), to.Port), knock);
 
-    private static byte[] ConnectRequest(long time, IPEndPoint to)
+    private static byte[] ConnectRequest(long time, IPEndPoint to, byte[]? knock = null)
     {
         const byte kind = 6;
         const int protocol = 13;
@@ -280,7 +497,7 @@ public sealed class HostingTests : IDisposable
             .. BitConverter.GetBytes(0),
             (byte)address.Size,
             .. address.Buffer.Span[..address.Size],
-            .. UdpTransport.Knock,
+            .. knock ?? UdpTransport.KnockWith(),
         ];
     }
 
@@ -385,6 +602,15 @@ public sealed class HostingTests : IDisposable
 
         public ServerAddress Address { get; }
 
+        /// <summary>The memory that the process holds, as the system counts it.</summary>
+        public long ResidentBytes =>
+            1024
+            * long.Parse(
+                File.ReadLines($"/proc/{process.Id}/status")
+                    .Single(line => line.StartsWith("VmRSS:", StringComparison.Ordinal))
+                    .Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]
+            );
+
         public bool HasLogged(string text)
         {
             lock (log)
@@ -411,27 +637,46 @@ public sealed class HostingTests : IDisposable
         private LiteNetPeer? peer;
         private int answers;
 
-        public RawPlayer(ServerAddress server, IPAddress from, int port = 0, bool losesFirstAccept = false)
+        /// <param name="whileKnocking">Done again and again until the server accepts or refuses.</param>
+        /// <param name="knock">What its first request carries; by default that of a game of this version.</param>
+        /// <param name="knocks">How many times it sends a request before it gives up, half a second apart.</param>
+        public RawPlayer(
+            ServerAddress server,
+            IPAddress from,
+            int port = 0,
+            bool losesFirstAccept = false,
+            Action<RawPlayer>? whileKnocking = null,
+            byte[]? knock = null,
+            int knocks = 20
+        )
         {
+            var knocking = whileKnocking is null ? (Action?)null : () => whileKnocking(this);
             tap = new Tap { LosesAccept = losesFirstAccept };
             var events = new EventBasedLiteNetListener();
             events.PeerConnectedEvent += connected => peer = connected;
             events.NetworkReceiveEvent += (_, _, _) => answers++;
-            events.PeerDisconnectedEvent += (_, info) => Refusal = UdpTransport.CauseOf(info);
+            events.PeerDisconnectedEvent += (_, info) =>
+            {
+                // The server's token, which the game's transport brings back at once.
+                if (UdpTransport.TokenOf(info) is { } token)
+                    manager!.Connect(this.server!, UdpTransport.KnockWith(token));
+                else
+                    Refusal = UdpTransport.CauseOf(info);
+            };
             manager = UdpTransport.NewManager(events, tap);
             manager.IPv6Enabled = false;
-            // Knocks for ten seconds, so that a busy machine cannot make it give up.
-            manager.MaxConnectAttempts = 20;
+            // By default it knocks for ten seconds, so that a busy machine cannot make it give up.
+            manager.MaxConnectAttempts = knocks;
             Assert.True(manager.Start(from, IPAddress.IPv6Loopback, port));
             this.server = new IPEndPoint(IPAddress.Parse(server.Host), server.Port);
-            manager.Connect(this.server, UdpTransport.Knock);
-            WaitFor(() => peer is not null || Refusal is not null);
+            manager.Connect(this.server, knock ?? UdpTransport.KnockWith());
+            WaitFor(() => peer is not null || Refusal is not null, knocking);
         }
 
         public DisconnectCause? Refusal { get; private set; }
         public int Port => manager.LocalPort;
 
-        /// <summary>The connect request that this player's transport sent, as anyone on the way could copy it.</summary>
+        /// <summary>The last connect request that this player's transport sent, as anyone on the way could copy it.</summary>
         public byte[] Request => tap.Request!;
 
         public void Send(ReadOnlySpan<byte> datagram, DeliveryMethod method) => peer?.Send(datagram, method);
@@ -463,6 +708,120 @@ public sealed class HostingTests : IDisposable
         public void Dispose() => manager.Stop(sendDisconnectMessages: true);
     }
 
+    /// <summary>Passes one game's datagrams to a server and back, each way 150 ms later, and counts its connect requests.</summary>
+    private sealed class Lag : IDisposable
+    {
+        private static readonly TimeSpan OneWay = TimeSpan.FromMilliseconds(150);
+
+        private readonly UdpClient front = new(new IPEndPoint(IPAddress.Loopback, 0));
+        private readonly UdpClient back = new(new IPEndPoint(IPAddress.Loopback, 0));
+        private readonly CancellationTokenSource stop = new();
+        private readonly HashSet<long> times = [];
+        private IPEndPoint? game;
+
+        public Lag(IPEndPoint server)
+        {
+            _ = Task.Run(async () =>
+            {
+                while (!stop.IsCancellationRequested)
+                {
+                    var datagram = await front.ReceiveAsync(stop.Token);
+                    game = datagram.RemoteEndPoint;
+                    if (datagram.Buffer.Length > 13 && (datagram.Buffer[0] & 0x1F) == 6)
+                        lock (times)
+                            times.Add(BitConverter.ToInt64(datagram.Buffer, 5));
+                    Later(() => back.Send(datagram.Buffer, server));
+                }
+            });
+            _ = Task.Run(async () =>
+            {
+                while (!stop.IsCancellationRequested)
+                {
+                    var datagram = await back.ReceiveAsync(stop.Token);
+                    Later(() => front.Send(datagram.Buffer, game));
+                }
+            });
+        }
+
+        public int Port => ((IPEndPoint)front.Client.LocalEndPoint!).Port;
+
+        /// <summary>The connect requests that the game sent, each counted once however often it sent it.</summary>
+        public int Requests
+        {
+            get
+            {
+                lock (times)
+                    return times.Count;
+            }
+        }
+
+        public void Dispose()
+        {
+            stop.Cancel();
+            front.Dispose();
+            back.Dispose();
+        }
+
+        private void Later(Action send) =>
+            Task.Delay(OneWay, stop.Token)
+                .ContinueWith(
+                    _ =>
+                    {
+                        try
+                        {
+                            send();
+                        }
+                        catch (ObjectDisposedException) { }
+                    },
+                    TaskContinuationOptions.OnlyOnRanToCompletion
+                );
+    }
+
+    /// <summary>Sends hand-made connect requests from one address and port, and reads what the server answers.</summary>
+    private sealed class Knocker(ServerAddress server, IPAddress from, int port = 0) : IDisposable
+    {
+        /// <summary>The transport's kind of datagram that refuses a request, or ends a connection.</summary>
+        public const int Refusal = 8;
+
+        private readonly UdpClient socket = new(new IPEndPoint(from, port)) { Client = { ReceiveTimeout = 2000 } };
+        private readonly IPEndPoint to = new(IPAddress.Parse(server.Host), server.Port);
+        private long time = DateTime.UtcNow.Ticks;
+
+        public int Port => ((IPEndPoint)socket.Client.LocalEndPoint!).Port;
+
+        /// <summary>The size of each request and of its answer.</summary>
+        public List<(int Request, int Answer)> Answers { get; } = [];
+
+        /// <summary>Sends a request with this knock, under a time of its own, and returns the server's answer.</summary>
+        public byte[] Knock(byte[] knock)
+        {
+            var request = ConnectRequest(++time, to, knock);
+            for (var tries = 0; ; tries++)
+            {
+                socket.Send(request, to);
+                try
+                {
+                    IPEndPoint? sender = null;
+                    var answer = socket.Receive(ref sender);
+                    Assert.Equal(time, BitConverter.ToInt64(answer, 1));
+                    Answers.Add((request.Length, answer.Length));
+                    return answer;
+                }
+                catch (SocketException) when (tries < 5) { }
+            }
+        }
+
+        /// <summary>The token with which the server refuses this knock.</summary>
+        public byte[] Token(byte[] knock)
+        {
+            var answer = Knock(knock);
+            Assert.Equal((Refusal, 9 + UdpTransport.TokenSize), (answer[0] & 0x1F, answer.Length));
+            return answer[9..];
+        }
+
+        public void Dispose() => socket.Dispose();
+    }
+
     /// <summary>Counts what one end of a connection hears.</summary>
     private sealed class Tally : ILinkListener
     {
@@ -482,11 +841,18 @@ public sealed class HostingTests : IDisposable
         private readonly LiteNetManager manager;
         private LiteNetPeer? player;
 
-        public RawServer()
+        /// <param name="answer">What it does with a connect request; by default it accepts it.</param>
+        /// <param name="disownsAtFirst">Whether it says "not found" to a player as soon as it has accepted it.</param>
+        public RawServer(Action<LiteConnectionRequest>? answer = null, bool disownsAtFirst = false)
         {
             var events = new EventBasedLiteNetListener();
-            events.ConnectionRequestEvent += request => request.Accept();
-            events.PeerConnectedEvent += connected => player = connected;
+            events.ConnectionRequestEvent += request => (answer ?? (accepted => accepted.Accept()))(request);
+            events.PeerConnectedEvent += connected =>
+            {
+                player = connected;
+                if (disownsAtFirst)
+                    Forge(_ => [PeerNotFound, 1]);
+            };
             events.NetworkReceiveEvent += (from, data, method) => from.Send(data.GetRemainingBytesSpan(), method);
             manager = UdpTransport.NewManager(events, tap);
             manager.UnsyncedEvents = true;
@@ -546,7 +912,7 @@ public sealed class HostingTests : IDisposable
                 return;
             }
             if ((data[offset] & KindBits) == ConnectRequest)
-                Request ??= data.AsSpan(offset, length).ToArray();
+                Request = data.AsSpan(offset, length).ToArray();
         }
     }
 }

@@ -55,13 +55,20 @@ public sealed class ConnectionGuard(Action? refused = null) : PacketLayerBase(ex
             accepted.GetOrCreateValue(peer).Value = BitConverter.ToInt64(data, offset + AcceptTimeAt);
     }
 
+    /// <summary>
+    /// Whether a connect request is the one whose connection this end accepted, sent again because the accept was lost:
+    /// it asks only for the accept once more.
+    /// </summary>
+    public bool IsAccepted(IPEndPoint endPoint, ReadOnlySpan<byte> request) =>
+        endPoint is LiteNetPeer peer
+        && request.Length >= RequestHeader
+        && accepted.TryGetValue(peer, out var time)
+        && BitConverter.ToInt64(request[RequestTimeAt..]) == time.Value;
+
     private bool Threatens(LiteNetPeer peer, ReadOnlySpan<byte> datagram) =>
         (datagram[0] & KindBits) switch
         {
-            // The same request again only asks for the accept once more, since the first was lost.
-            ConnectRequest => datagram.Length < RequestHeader
-                || !accepted.TryGetValue(peer, out var time)
-                || BitConverter.ToInt64(datagram[RequestTimeAt..]) != time.Value,
+            ConnectRequest => !IsAccepted(peer, datagram),
             PeerNotFound => datagram.Length == NotFoundSize && datagram[1] == 1,
             _ => false,
         };

@@ -10,7 +10,12 @@ public sealed class UdpClientLink : IClientLink
 {
     private const int KnockMilliseconds = 250;
     private const int Knocks = 20;
-    private const int MostFreshStarts = 3;
+
+    /// <summary>Tokens followed before the server counts as unreachable: a fresh one is needed only when one lapsed.</summary>
+    private const int MostTokens = 3;
+
+    /// <summary>Knocks of an older game's kind, tried once this version's went unanswered.</summary>
+    private const int OldKnocks = 4;
     private const int IpAndUdpHeaders = 28;
     private const int UpdateMilliseconds = 50;
 
@@ -30,7 +35,8 @@ public sealed class UdpClientLink : IClientLink
     private ILinkListener? listener;
     private bool closed;
     private bool isAnswered;
-    private int freshStarts;
+    private int tokens;
+    private bool isTryingOldKnock;
     private long updatedAt;
 
     /// <param name="address">Where to connect; null is reported as <see cref="DisconnectCause.UnknownAddress"/>.</param>
@@ -138,13 +144,20 @@ public sealed class UdpClientLink : IClientLink
             : (IPAddress.Any, IPAddress.IPv6Any);
         manager.IPv6Enabled = server.AddressFamily == AddressFamily.InterNetworkV6;
         if (manager.Start(here, here6, port: 0, manualMode: !threaded))
-            peer = manager.Connect(new IPEndPoint(server, port), UdpTransport.Knock);
+            peer = manager.Connect(new IPEndPoint(server, port), UdpTransport.KnockWith());
         if (peer is null)
             End(DisconnectCause.ServerUnreachable);
     }
 
     private void Open(LiteNetPeer connected)
     {
+        if (isTryingOldKnock)
+        {
+            manager.DisconnectPeer(connected);
+            End(DisconnectCause.DifferentVersion);
+            return;
+        }
+
         channel = new UdpChannel(connected);
         foreach (var packet in early)
             channel.Send(packet, Delivery.Reliable);
@@ -160,17 +173,43 @@ public sealed class UdpClientLink : IClientLink
 
     private void Lose(LiteNetPeer lost, DisconnectInfo info)
     {
-        // The server's transport accepts a connection just before it records it, and disowns a packet that comes
-        // in between. On a busy machine that befalls one connection in a hundred, which then starts afresh.
-        if (!closed && !isAnswered && info.Reason == DisconnectReason.PeerNotFound && freshStarts++ < MostFreshStarts)
+        if (closed)
+            return;
+
+        var server = new IPEndPoint(lost.Address, port);
+        if (isTryingOldKnock)
         {
-            channel = null;
-            peer = manager.Connect(new IPEndPoint(lost.Address, port), UdpTransport.Knock);
+            // Only a server of an older version answers the older knock.
+            End(
+                info.Reason == DisconnectReason.ConnectionFailed
+                    ? DisconnectCause.ServerUnreachable
+                    : DisconnectCause.DifferentVersion
+            );
+        }
+        else if (UdpTransport.TokenOf(info) is { } token)
+        {
+            // The server answers the first request with a token, which shows that this end hears it, and the second
+            // request brings it back. The transport takes a refusal only of the request that it sent itself.
+            Reconnect(tokens++ < MostTokens ? manager.Connect(server, UdpTransport.KnockWith(token)) : null);
+        }
+        else if (info.Reason == DisconnectReason.ConnectionFailed && tokens == 0)
+        {
+            // A server before version 3 ignores this version's knock, but answers the older one.
+            isTryingOldKnock = true;
+            manager.MaxConnectAttempts = OldKnocks;
+            Reconnect(manager.Connect(server, UdpTransport.Knock));
         }
         else
         {
             End(UdpTransport.CauseOf(info));
         }
+    }
+
+    private void Reconnect(LiteNetPeer? again)
+    {
+        (peer, channel) = (again, null);
+        if (again is null)
+            End(DisconnectCause.ServerUnreachable);
     }
 
     private void End(DisconnectCause cause)
