@@ -1,8 +1,9 @@
 namespace Orvek.Engine;
 
 /// <summary>
-/// The root of a tree of widgets, as large as the window and never less than 1280×720 units. While it is not enabled
-/// nothing on it shows or takes input, but the components below it keep running.
+/// The root of a tree of widgets, as large as the window, less the bands over it, at a scale that makes the window
+/// never less than 1280×720 units. While it is not enabled nothing on it shows or takes input, but the components below
+/// it keep running.
 /// </summary>
 public sealed class Canvas : Widget
 {
@@ -20,6 +21,20 @@ public sealed class Canvas : Widget
         }
     }
 
+    /// <summary>
+    /// Makes it a band across that side of the window, as tall as what it shows. While it shows anything, every canvas
+    /// under it is laid out in the window less the band, so that nothing of theirs can lie under it.
+    /// </summary>
+    public WindowEdge? Band
+    {
+        get;
+        set
+        {
+            field = value;
+            Invalidate();
+        }
+    }
+
     /// <summary>A promise that it fills the window, so that nothing beneath it need be drawn.</summary>
     public bool IsOpaque { get; set; }
 
@@ -27,14 +42,16 @@ public sealed class Canvas : Widget
     public Color Ink { get; set; } = Color.White;
 
     /// <summary>Window pixels to a canvas unit.</summary>
-    public float PixelsPerUnit => Math.Max(Math.Min(Window.X / Reference.X, Window.Y / Reference.Y), 1e-3f);
+    public float PixelsPerUnit =>
+        Host.ScreenSize is var window ? Math.Max(Math.Min(window.X / Reference.X, window.Y / Reference.Y), 1e-3f) : 1;
 
     internal override Matrix3x2 ToParent => base.ToParent * Matrix3x2.CreateScale(PixelsPerUnit);
 
-    private Vector2 Window => Host.ScreenSize;
+    /// <summary>The whole window in its units, measured from its own lower left.</summary>
+    internal Rect Window => new(-Slot.Corner, Host.ScreenSize / PixelsPerUnit);
 
     /// <summary>Brings the layout up to date. It costs nothing when nothing has changed.</summary>
-    internal void LayOut() => Arrange(new Rect(Vector2.Zero, Window / PixelsPerUnit));
+    internal void LayOut() => Arrange(Host.Widgets.RoomOf(this));
 
     internal override void Paint(Painter painter) => painter.Ink = Ink;
 

@@ -31,6 +31,30 @@ public sealed partial class WidgetSystem : FrameSystem
     /// <summary>The live canvases, from the bottom up.</summary>
     internal List<Canvas> Canvases { get; } = [];
 
+    /// <summary>
+    /// Where a canvas is laid out, in canvas units from the window's lower left: the window, less the bands that show
+    /// over it, the topmost outermost. A band itself takes a strip of what the bands over it leave.
+    /// </summary>
+    internal Rect RoomOf(Canvas canvas)
+    {
+        var room = new Rect(Vector2.Zero, Host.ScreenSize / canvas.PixelsPerUnit);
+        for (var i = Canvases.Count - 1; i >= 0 && Canvases[i] != canvas; i--)
+        {
+            if (Canvases[i] is { Band: { } edge, IsDrawn: true } band)
+                room = Cut(room, edge, band.WantedHeight(room.Width)).Left;
+        }
+        return canvas.Band is { } own ? Cut(room, own, canvas.WantedHeight(room.Width)).Band : room;
+    }
+
+    private static (Rect Band, Rect Left) Cut(Rect room, WindowEdge edge, float height)
+    {
+        height = Math.Clamp(height, 0, room.Height);
+        var rest = room with { Height = room.Height - height };
+        return edge == WindowEdge.Top
+            ? (room with { Y = room.Top - height, Height = height }, rest)
+            : (room with { Height = height }, rest with { Y = room.Y + height });
+    }
+
     /// <summary>The topmost widget that stops a pointer at a point of the window.</summary>
     public Widget? WidgetAt(Vector2 pixel)
     {
