@@ -37,13 +37,45 @@ public sealed partial class WidgetSystem : FrameSystem
     /// </summary>
     internal Rect RoomOf(Canvas canvas)
     {
-        var room = new Rect(Vector2.Zero, Host.ScreenSize / canvas.PixelsPerUnit);
+        var room = PixelsLeft(canvas);
+        if (canvas.Band is { } own)
+            room = Cut(room, own, HeightOf(canvas)).Band;
+        var scale = canvas.PixelsPerUnit;
+        return new Rect(room.Corner / scale, room.Size / scale);
+    }
+
+    /// <summary>
+    /// Window pixels to a unit of a canvas: as many as keep the window at least 1280×720 units, or fewer, under bands
+    /// that leave less than the least room.
+    /// </summary>
+    internal float ScaleOf(Canvas canvas)
+    {
+        var window = Host.ScreenSize;
+        var scale = Math.Max(Math.Min(window.X / Canvas.Reference.X, window.Y / Canvas.Reference.Y), 1e-3f);
+        if (canvas.Band is not null)
+            return scale;
+
+        var left = PixelsLeft(canvas).Height;
+        return left < Canvas.LeastRoom.Y * scale ? Math.Max(left / Canvas.LeastRoom.Y, 1e-3f) : scale;
+    }
+
+    /// <summary>The window less the bands that show over a canvas, the topmost outermost, in pixels.</summary>
+    private Rect PixelsLeft(Canvas canvas)
+    {
+        var room = new Rect(Vector2.Zero, Host.ScreenSize);
         for (var i = Canvases.Count - 1; i >= 0 && Canvases[i] != canvas; i--)
         {
             if (Canvases[i] is { Band: { } edge, IsDrawn: true } band)
-                room = Cut(room, edge, band.WantedHeight(room.Width)).Left;
+                room = Cut(room, edge, HeightOf(band)).Left;
         }
-        return canvas.Band is { } own ? Cut(room, own, canvas.WantedHeight(room.Width)).Band : room;
+        return room;
+    }
+
+    /// <summary>How tall a band is, in pixels, across the whole window.</summary>
+    private float HeightOf(Canvas band)
+    {
+        var scale = band.PixelsPerUnit;
+        return band.WantedHeight(Host.ScreenSize.X / scale) * scale;
     }
 
     private static (Rect Band, Rect Left) Cut(Rect room, WindowEdge edge, float height)

@@ -65,8 +65,18 @@ public sealed class LayoutTests
         desk.Host.ScreenSize = new Vector2(2560, 1080);
         Assert.Equal(new Rect(0, fromTop ? 0 : 40, 1706.6666f, 680), screen.Rect);
 
+        // Under a band that leaves less than the least room, a canvas is drawn smaller to keep it; the band is not.
+        desk.Host.ScreenSize = new Vector2(1280, 720);
+        notice.Height = 100;
+        var scale = 620f / Canvas.LeastRoom.Y;
+        Assert.Equal((1, scale), (band.PixelsPerUnit, desk.Canvas.PixelsPerUnit));
+        Assert.Equal(new Vector2(1280 / scale, Canvas.LeastRoom.Y), screen.Rect.Size);
+        Assert.Equal(new Rect(0, fromTop ? 620 : 0, 1280, 100), notice.ScreenRect);
+        Assert.Equal(fromTop ? 620 : 100, fromTop ? button.ScreenRect.Top : button.ScreenRect.Y, 3);
+
         notice.Active = false;
-        Assert.Equal(new Rect(0, 0, 1706.6666f, 720), screen.Rect);
+        Assert.Equal((1, 1), (band.PixelsPerUnit, desk.Canvas.PixelsPerUnit));
+        Assert.Equal(new Rect(0, 0, 1280, 720), screen.Rect);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Orvek.Content;
+using Orvek.Online;
 
 namespace Orvek.Game.Tests;
 
@@ -102,6 +103,39 @@ public sealed class DeviceNoticeTests
                 faults.Add($"{state}: no {shown} in\n{screen}");
             faults.AddRange(player.UnderTheNotice().Select(fault => $"{state}: {fault}"));
         }
+    }
+
+    /// <remarks>A full disk also keeps the game's own server from starting, and the notice then has two lines.</remarks>
+    [Theory]
+    [InlineData(SceneNames.SignIn)]
+    [InlineData(SceneNames.WebSignIn)]
+    [InlineData(SceneNames.MainMenu)]
+    public void A_notice_of_two_troubles_leaves_every_page_reading_well(string scene)
+    {
+        using var arena = new Arena(scene);
+        var ann = Failing(arena.Ground.Add("ann"));
+        var server = new OwnServerFailure(OwnServerTrouble.DiskFull, "/home/player/.local/share/orvek/server");
+        ann.Do(() => ann.Host.Provide(new OwnServer(() => server)));
+        if (scene == SceneNames.MainMenu)
+            ann.Guest();
+        else
+            ann.Host.LoadScene(scene);
+        ann.Wait(0.5f);
+        Assert.True(ann.Screen.Shows("could not start its own server"));
+
+        List<string> faults = [.. ann.Misprints(), .. ann.UnderTheNotice()];
+        HashSet<Widget> visited = [];
+        while (ann.Screen.Items.LastOrDefault(item => IsTab(item) && !visited.Contains(item.Widget)) is { } tab)
+        {
+            visited.Add(tab.Widget);
+            ann.Click(ann.Screen.PointToClick(tab)!.Value);
+            ann.Wait(0.3f);
+            faults.AddRange([.. ann.Misprints(), .. ann.UnderTheNotice()]);
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+
+        bool IsTab(ScreenItem item) =>
+            item is { Widget: Button { Marker: not null }, IsEnabled: true } && !ann.Screen.IsCovered(item);
     }
 
     [Fact]
