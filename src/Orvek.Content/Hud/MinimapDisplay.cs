@@ -109,7 +109,6 @@ public static class MinimapDisplay
         about.Title(Words.Literal(plan.Title)).Wrapped();
         about.Note("minimap.keys").ShownWhile(static () => !kx_UtilityHelper.isMobile);
         about.Note("minimap.fingers").ShownWhile(static () => kx_UtilityHelper.isMobile);
-        about.NoticePlace(Anchor.BottomLeft, Theme.Margin, Theme.Margin, SideWidth + Theme.Margin);
 
         var controls = scrim.Column(Theme.Gap).Sized(SideWidth, FullSize).At(Anchor.Centre, x: beside);
         Control("Close map", Icons.Close, static () => Map?.ToggleSize()).OnKey(Key.Escape);

@@ -20,6 +20,28 @@ public static class PlayWidgets
     public static void ClearWhile(this Canvas layer, Func<bool> covered) =>
         layer.Entity.Add(new Clearing(layer, covered));
 
+    /// <summary>
+    /// Lifts a region above a widget of another layer while both show and share a stretch of the window's width. The
+    /// two keep their places in units, so how far depends on the window's shape and on the words in the widget.
+    /// </summary>
+    public static T StandsAbove<T>(this T region, Widget below)
+        where T : Widget => region.With(it => it.Entity.Add(new Lift(it, below)));
+
+    private sealed class Lift(Widget region, Widget below) : Component
+    {
+        protected override void OnLateFrame()
+        {
+            var rise = 0f;
+            if (below.IsShown && region.IsShown)
+            {
+                var (under, over) = (below.Rect, region.Rect);
+                if (under.X < over.Right && over.X < under.Right)
+                    rise = Math.Max(0, under.Top + Theme.Gap - over.Y);
+            }
+            region.Offset = region.Offset with { Y = rise };
+        }
+    }
+
     private sealed class Clearing(Canvas layer, Func<bool> covered) : Component
     {
         protected override void OnLateFrame() => layer.Opacity = covered() ? 0 : 1;

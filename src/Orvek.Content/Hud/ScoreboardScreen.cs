@@ -14,8 +14,6 @@ public static class ScoreboardScreen
     private const float TeamsWidth = 1008;
 
     /// <summary>Beside the one list, whose twenty rows leave no room below it.</summary>
-    private static float BesideListWidth => (Canvas.Reference.X - OneListWidth) / 2 - Theme.Margin - Theme.Gap;
-
     private static readonly Template Row = Kit.Piece(
         "Scoreboard row",
         root =>
@@ -45,9 +43,7 @@ public static class ScoreboardScreen
     {
         var middle = layer.Stack().At(Anchor.Centre).Entering(WidgetClips.FadeIn);
         var everybody = Board(middle, map, OneListWidth).ShownWhile(static () => Menu.isOneTeamMode);
-        everybody.NoticePlace(Anchor.TopLeft, Theme.Margin, Theme.Margin, BesideListWidth);
         var twoTeams = Board(middle, map, TeamsWidth).ShownWhile(static () => !Menu.isOneTeamMode);
-        twoTeams.NoticePlace(Anchor.Bottom, y: Theme.Margin, width: TeamsWidth);
         var teams = twoTeams.Grid(2, Theme.Padding);
         var (delta, deltaScore) = Side(teams, Team.Delta);
         var (recon, reconScore) = Side(teams, Team.Recon);

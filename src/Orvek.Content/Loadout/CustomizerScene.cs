@@ -24,7 +24,6 @@ public static class CustomizerScene
         var views = Workbench.Build(scene);
         var screen = scene.Screen("Customizer");
         var page = screen.Page(_ => { });
-        screen.NoticeBand(page);
         var weapons = page.Card().Wide(WeaponsWidth).Padded(12);
         weapons.Heading("customizer.weapons");
         var bench = page.Column(Theme.Gap).Called("Bench").Growing();

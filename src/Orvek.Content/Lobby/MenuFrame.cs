@@ -12,7 +12,6 @@ public sealed class MenuFrame
         var screen = scene.Screen("Menu");
         Pages = screen.Stack().Called("Pages").Floating(Anchor.Fill);
         var bar = screen.TopBar(_ => { });
-        NoticePlace = screen.NoticeBand(Pages);
         Manager = scene.Create("Menu manager").Add(new MenuManager { altPanelImage = bar });
         Windows = scene.Screen("Windows", order: 10);
         Waiting = scene.Screen("Waiting room", order: 20);
@@ -28,9 +27,6 @@ public sealed class MenuFrame
     }
 
     public MenuManager Manager { get; }
-
-    /// <summary>A band across the foot of every page, which the pages make room for.</summary>
-    public NoticePlace NoticePlace { get; }
 
     /// <summary>The whole screen behind the top bar.</summary>
     public Widget Pages { get; }

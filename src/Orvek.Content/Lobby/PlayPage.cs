@@ -27,7 +27,7 @@ public sealed class PlayPage
         Friends = right.Column(Theme.Gap).Called("Friends place").Growing();
         Controls = AddControls(right);
         frame.Manager.PlayButton = corner;
-        AddReminder(frame.Windows, frame.NoticePlace, corner, Controls.sayacText);
+        AddReminder(frame.Windows, corner, Controls.sayacText);
         frame.Manager.teamSelectPanel = frame
             .Pages.Page(it => it.Card(card => card.Waiting("queue.findingRoom")).Wide(LeftWidth).Aligned(Align.Start))
             .Hidden();
@@ -109,7 +109,7 @@ public sealed class PlayPage
     }
 
     /// <summary>Keeps the waiting counter in sight on the other pages.</summary>
-    private static void AddReminder(Widget layer, NoticePlace notice, Widget corner, Label counter)
+    private static void AddReminder(Widget layer, Widget corner, Label counter)
     {
         var plate = layer
             .Box(Theme.Raised, Theme.Radius)
@@ -118,14 +118,6 @@ public sealed class PlayPage
             .Padded((Theme.Padding, 10));
         (plate.Border, plate.IgnoresPointer) = (Theme.Accent, true);
         plate.At(Anchor.Bottom, y: Theme.Gap).Hidden().Waiting("queue.finding");
-        plate.Entity.Add(
-            new NoticeRoom
-            {
-                Giver = plate,
-                Place = notice,
-                MovesUp = true,
-            }
-        );
         layer.Entity.Add(new Reminder(plate, plate.Figure().Tinted(Theme.Accent), corner, counter));
     }
 

@@ -21,7 +21,6 @@ public sealed record WaitingPieces(RoomSummary Summary, Widget Players, Widget N
         var name = bar.Subtitle().PlayerWritten().Growing();
         var count = bar.Chip(Theme.Quiet, Icons.Friends);
         var page = screen.Page(_ => { });
-        screen.NoticeBand(page);
         var players = page.Column(Theme.Padding).Growing();
         var card = page.Card().AsColumn(12).Wide(CardWidth);
         var summary = new RoomSummary

@@ -34,10 +34,11 @@ public static class KeyGuide
     ];
 
     /// <summary>Every key, along the foot of a dimmed screen.</summary>
-    public static void Table(Widget scrim)
+    public static Widget Table(Widget scrim)
     {
         var card = scrim.Card().Called("Keys").AsGrid(Columns).At(Anchor.BottomEdge);
         Fill(card);
+        return card;
     }
 
     /// <summary>Every key, one under another: something to read while waiting for a match.</summary>

@@ -65,7 +65,7 @@ public static class MatchDisplay
                 Scoreboard = ScoreboardScreen.Build(frame.Scoreboard, map),
                 OptionsUI = frame.Options,
                 TeamChoiceUI = MatchMenus.TeamChoice(frame.Menus),
-                TopMenu = MatchMenus.Pause(frame.Menus),
+                TopMenu = MatchMenus.Pause(frame),
                 LeaveComfirmUI = MatchMenus.LeaveQuestion(frame.Menus),
             }
         );

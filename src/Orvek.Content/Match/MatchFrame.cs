@@ -17,8 +17,6 @@ public sealed class MatchFrame
 
     private const float TallestNotices = 182;
 
-    /// <summary>The device notice under the minimap is no wider than the column of words beside the full map.</summary>
-    private const float NoticeWidth = 280;
     private const float BesideCornerButtons = 204;
 
     /// <summary>The feed ends here, since an alert may be wide enough to reach under it.</summary>
@@ -46,7 +44,7 @@ public sealed class MatchFrame
             );
         Minimap.ClearWhile(() => Scoreboard.Active || Options.Active);
 
-        Flash = Soldier.Stack().Called("Flash").Floating(Anchor.Fill);
+        Flash = Soldier.Stack().Called("Flash").OverTheView();
         Heading = Soldier.Stack().Called("Heading").Sized(ClockWidth, 22).At(Anchor.Top, y: 76);
         Prompt = Region(Soldier, "Prompt", Align.Centre).At(Anchor.Bottom, y: AbovePlates);
         Strip = Region(Soldier, "Strip", Align.End)
@@ -76,26 +74,6 @@ public sealed class MatchFrame
                 it => it.At(Anchor.BottomLeft, Edge, AbovePlates),
                 it => it.At(Anchor.TopLeft, Edge, BelowMinimap)
             );
-
-        // Clear of the menus, the kill camera and the results in the middle. Whichever stands under the minimap moves
-        // below the device notice while it shows.
-        var notice = NoticeUnderMinimap(Common);
-        Notices.Entity.Add(
-            new NoticeRoom
-            {
-                Giver = Notices,
-                Place = notice,
-                Applies = static () => !kx_UtilityHelper.isMobile,
-            }
-        );
-        Chat.Entity.Add(
-            new NoticeRoom
-            {
-                Giver = Chat,
-                Place = notice,
-                Applies = static () => kx_UtilityHelper.isMobile,
-            }
-        );
     }
 
     /// <summary>The lowest layer: name plates and whatever else is pinned over the world.</summary>
@@ -115,13 +93,6 @@ public sealed class MatchFrame
 
     /// <summary>The minimap takes its upper left corner, and the full map all of it.</summary>
     public Canvas Minimap { get; }
-
-    /// <summary>
-    /// Lets the device notice stand at the left under the minimap's place while that widget shows: clear of the menus,
-    /// the kill camera, the results and the spectator's bar in the middle and at the foot.
-    /// </summary>
-    public NoticePlace NoticeUnderMinimap(Widget shownWith) =>
-        shownWith.NoticePlace(Anchor.TopLeft, Edge, BelowMinimap, NoticeWidth);
 
     /// <summary>Active from a death to the respawn. The countdown takes the lowest 96 units.</summary>
     public Canvas KillCam { get; }

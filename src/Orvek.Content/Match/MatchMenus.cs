@@ -14,9 +14,11 @@ public static class MatchMenus
     private static kx_UIReferences Hub => kx_UIReferences.Instance;
     private static kx_RoomMenu Menu => kx_RoomMenu.Instance;
 
-    public static Widget Pause(Widget layer) =>
-        layer
-            .Window(
+    /// <summary>The pause window, over the key guide; the chat stands above the guide while it shows.</summary>
+    public static Widget Pause(MatchFrame frame)
+    {
+        var pause = frame
+            .Menus.Window(
                 "match.paused",
                 600,
                 window =>
@@ -39,9 +41,11 @@ public static class MatchMenus
                     });
                 }
             )
-            .With(KeyGuide.Table)
             .Hidden()
             .ShownWhile(static () => !Hub.ScoreboardUI.Active && !Hub.LeaveComfirmUI.Active);
+        frame.Chat.StandsAbove(KeyGuide.Table(pause));
+        return pause;
+    }
 
     public static Widget ClassWindow(Widget layer) =>
         layer.Window("match.chooseClass", 600, Classes, close: () => Menu.ChangeClass()).Hidden();

@@ -9,12 +9,11 @@ public static class ResultsScreen
     public static void Build(MatchParts match)
     {
         var layer = match.Frame.Menus;
-        match.Frame.NoticeUnderMinimap(SpectatorBar(layer));
+        SpectatorBar(layer);
         var waysOn = layer
             .Plate(plate => WaysOn(plate.Wide(440).Padded(Theme.Gap).AsColumn()))
             .At(Anchor.Bottom, y: 48)
             .ShownWhile(() => Menu.isFinish && !Results.isFinish && !match.Hub.ScoreboardUI.Active);
-        match.Frame.NoticeUnderMinimap(waysOn);
 
         var screen = layer.Scrim().Called("Results").ShownWhile(() => !match.Hub.ScoreboardUI.Active);
         // Under the round's banner, which is on the same layer.

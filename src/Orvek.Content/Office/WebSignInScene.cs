@@ -26,7 +26,6 @@ public static class WebSignInScene
         screen.Backdrop();
         var home = screen.Stack().Called("Home").Floating(Anchor.Fill);
         var ranking = screen.Page(_ => { }).Entering(WidgetClips.FadeIn);
-        ranking.NoticeBand(ranking);
         var bar = screen.TopBar(_ => { });
         var windows = scene.Screen("Windows", order: 10);
         var alerts = scene.Screen("Alerts", order: 20);
@@ -61,7 +60,6 @@ public static class WebSignInScene
         side.AsColumn(12).Wide(PanelWidth).Floating(Anchor.LeftEdge);
         side.Padding = new Edges(40, Theme.TopBarHeight + Theme.Padding, 40, Theme.Padding);
         side.Box(Theme.Accent, radius: 0).Wide(3).Floating(Anchor.RightEdge);
-        home.NoticeBesidePanel(PanelWidth);
 
         side.Spacer();
         var stack = side.Column(0).Called("Forms");

@@ -8,8 +8,6 @@ public static class SettingsScreens
     private const float ControlWidth = 184;
 
     /// <summary>Left of the Save button, the only control at the foot of the match's settings.</summary>
-    private static float BesideSave => Canvas.Reference.X - 2 * Theme.Margin - SaveWidth - Theme.Padding;
-
     public static void BuildTab(MenuParts menu, Widget page)
     {
         var panel = menu.Lobby.Entity.Add(new LobbySettings { Lobby = menu.Lobby });
@@ -51,7 +49,6 @@ public static class SettingsScreens
         column.Title("match.settings");
         Cards(column, panel);
         SaveButton(column.Row(Theme.Gap).Justified(Align.End), panel).OnKey(Key.Escape);
-        column.NoticePlace(Anchor.BottomLeft, Theme.Margin, Theme.Margin, BesideSave);
     }
 
     private static Button SaveButton(Widget row, SettingsPanel panel) =>

@@ -17,13 +17,17 @@ public static class WeaponDisplay
             mark.Screen(
                 "Death icon",
                 order: 0,
-                root => mark.Add(new kx_ClampIcon { Icon = root.Icon(Icons.Skull).At(Anchor.Centre), isPooled = true })
+                root =>
+                {
+                    var icon = root.Stack().OverTheView().Icon(Icons.Skull).At(Anchor.Centre);
+                    mark.Add(new kx_ClampIcon { Icon = icon, isPooled = true });
+                }
             )
     );
 
     public static void AddTo(MatchParts match)
     {
-        var root = match.Frame.Soldier.Stack().Called("Aiming").Floating(Anchor.Fill);
+        var root = match.Frame.Soldier.Stack().Called("Aiming").OverTheView();
         var cross = root.Stack().Called("Crosshair").Sized(RestSize, RestSize).At(Anchor.Centre);
         root.Entity.Add(
             new kx_UCrosshair

@@ -26,7 +26,7 @@ internal static class WorkingAttachments
         );
 
         Picture Cover(string name, PictureFit fit) =>
-            layer.Picture().Called(name).Floating(Anchor.Fill).With(it => it.Fit = fit).Hidden();
+            layer.Picture().Called(name).OverTheView().With(it => it.Fit = fit).Hidden();
     }
 
     /// <summary>For a weapon in the player's own hands. The first of each slot puts back what the others change.</summary>

@@ -1,12 +1,16 @@
 namespace Orvek.Engine;
 
 /// <summary>
-/// The root of a tree of widgets, as large as the window and never less than 1280×720 units. While it is not enabled
+/// The root of a tree of widgets, as large as the window, less the bands over it, at a scale that makes the window
+/// never less than 1280×720 units and the room that the bands leave never less than 1280×680. While it is not enabled
 /// nothing on it shows or takes input, but the components below it keep running.
 /// </summary>
 public sealed class Canvas : Widget
 {
     public static Vector2 Reference => new(1280, 720);
+
+    /// <summary>The least room that bands leave a canvas under them: to keep it, that canvas is drawn smaller.</summary>
+    public static Vector2 LeastRoom => new(1280, 680);
 
     /// <summary>A canvas of higher order is drawn over one of lower order; of two equal ones, the later enabled.</summary>
     public int Order
@@ -20,6 +24,21 @@ public sealed class Canvas : Widget
         }
     }
 
+    /// <summary>
+    /// Makes it a band across that side of the window, as tall as what it shows, at the window's own scale. While it
+    /// shows anything, every canvas under it is laid out in the window less the band, so that nothing of theirs can lie
+    /// under it.
+    /// </summary>
+    public WindowEdge? Band
+    {
+        get;
+        set
+        {
+            field = value;
+            Invalidate();
+        }
+    }
+
     /// <summary>A promise that it fills the window, so that nothing beneath it need be drawn.</summary>
     public bool IsOpaque { get; set; }
 
@@ -27,14 +46,15 @@ public sealed class Canvas : Widget
     public Color Ink { get; set; } = Color.White;
 
     /// <summary>Window pixels to a canvas unit.</summary>
-    public float PixelsPerUnit => Math.Max(Math.Min(Window.X / Reference.X, Window.Y / Reference.Y), 1e-3f);
+    public float PixelsPerUnit => Host.Widgets.ScaleOf(this);
 
     internal override Matrix3x2 ToParent => base.ToParent * Matrix3x2.CreateScale(PixelsPerUnit);
 
-    private Vector2 Window => Host.ScreenSize;
+    /// <summary>The whole window in its units, measured from its own lower left.</summary>
+    internal Rect Window => new(-Slot.Corner, Host.ScreenSize / PixelsPerUnit);
 
     /// <summary>Brings the layout up to date. It costs nothing when nothing has changed.</summary>
-    internal void LayOut() => Arrange(new Rect(Vector2.Zero, Window / PixelsPerUnit));
+    internal void LayOut() => Arrange(Host.Widgets.RoomOf(this));
 
     internal override void Paint(Painter painter) => painter.Ink = Ink;
 

@@ -20,7 +20,11 @@ public partial class Widget
         foreach (var child in Children)
         {
             if (child.IgnoresLayout)
-                child.Place(Box, child.Anchor ?? Engine.Anchor.Fill, confined: false);
+                child.Place(
+                    child.FillsWindow && this is Canvas canvas ? canvas.Window : Box,
+                    child.Anchor ?? Engine.Anchor.Fill,
+                    confined: false
+                );
             else if (child.Anchor is { } anchor)
                 child.Place(inner, anchor, confined: !inner.IsEmpty);
             else if (HidesOverflow)

@@ -110,6 +110,20 @@ public partial class Widget : Component, IArranger
         set => Change(ref field, value);
     }
 
+    /// <summary>
+    /// Out of the flow, and on a canvas anchored to the whole window, bands and all: for what must stay in step with
+    /// the 3D view behind, such as a crosshair or a scope.
+    /// </summary>
+    public bool FillsWindow
+    {
+        get;
+        set
+        {
+            Change(ref field, value);
+            IgnoresLayout |= value;
+        }
+    }
+
     /// <summary>Moves what is drawn and clicked, y up. Like scale, angle and opacity it causes no layout.</summary>
     public Vector2 Offset { get; set; }
     public float Scale { get; set; } = 1;

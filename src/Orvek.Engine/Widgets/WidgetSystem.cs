@@ -31,6 +31,62 @@ public sealed partial class WidgetSystem : FrameSystem
     /// <summary>The live canvases, from the bottom up.</summary>
     internal List<Canvas> Canvases { get; } = [];
 
+    /// <summary>
+    /// Where a canvas is laid out, in canvas units from the window's lower left: the window, less the bands that show
+    /// over it, the topmost outermost. A band itself takes a strip of what the bands over it leave.
+    /// </summary>
+    internal Rect RoomOf(Canvas canvas)
+    {
+        var room = PixelsLeft(canvas);
+        if (canvas.Band is { } own)
+            room = Cut(room, own, HeightOf(canvas)).Band;
+        var scale = canvas.PixelsPerUnit;
+        return new Rect(room.Corner / scale, room.Size / scale);
+    }
+
+    /// <summary>
+    /// Window pixels to a unit of a canvas: as many as keep the window at least 1280×720 units, or fewer, under bands
+    /// that leave less than the least room.
+    /// </summary>
+    internal float ScaleOf(Canvas canvas)
+    {
+        var window = Host.ScreenSize;
+        var scale = Math.Max(Math.Min(window.X / Canvas.Reference.X, window.Y / Canvas.Reference.Y), 1e-3f);
+        if (canvas.Band is not null)
+            return scale;
+
+        var left = PixelsLeft(canvas).Height;
+        return left < Canvas.LeastRoom.Y * scale ? Math.Max(left / Canvas.LeastRoom.Y, 1e-3f) : scale;
+    }
+
+    /// <summary>The window less the bands that show over a canvas, the topmost outermost, in pixels.</summary>
+    private Rect PixelsLeft(Canvas canvas)
+    {
+        var room = new Rect(Vector2.Zero, Host.ScreenSize);
+        for (var i = Canvases.Count - 1; i >= 0 && Canvases[i] != canvas; i--)
+        {
+            if (Canvases[i] is { Band: { } edge, IsDrawn: true } band)
+                room = Cut(room, edge, HeightOf(band)).Left;
+        }
+        return room;
+    }
+
+    /// <summary>How tall a band is, in pixels, across the whole window.</summary>
+    private float HeightOf(Canvas band)
+    {
+        var scale = band.PixelsPerUnit;
+        return band.WantedHeight(Host.ScreenSize.X / scale) * scale;
+    }
+
+    private static (Rect Band, Rect Left) Cut(Rect room, WindowEdge edge, float height)
+    {
+        height = Math.Clamp(height, 0, room.Height);
+        var rest = room with { Height = room.Height - height };
+        return edge == WindowEdge.Top
+            ? (room with { Y = room.Top - height, Height = height }, rest)
+            : (room with { Height = height }, rest with { Y = room.Y + height });
+    }
+
     /// <summary>The topmost widget that stops a pointer at a point of the window.</summary>
     public Widget? WidgetAt(Vector2 pixel)
     {

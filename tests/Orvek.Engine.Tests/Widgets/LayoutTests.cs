@@ -33,6 +33,52 @@ public sealed class LayoutTests
         Assert.Equal((400, 0), (two.Rect.Width, fixedOne.Rect.X));
     }
 
+    [Theory]
+    [InlineData(WindowEdge.Top)]
+    [InlineData(WindowEdge.Bottom)]
+    public void A_band_takes_its_strip_from_the_canvases_under_it_while_it_shows_anything(WindowEdge edge)
+    {
+        var screen = desk.Canvas.Add("Page", new Widget { IgnoresLayout = true, Anchor = Anchor.Fill });
+        var view = desk.Canvas.Add("View", new Widget { FillsWindow = true });
+        var band = desk
+            .Host.Scene.Create("Band")
+            .Add(
+                new Canvas
+                {
+                    Order = 5,
+                    Band = edge,
+                    Flow = Flow.Column,
+                }
+            );
+        var over = desk.Host.Scene.Create("Over").Add(new Canvas { Order = 9 });
+        var notice = band.Add("Notice", new Widget { Height = 40 });
+        var fromTop = edge == WindowEdge.Top;
+
+        Assert.Equal(new Rect(0, fromTop ? 680 : 0, 1280, 40), notice.Rect);
+        Assert.Equal(new Rect(0, fromTop ? 0 : 40, 1280, 680), screen.Rect);
+        Assert.Equal(new Rect(0, 0, 1280, 720), view.Rect);
+        Assert.Equal(new Rect(0, 0, 1280, 720), over.Rect);
+        var button = Desk.Button(screen, "Button");
+        button.Anchor = fromTop ? Anchor.TopLeft : Anchor.BottomLeft;
+        Assert.Equal(fromTop ? 680 : 40, fromTop ? button.ScreenRect.Top : button.ScreenRect.Y);
+
+        desk.Host.ScreenSize = new Vector2(2560, 1080);
+        Assert.Equal(new Rect(0, fromTop ? 0 : 40, 1706.6666f, 680), screen.Rect);
+
+        // Under a band that leaves less than the least room, a canvas is drawn smaller to keep it; the band is not.
+        desk.Host.ScreenSize = new Vector2(1280, 720);
+        notice.Height = 100;
+        var scale = 620f / Canvas.LeastRoom.Y;
+        Assert.Equal((1, scale), (band.PixelsPerUnit, desk.Canvas.PixelsPerUnit));
+        Assert.Equal(new Vector2(1280 / scale, Canvas.LeastRoom.Y), screen.Rect.Size);
+        Assert.Equal(new Rect(0, fromTop ? 620 : 0, 1280, 100), notice.ScreenRect);
+        Assert.Equal(fromTop ? 620 : 100, fromTop ? button.ScreenRect.Top : button.ScreenRect.Y, 3);
+
+        notice.Active = false;
+        Assert.Equal((1, 1), (band.PixelsPerUnit, desk.Canvas.PixelsPerUnit));
+        Assert.Equal(new Rect(0, 0, 1280, 720), screen.Rect);
+    }
+
     [Fact]
     public void A_grid_fills_row_after_row_and_sizes_its_parent()
     {

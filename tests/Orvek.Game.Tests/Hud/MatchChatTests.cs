@@ -64,5 +64,34 @@ public sealed class MatchChatTests
         Assert.Equal($"[TEAM] [ann]:1 {new string('x', kx_ChatRoom.LongestText - 2)}", chat.messages[0]);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    [InlineData(3440, 1080)]
+    [InlineData(1920, 1200)]
+    [InlineData(1024, 768)]
+    public void The_key_guide_of_the_match_menu_leaves_every_line_of_the_chat_clear(int width, int height)
+    {
+        using var arena = new Arena();
+        var ann = arena.Join("ann");
+        ann.Do(() => ann.Host.ScreenSize = new Vector2(width, height));
+        foreach (var line in (string[])["one", "two", "three"])
+            ann.Say(line);
+        ann.Key(Key.Escape);
+        ann.Wait(0.5f);
+
+        var (guide, lines) = ann.Read(() =>
+        {
+            var scene = ann.Host.Scene;
+            var keys = scene.All<Panel>().Single(panel => panel.Name == "Keys");
+            var chat = scene.All<Widget>().Single(widget => widget.Name == "Chat lines");
+            var shown = chat.Entity.AllBelow<Label>().Where(label => label.IsShown).Select(label => label.ScreenRect);
+            return (keys.IsShown ? keys.ScreenRect : default, shown.ToList());
+        });
+        Assert.False(guide.IsEmpty);
+        Assert.Equal(4, lines.Count);
+        Assert.All(lines, line => Assert.True(line.Intersect(guide).IsEmpty, $"{line} under the key guide {guide}"));
+    }
+
     private static string[] Heard(Device player) => [.. player.The<kx_ChatRoom>().messages.Skip(1)];
 }

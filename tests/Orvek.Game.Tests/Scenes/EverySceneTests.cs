@@ -5,8 +5,6 @@ namespace Orvek.Game.Tests;
 /// <summary>Opens every scene and builds every template, as nothing else is sure to.</summary>
 public sealed class EverySceneTests
 {
-    private const string Unsaved = "Your progress cannot be saved";
-
     public static IEnumerable<object[]> Scenes =>
         from scene in OrvekContent.All.Scenes.Distinct()
         from touch in (bool[])[false, true]
@@ -36,16 +34,16 @@ public sealed class EverySceneTests
         else
             ann.Host.LoadScene(scene);
         ann.Wait(0.5f);
-        Assert.Equal(fullDisk, ann.Screen.Shows(Unsaved));
+        Assert.Equal(fullDisk, ann.Screen.Shows(NoticeChecks.Unsaved));
 
         var faults = ann.Read(() => ann.Host.Scene.Roots.SelectMany(Wiring.FaultsOf).ToHashSet());
-        faults.UnionWith(ann.Misprints());
+        faults.UnionWith(Misprints());
         foreach (var window in ann.Host.Scene.All<Widget>().Where(IsClosedWindow).ToList())
         {
-            ann.Do(() => window.Active = true);
+            ann.Do(() => Open(window, true));
             ann.Wait(0.3f);
-            faults.UnionWith(ann.Misprints());
-            ann.Do(() => window.Active = false);
+            faults.UnionWith(Misprints());
+            ann.Do(() => Open(window, false));
         }
 
         HashSet<Widget> visited = [];
@@ -54,11 +52,13 @@ public sealed class EverySceneTests
             visited.Add(tab.Widget);
             ann.Click(ann.Screen.PointToClick(tab)!.Value);
             ann.Wait(0.3f);
-            faults.UnionWith(ann.Misprints());
+            faults.UnionWith(Misprints());
         }
 
         faults.UnionWith(ann.Log.Where(line => line.Severity == Severity.Error).Select(line => line.Text));
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+
+        List<string> Misprints() => [.. ann.Misprints(), .. fullDisk ? ann.UnderTheNotice() : []];
     }
 
     [Fact]
@@ -89,6 +89,15 @@ public sealed class EverySceneTests
 
         Assert.Contains(data.Player1!.Name, built);
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>Opens a window, or closes it; the full map as the game does, since it takes the minimap with it.</summary>
+    private static void Open(Widget window, bool open)
+    {
+        if (window.Name != "Full map")
+            window.Active = open;
+        else if (kx_MiniMap.Instance is { } map && map.isFullScreen != open)
+            map.ToggleSize();
     }
 
     private static bool IsClosedWindow(Widget widget) =>

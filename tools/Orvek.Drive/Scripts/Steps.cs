@@ -82,6 +82,11 @@ public static class Steps
             "print the visible texts and controls with their rectangles",
             (run, _) => run.Output.WriteLine(run.Current.Screen)
         ),
+        new(
+            "window WIDTH HEIGHT",
+            "resize the current player's window, in pixels",
+            (run, line) => run.Current.Do(() => run.Current.Host.ScreenSize = line.Point())
+        ),
         new("shot FILE", "save the current player's view as PNG", (run, line) => run.Current.Shot(line.Text())),
     ];
 }

@@ -57,6 +57,10 @@ public static partial class Kit
     public static T Floating<T>(this T widget, Anchor anchor, float x = 0, float y = 0)
         where T : Widget => widget.At(anchor, x, y).With(it => it.IgnoresLayout = true);
 
+    /// <summary>Over the whole window, whatever bands it has, in step with the world behind.</summary>
+    public static T OverTheView<T>(this T widget)
+        where T : Widget => widget.At(Anchor.Fill).With(it => it.FillsWindow = true);
+
     public static T AsRow<T>(this T widget, float gap = Theme.Gap)
         where T : Widget => widget.With(it => (it.Flow, it.Gap) = (Flow.Row, gap));
 

@@ -34,7 +34,7 @@ public sealed class DeviceTrouble : Component
 
         shown = now;
         Message.Text = string.Join(
-            "\n\n",
+            "\n",
             new[] { now.Unsaved ? texts.GetText("device.unsaved") : "", ServerText(texts, now.Server) }.Where(line =>
                 line != ""
             )

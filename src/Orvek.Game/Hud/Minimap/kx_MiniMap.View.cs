@@ -98,7 +98,7 @@ public sealed partial class kx_MiniMap
         var goal = isFullScreen ? 1 : 0;
         openness = Maths.Approach(Maths.Lerp(openness, goal, Step(LerpTransition)), goal, OpenEnough);
         MMUIRoot.Width = MMUIRoot.Height = Size;
-        var window = Host.ScreenSize / (MMUIRoot.Canvas?.PixelsPerUnit ?? 1);
+        var window = MMUIRoot.Canvas?.Rect.Size ?? Canvas.Reference;
         var toMiddle = (window - new Vector2(FullMapSize)) / 2 - new Vector2(MMUIRoot.Margin.Left, MMUIRoot.Margin.Top);
         MMUIRoot.Offset = new Vector2(toMiddle.X, -toMiddle.Y) * openness;
     }
