@@ -114,7 +114,7 @@ public sealed class DeviceNoticeTests
     {
         using var arena = new Arena(scene);
         var ann = Failing(arena.Ground.Add("ann"));
-        var server = new OwnServerFailure(OwnServerTrouble.DiskFull, "/home/player/.local/share/orvek/server");
+        var server = new StartFailure(StartTrouble.DiskFull, "/home/player/.local/share/orvek/server");
         ann.Do(() => ann.Host.Provide(new OwnServer(() => server)));
         if (scene == SceneNames.MainMenu)
             ann.Guest();
