@@ -1,11 +1,15 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Orvek.Desktop.Tests;
 
 /// <summary>The real executable, with no display and no sound card but those that a test gives it.</summary>
 internal sealed class GameProcess : IDisposable
 {
+    private const int Stop = 19;
+    private const int Continue = 18;
+
     private readonly Process process;
     private readonly Task<string> output;
     private readonly ConcurrentQueue<string> errors = [];
@@ -51,6 +55,13 @@ internal sealed class GameProcess : IDisposable
         }
     }
 
+    /// <summary>Holds the game still, as one long frame would, until what this gives is disposed.</summary>
+    public IDisposable Stall()
+    {
+        Assert.Equal(0, kill(process.Id, Stop));
+        return new Resumption(() => Assert.Equal(0, kill(process.Id, Continue)));
+    }
+
     public (int ExitCode, string Output, string Errors) AwaitEnd()
     {
         Assert.True(process.WaitForExit(Patience), "The game did not end.");
@@ -64,5 +75,13 @@ internal sealed class GameProcess : IDisposable
         process.Kill();
         process.WaitForExit();
         process.Dispose();
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int kill(int pid, int signal);
+
+    private sealed class Resumption(Action resume) : IDisposable
+    {
+        public void Dispose() => resume();
     }
 }

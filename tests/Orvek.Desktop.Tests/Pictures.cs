@@ -31,6 +31,17 @@ internal static class Pictures
         return new Snapshot(width, height, pixels);
     }
 
+    /// <summary>The part of a frame within <paramref name="area"/>.</summary>
+    public static Snapshot Cut(Snapshot whole, Rect area)
+    {
+        var (left, bottom) = ((int)MathF.Round(area.X), (int)MathF.Round(area.Y));
+        var (width, height) = ((int)MathF.Round(area.Right) - left, (int)MathF.Round(area.Top) - bottom);
+        var pixels = new uint[width * height];
+        for (var i = 0; i < pixels.Length; i++)
+            pixels[i] = whole[left + i % width, bottom + i / width].Packed;
+        return new Snapshot(width, height, pixels);
+    }
+
     public static void AssertNear(Color expected, Color actual) =>
         Assert.True(Gap(expected, actual) < 0.02f, $"Expected {expected.ToHex()} but saw {actual.ToHex()}.");
 }

@@ -47,12 +47,21 @@ public sealed class WindowTests : IDisposable
         display.Do("type Bobx");
         display.Do("key BackSpace");
 
-        // On a French keyboard the key that says A is where others have Q.
-        display.UseLayout("fr");
-        display.Do("key ctrl+a");
-        display.Do("type Ann");
-        display.UseLayout("us");
+        // On a French keyboard the key that says A is where others have Q. The switch and the keys come within one
+        // long frame, as a quick typist's may, so that the game takes them together. A key is read with the layout
+        // that the keyboard has when the game takes it, so the layout goes back only once the game shows what it read.
+        using (game.Stall())
+        {
+            display.UseLayout("fr");
+            display.Do("key ctrl+a");
+            display.Do("type Ann");
+        }
         twin.Type("Ann");
+        game.Until(
+            () => Unlikeness(Typed(twin.Shot()), Typed(display.Look())) < EdgeShare,
+            "the name typed on the French keyboard"
+        );
+        display.UseLayout("us");
         Click("signIn.guest");
         twin.UntilInLobby();
         ShowsWhatTheTwinDoes("the connected main menu");
@@ -80,6 +89,13 @@ public sealed class WindowTests : IDisposable
             display.Do($"mousemove {(int)point.X} {Height - (int)point.Y} click 1");
             twin.Click(point);
             twin.Wait(1);
+        }
+
+        // The field's text up to the caret, which blinks in its own time on each.
+        Snapshot Typed(Snapshot screen)
+        {
+            var (field, caret) = (twin.Screen.Find(NameField)!.Rect, twin.Read(() => twin.Host.Widgets.CaretRect));
+            return Cut(screen, new Rect(field.X, field.Y, caret.X - field.X, field.Height).Grow(-2));
         }
 
         (int X, int Y) FieldEdge() =>
