@@ -73,7 +73,8 @@ public sealed class StartFailureTests(UnprivilegedServer program) : IClassFixtur
                 Directory.CreateDirectory(folder);
                 File.WriteAllText(Path.Combine(folder, "settings.json"), """{ "CertificateFile": "secret.pfx" }""");
                 var certificate = Unreadable(Path.Combine(folder, "secret.pfx"));
-                return $"The server cannot start: Cannot use the certificate {certificate}: ";
+                return $"The server cannot start: Cannot use the certificate {certificate}: "
+                    + $"Access to the path '{certificate}' is denied.";
             }
         );
         yield return new(
@@ -102,7 +103,7 @@ public sealed class StartFailureTests(UnprivilegedServer program) : IClassFixtur
 
         static string Unreadable(string file)
         {
-            File.WriteAllText(file, "");
+            File.WriteAllText(file, "{}");
             File.SetUnixFileMode(file, UnixFileMode.None);
             return file;
         }
