@@ -42,7 +42,7 @@ internal static class Launcher
         host.Provide<IServerRoute>(new UdpRoute(server));
         host.Provide<IWebRoute>(web);
         if (ownServer is not null)
-            host.Provide(OwnServerTroubles.Of(ownServer));
+            host.Provide(new OwnServer(() => ownServer.Trouble));
         using (host.Enter())
             host.Scene.Spawn(LoadingScreen.Template);
         host.LoadScene(0);

@@ -21,11 +21,11 @@ public sealed class OwnServerTests : IDisposable
         File.WriteAllText(data, "");
         var log = new System.Collections.Concurrent.ConcurrentQueue<string>();
         using var server = new EmbeddedServer(data, log.Enqueue, FreePort());
-        Assert.True(SpinWait.SpinUntil(() => server.Failure is not null, TimeSpan.FromSeconds(10)));
+        Assert.True(SpinWait.SpinUntil(() => server.Trouble != StartFailure.None, TimeSpan.FromSeconds(10)));
 
         using var playground = new Playground();
         var ann = playground.Add("ann");
-        ann.Do(() => ann.Host.Provide(OwnServerTroubles.Of(server)));
+        ann.Do(() => ann.Host.Provide(new OwnServer(() => server.Trouble)));
         ann.Until("The game could not start its own server, because its folder cannot be written");
         Assert.True(ann.Screen.Shows(data));
         // Its log says the same cause in the words that a server run as a program gives.
@@ -51,11 +51,11 @@ public sealed class OwnServerTests : IDisposable
             """{ "MailHost": "mail.invalid", "MailSender": "game@mail.invalid", "MailAuthorityFile": "authority.pem" }"""
         );
         using var server = new EmbeddedServer(data, _ => { }, FreePort());
-        Assert.True(SpinWait.SpinUntil(() => server.Failure is not null, TimeSpan.FromSeconds(10)));
+        Assert.True(SpinWait.SpinUntil(() => server.Trouble != StartFailure.None, TimeSpan.FromSeconds(10)));
 
         using var playground = new Playground();
         var ann = playground.Add("ann");
-        ann.Do(() => ann.Host.Provide(OwnServerTroubles.Of(server)));
+        ann.Do(() => ann.Host.Provide(new OwnServer(() => server.Trouble)));
         ann.Until("because a file that it needs is missing");
         Assert.True(ann.Screen.Shows(Path.Combine(data, "authority.pem")));
         Assert.False(ann.Screen.Shows("folder cannot be written") || ann.Screen.Shows("disk"));
@@ -67,8 +67,8 @@ public sealed class OwnServerTests : IDisposable
         var data = Path.Combine(folder.FullName, "server");
         File.WriteAllText(data, "");
         using var server = new EmbeddedServer(data, _ => { }, FreePort());
-        Assert.True(SpinWait.SpinUntil(() => server.Failure is not null, TimeSpan.FromSeconds(10)));
-        var own = OwnServerTroubles.Of(server);
+        Assert.True(SpinWait.SpinUntil(() => server.Trouble != StartFailure.None, TimeSpan.FromSeconds(10)));
+        var own = new OwnServer(() => server.Trouble);
         var first = own.Failure;
 
         var (before, same) = (GC.GetAllocatedBytesForCurrentThread(), true);

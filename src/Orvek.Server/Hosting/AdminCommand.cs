@@ -31,9 +31,14 @@ internal static class AdminCommand
             Console.WriteLine($"{name} is now an admin.");
             return 0;
         }
-        catch (Exception failure) when (failure is ServerStartException or Refusal)
+        catch (ServerStartException failure)
         {
-            Console.Error.WriteLine(failure.Message);
+            Console.Error.WriteLine(StartFailures.InWords(StartFailures.Of(failure, Path.GetFullPath(dataFolder))));
+            return 1;
+        }
+        catch (Refusal refusal)
+        {
+            Console.Error.WriteLine(refusal.Message);
             return 1;
         }
     }

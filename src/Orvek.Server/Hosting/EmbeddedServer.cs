@@ -34,10 +34,10 @@ public sealed class EmbeddedServer : IDisposable
     /// <summary>The server at <see cref="Address"/> is this process's own.</summary>
     public bool IsHosting => isHosting;
 
-    /// <summary>Why the last try to start failed, while no server holds the address; none otherwise.</summary>
-    public Exception? Failure => refused?.Cause;
-
-    /// <summary>What <see cref="Failure"/> comes to, told apart once, when it was met.</summary>
+    /// <summary>
+    /// Why the last try to start failed, told apart once, when it was met, while no server holds the address; none
+    /// otherwise.
+    /// </summary>
     public StartFailure Trouble => refused?.Told ?? StartFailure.None;
 
     public string DataFolder { get; }
@@ -74,13 +74,14 @@ public sealed class EmbeddedServer : IDisposable
                 if (seen != reported)
                 {
                     reported = seen;
-                    var now = isJoined ? null : new Refused(exception, StartFailures.Of(exception, DataFolder));
-                    refused = now;
+                    var now = isJoined ? null : new Refused(StartFailures.Of(exception, DataFolder));
+                    // Told before it is shown, so that whoever sees it finds it in the log as well.
                     report(
                         now is null
                             ? $"Port {Address.Port} is in use, so the server that holds it is joined."
                             : StartFailures.InWords(now.Told, "The game's own server")
                     );
+                    refused = now;
                 }
                 await Pause(Watch);
             }
@@ -90,5 +91,5 @@ public sealed class EmbeddedServer : IDisposable
     private async Task Pause(TimeSpan time) =>
         await Task.Delay(time, stop.Token).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
 
-    private sealed record Refused(Exception Cause, StartFailure Told);
+    private sealed record Refused(StartFailure Told);
 }

@@ -25,7 +25,11 @@ internal static class ServerCertificate
         catch (Exception exception)
             when (exception is IOException or UnauthorizedAccessException or CryptographicException)
         {
-            throw new ServerStartException($"Cannot use the certificate {path}: {exception.Message}", exception);
+            // The loader gives a file that it may not read as a failure of its own, in words that hide why.
+            var why = exception is CryptographicException { InnerException: IOException or UnauthorizedAccessException }
+                ? exception.InnerException
+                : exception;
+            throw new ServerStartException($"Cannot use the certificate {path}: {why.Message}", exception);
         }
     }
 

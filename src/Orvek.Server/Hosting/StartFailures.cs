@@ -18,34 +18,35 @@ public static class StartFailures
     private static readonly int[] WindowsUnwritable = [0x50, 0xB7, 0x10B, 0x13];
 
     // SQLite's codes: a full database or disk; one held by another connection (BUSY, LOCKED); one that cannot be
-    // written (PERM, READONLY); and those that a folder which cannot be written gives, but so does a disk that is
-    // nearly full or out of inodes (IOERR and its extended codes, such as a shared-memory file that cannot grow;
-    // CANTOPEN).
+    // written (PERM, READONLY), as in a folder that cannot be written; and those that such a folder gives, but so does
+    // a disk that is nearly full or out of inodes (IOERR and its extended codes, such as a shared-memory file that
+    // cannot grow; CANTOPEN). Which of them it is, the trial write tells.
     private const int SqliteFull = 13;
     private static readonly int[] SqliteHeld = [5, 6];
     private static readonly int[] SqliteUnwritable = [3, 8];
     private static readonly int[] SqliteUnwritableOrFull = [10, 14];
 
-    // What the room check writes: more than the few pages that SQLite was refused.
-    private const int RoomProbeBytes = 64 * 1024;
+    // What the trial write writes: more than the few pages that SQLite was refused.
+    private const int TrialBytes = 64 * 1024;
 
     /// <summary>What a failure to start comes to, by the first of its causes that says something about the device.</summary>
     /// <param name="folder">The server's data folder.</param>
-    public static StartFailure Of(Exception? failure, string folder) => Of(failure, folder, IsOutOfRoom);
+    public static StartFailure Of(Exception? failure, string folder) => Of(failure, folder, TryWriting);
 
     /// <inheritdoc cref="Of(Exception?, string)"/>
-    /// <param name="isOutOfRoom">
-    /// Whether the disk that holds a folder has no room left: asked only for a cause that a full disk gives as well as
-    /// a folder that cannot be written.
+    /// <param name="tryWriting">
+    /// What a write into a folder comes to: asked, once at most, only for a cause that a full disk or a folder that
+    /// cannot be written gives as well as something else.
     /// </param>
-    public static StartFailure Of(Exception? failure, string folder, Func<string, bool> isOutOfRoom)
+    public static StartFailure Of(Exception? failure, string folder, Func<string, WriteTrial> tryWriting)
     {
         if (failure is null)
             return StartFailure.None;
 
+        var trial = new Lazy<WriteTrial>(() => tryWriting(folder), LazyThreadSafetyMode.None);
         for (var cause = failure; cause is not null; cause = cause.InnerException)
         {
-            var trouble = TroubleOf(cause, () => isOutOfRoom(folder));
+            var trouble = TroubleOf(cause, trial);
             if (trouble != StartTrouble.CannotStart)
                 return new(trouble, cause is FileNotFoundException { FileName: { } file } ? file : folder);
         }
@@ -73,35 +74,43 @@ public static class StartFailures
             _ => $"{server} cannot start: {failure.Subject}",
         };
 
-    private static StartTrouble TroubleOf(Exception cause, Func<bool> isOutOfRoom) =>
+    private static StartTrouble TroubleOf(Exception cause, Lazy<WriteTrial> trial) =>
         cause switch
         {
             SqliteException { SqliteErrorCode: SqliteFull } => StartTrouble.DiskFull,
             SqliteException sqlite when SqliteHeld.Contains(sqlite.SqliteErrorCode) => StartTrouble.DatabaseInUse,
-            SqliteException sqlite when SqliteUnwritable.Contains(sqlite.SqliteErrorCode) =>
-                StartTrouble.FolderUnwritable,
-            SqliteException sqlite when SqliteUnwritableOrFull.Contains(sqlite.SqliteErrorCode) => isOutOfRoom()
-                ? StartTrouble.DiskFull
-                : StartTrouble.FolderUnwritable,
-            UnauthorizedAccessException => StartTrouble.FolderUnwritable,
+            SqliteException sqlite when SqliteUnwritableOrFull.Contains(sqlite.SqliteErrorCode) => trial.Value switch
+            {
+                WriteTrial.Full => StartTrouble.DiskFull,
+                WriteTrial.Refused => StartTrouble.FolderUnwritable,
+                _ => StartTrouble.CannotStart,
+            },
+            // A file that may not be written or read, such as the database, a certificate or the settings, in a
+            // folder that can be written is no fault of the folder: the words that name the file tell it.
+            SqliteException sqlite when SqliteUnwritable.Contains(sqlite.SqliteErrorCode) => FolderIfRefused(trial),
+            UnauthorizedAccessException => FolderIfRefused(trial),
             FileNotFoundException => StartTrouble.FileMissing,
             IOException io when IsError(io, DiskFull, WindowsDiskFull) => StartTrouble.DiskFull,
             IOException io when IsError(io, Unwritable, WindowsUnwritable) => StartTrouble.FolderUnwritable,
             // Of no code that is known here: the disk may still be why.
-            IOException when isOutOfRoom() => StartTrouble.DiskFull,
+            IOException when trial.Value is WriteTrial.Full => StartTrouble.DiskFull,
             _ => StartTrouble.CannotStart,
         };
 
+    private static StartTrouble FolderIfRefused(Lazy<WriteTrial> trial) =>
+        trial.Value is WriteTrial.Refused ? StartTrouble.FolderUnwritable : StartTrouble.CannotStart;
+
     /// <summary>
-    /// Whether the disk that holds a folder has no room for a small file, which is the surest word of it: the free
-    /// space that the disk reports leaves out the inodes, and what is kept back for others.
+    /// What a small file written into a folder comes to, which is the surest word of its room and its rights: the
+    /// free space that the disk reports leaves out the inodes and what is kept back for others, and the modes of the
+    /// folder leave out who may write anyway and a file system mounted read-only.
     /// </summary>
-    public static bool IsOutOfRoom(string folder)
+    public static WriteTrial TryWriting(string folder)
     {
         var probe = Path.Combine(folder, $".room-{Guid.NewGuid():N}");
         try
         {
-            return RefusesForRoom(probe);
+            return TryWritingFile(probe);
         }
         finally
         {
@@ -113,23 +122,23 @@ public static class StartFailures
         }
     }
 
-    /// <summary>Whether a file cannot be made and written, and through to the disk, because the disk is full.</summary>
-    public static bool RefusesForRoom(string file)
+    /// <summary>What making and writing a file, through to the disk, comes to.</summary>
+    public static WriteTrial TryWritingFile(string file)
     {
         try
         {
             using var stream = new FileStream(file, FileMode.Create, FileAccess.Write, FileShare.None);
-            stream.Write(new byte[RoomProbeBytes]);
+            stream.Write(new byte[TrialBytes]);
             stream.Flush(flushToDisk: true);
-            return false;
+            return WriteTrial.Written;
         }
-        catch (IOException io)
+        catch (IOException io) when (IsError(io, DiskFull, WindowsDiskFull))
         {
-            return IsError(io, DiskFull, WindowsDiskFull);
+            return WriteTrial.Full;
         }
-        catch (UnauthorizedAccessException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            return false;
+            return WriteTrial.Refused;
         }
     }
 
@@ -141,4 +150,16 @@ public static class StartFailures
         OperatingSystem.IsWindows()
             ? (uint)io.HResult >> 16 == 0x8007 && windowsErrors.Contains(io.HResult & 0xFFFF)
             : errors.Contains(io.HResult);
+}
+
+/// <summary>What a write into a folder came to.</summary>
+public enum WriteTrial
+{
+    Written,
+
+    /// <summary>The disk has no room for it.</summary>
+    Full,
+
+    /// <summary>The folder may not be written, is not there, or is not a folder.</summary>
+    Refused,
 }

@@ -1,10 +1,11 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 using Microsoft.Data.Sqlite;
 
 namespace Orvek.Server.Tests;
 
 /// <summary>Why a server cannot start, as the program says it and as the game's own server is told apart.</summary>
-public sealed class StartFailureTests : IDisposable
+public sealed class StartFailureTests(UnprivilegedServer program) : IClassFixture<UnprivilegedServer>, IDisposable
 {
     private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("orvek");
 
@@ -16,73 +17,133 @@ public sealed class StartFailureTests : IDisposable
         data.Delete(recursive: true);
     }
 
-    public static TheoryData<string, string> Places
+    /// <summary>What stands in a server's way.</summary>
+    /// <param name="Arguments">What the program is given, besides its folder.</param>
+    /// <param name="Make">Makes it in the server's folder, and gives what the program then begins to say.</param>
+    public sealed record Place(string Name, string[] Arguments, Func<string, string> Make)
+    {
+        public override string ToString() => Name;
+    }
+
+    private static readonly string[] ServeArguments = ["--port", "0"];
+
+    public static TheoryData<Place> Places
     {
         get
         {
-            var places = new TheoryData<string, string>
+            var places = new TheoryData<Place>
             {
-                { "a file in the folder's place", "its folder cannot be written" },
+                new("a file in the folder's place", ServeArguments, FileInPlace),
+                new("a file in the folder's place, to the first admin", ["admin", "root", "The Boss"], FileInPlace),
             };
-            // A device that refuses every write for want of room, as a full disk does.
-            if (File.Exists("/dev/full"))
-                places.Add("a database on a full device", "the disk that holds its folder is full");
+            if (!OperatingSystem.IsWindows())
+                foreach (var place in UnixPlaces())
+                    places.Add(place);
             return places;
+
+            static string FileInPlace(string folder)
+            {
+                File.WriteAllText(folder, "");
+                return Unwritable(folder);
+            }
         }
     }
+
+    /// <summary>What stands in its way by the modes of its files, or by a device of their own.</summary>
+    [UnsupportedOSPlatform("windows")]
+    private static IEnumerable<Place> UnixPlaces()
+    {
+        yield return new(
+            "a folder that cannot be written",
+            ServeArguments,
+            folder =>
+            {
+                Directory.CreateDirectory(folder);
+                Database.InFile(Path.Combine(folder, Database.FileName)).Dispose();
+                File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+                return Unwritable(folder);
+            }
+        );
+        // Files that their user may not read, in a folder that can be written.
+        yield return new(
+            "a certificate that may not be read",
+            ["--listen", "0.0.0.0", "--port", "0"],
+            folder =>
+            {
+                Directory.CreateDirectory(folder);
+                File.WriteAllText(Path.Combine(folder, "settings.json"), """{ "CertificateFile": "secret.pfx" }""");
+                var certificate = Unreadable(Path.Combine(folder, "secret.pfx"));
+                return $"The server cannot start: Cannot use the certificate {certificate}: "
+                    + $"Access to the path '{certificate}' is denied.";
+            }
+        );
+        yield return new(
+            "settings that may not be read",
+            ServeArguments,
+            folder =>
+            {
+                Directory.CreateDirectory(folder);
+                var settings = Unreadable(Path.Combine(folder, "settings.json"));
+                return $"The server cannot start: Cannot read the settings in {folder}: "
+                    + $"Access to the path '{settings}' is denied.";
+            }
+        );
+        // A device that refuses every write for want of room, as a full disk does.
+        if (File.Exists("/dev/full"))
+            yield return new(
+                "a database on a full device",
+                ServeArguments,
+                folder =>
+                {
+                    Directory.CreateDirectory(folder);
+                    File.CreateSymbolicLink(Path.Combine(folder, Database.FileName), "/dev/full");
+                    return $"The server cannot start, because the disk that holds its folder is full: {folder}.";
+                }
+            );
+
+        static string Unreadable(string file)
+        {
+            File.WriteAllText(file, "{}");
+            File.SetUnixFileMode(file, UnixFileMode.None);
+            return file;
+        }
+    }
+
+    private static string Unwritable(string folder) =>
+        $"The server cannot start, because its folder cannot be written: {folder}.";
 
     [Theory]
     [MemberData(nameof(Places))]
-    public void The_program_tells_a_folder_that_cannot_be_written_or_a_full_disk_in_plain_words(
-        string place,
-        string cause
-    )
+    public async Task The_program_tells_what_keeps_it_from_starting_in_plain_words(Place place)
     {
         var folder = Path.Combine(data.FullName, "server");
-        if (place == "a file in the folder's place")
-            File.WriteAllText(folder, "");
-        else
-        {
-            Directory.CreateDirectory(folder);
-            File.CreateSymbolicLink(Path.Combine(folder, Database.FileName), "/dev/full");
-        }
+        var told = place.Make(folder);
+        UnprivilegedServer.Give(data.FullName);
 
-        var (code, said) = Serve(folder);
-
-        Assert.NotEqual(0, code);
-        Assert.StartsWith($"The server cannot start, because {cause}: {folder}.", said);
-        Assert.DoesNotContain("SQLite", said);
-    }
-
-    [UnlessPrivilegedFact]
-    public void The_program_tells_a_read_only_folder_in_plain_words()
-    {
-        var folder = Path.Combine(data.FullName, "server");
-        Directory.CreateDirectory(folder);
-        Database.InFile(Path.Combine(folder, Database.FileName)).Dispose();
-        if (!OperatingSystem.IsWindows())
-            File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
-
-        var (code, said) = Serve(folder);
-
-        Assert.NotEqual(0, code);
-        Assert.StartsWith($"The server cannot start, because its folder cannot be written: {folder}.", said);
-        Assert.DoesNotContain("SQLite", said);
-    }
-
-    private static (int Code, string Said) Serve(string folder)
-    {
-        using var process = Process.Start(ServerProcess.Command("--data", folder, "--port", "0"))!;
+        using var process = Process.Start(program.Command(data.FullName, [.. place.Arguments, "--data", folder]))!;
+        process.StandardInput.Close();
         var said = process.StandardError.ReadToEndAsync();
         var printed = process.StandardOutput.ReadToEndAsync();
-        if (!process.WaitForExit(TimeSpan.FromSeconds(60)))
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(60));
+        try
+        {
+            await process.WaitForExitAsync(patience.Token);
+        }
+        catch (OperationCanceledException)
         {
             process.Kill();
-            Assert.Fail($"The server started: {printed.Result}");
+            Assert.Fail($"The server started: {await printed}");
         }
-        return (process.ExitCode, said.Result.Trim());
+
+        Assert.NotEqual(0, process.ExitCode);
+        Assert.StartsWith(told, (await said).Trim());
+        Assert.DoesNotContain("SQLite", await said);
     }
 
+    // What the server says of it, naming the file that is in the way.
+    private const string Said = "Cannot use the certificate /data/secret.pfx.";
+
+    // Each in a folder that can be written.
     public static TheoryData<Exception?, StartTrouble, string> Failures =>
         new()
         {
@@ -91,19 +152,17 @@ public sealed class StartFailureTests : IDisposable
             { new SqliteException("database or disk is full", 13), StartTrouble.DiskFull, "folder" },
             { new SqliteException("database is locked", 5), StartTrouble.DatabaseInUse, "folder" },
             { new SqliteException("database table is locked", 6), StartTrouble.DatabaseInUse, "folder" },
-            { new SqliteException("disk I/O error", 10, 778), StartTrouble.FolderUnwritable, "folder" },
-            { new SqliteException("readonly database", 8), StartTrouble.FolderUnwritable, "folder" },
-            { new SqliteException("unable to open database file", 14), StartTrouble.FolderUnwritable, "folder" },
-            { new UnauthorizedAccessException(), StartTrouble.FolderUnwritable, "folder" },
             {
                 new FileNotFoundException("Could not find file.", "/data/ca.pem"),
                 StartTrouble.FileMissing,
                 "/data/ca.pem"
             },
-            // A port held by another program, in the words of the web server: no fault of the folder.
-            { new IOException("Failed to bind."), StartTrouble.CannotStart, "It cannot start." },
-            { new SqliteException("constraint failed", 19), StartTrouble.CannotStart, "It cannot start." },
-            { new InvalidDataException(), StartTrouble.CannotStart, "It cannot start." },
+            // A file that may not be read, such as a certificate: no fault of the folder.
+            { new UnauthorizedAccessException(), StartTrouble.CannotStart, Said },
+            // A port held by another program, in the words of the web server.
+            { new IOException("Failed to bind."), StartTrouble.CannotStart, Said },
+            { new SqliteException("constraint failed", 19), StartTrouble.CannotStart, Said },
+            { new InvalidDataException(), StartTrouble.CannotStart, Said },
         };
 
     [Theory]
@@ -114,81 +173,100 @@ public sealed class StartFailureTests : IDisposable
         string subject
     )
     {
-        var failure = cause is null ? null : new ServerStartException("It cannot start.", cause);
-        Assert.Equal(new StartFailure(trouble, subject), StartFailures.Of(failure, "folder", _ => false));
+        var failure = cause is null ? null : new ServerStartException(Said, cause);
+        Assert.Equal(new StartFailure(trouble, subject), StartFailures.Of(failure, "folder", _ => WriteTrial.Written));
     }
 
-    // What SQLite and the file system say when a disk has a few pages or no inodes left, as a folder that cannot be
-    // written also would; and what only such a folder gives, however full its disk.
-    public static TheoryData<Exception, StartTrouble, StartTrouble> Ambiguous =>
+    // What SQLite and the file system say of a disk that has a few pages or no inodes left, of a folder that cannot be
+    // written, or of a file in it that may not be written or read: when the folder refuses a write too, when the disk
+    // is full, and when the folder can be written.
+    public static TheoryData<Exception, StartTrouble, StartTrouble, StartTrouble> Ambiguous =>
         new()
         {
-            { new SqliteException("disk I/O error", 10, 4874), StartTrouble.DiskFull, StartTrouble.FolderUnwritable },
+            {
+                new SqliteException("disk I/O error", 10, 4874),
+                StartTrouble.FolderUnwritable,
+                StartTrouble.DiskFull,
+                StartTrouble.CannotStart
+            },
+            {
+                new SqliteException("disk I/O error", 10, 778),
+                StartTrouble.FolderUnwritable,
+                StartTrouble.DiskFull,
+                StartTrouble.CannotStart
+            },
             {
                 new SqliteException("unable to open database file", 14),
+                StartTrouble.FolderUnwritable,
                 StartTrouble.DiskFull,
-                StartTrouble.FolderUnwritable
+                StartTrouble.CannotStart
             },
-            { new IOException("Input/output error"), StartTrouble.DiskFull, StartTrouble.CannotStart },
+            {
+                new IOException("Input/output error"),
+                StartTrouble.CannotStart,
+                StartTrouble.DiskFull,
+                StartTrouble.CannotStart
+            },
             {
                 new SqliteException("readonly database", 8),
                 StartTrouble.FolderUnwritable,
-                StartTrouble.FolderUnwritable
+                StartTrouble.CannotStart,
+                StartTrouble.CannotStart
             },
-            { new UnauthorizedAccessException(), StartTrouble.FolderUnwritable, StartTrouble.FolderUnwritable },
+            {
+                new UnauthorizedAccessException(),
+                StartTrouble.FolderUnwritable,
+                StartTrouble.CannotStart,
+                StartTrouble.CannotStart
+            },
         };
 
     [Theory]
     [MemberData(nameof(Ambiguous))]
-    public void A_cause_that_a_full_disk_shares_with_an_unwritable_folder_is_told_by_whether_the_disk_has_room(
+    public void A_cause_that_a_folder_shares_with_a_full_disk_or_a_file_is_told_by_a_write_into_the_folder(
         Exception cause,
+        StartTrouble whenRefused,
         StartTrouble whenFull,
-        StartTrouble withRoom
+        StartTrouble whenWritten
     )
     {
-        var failure = new ServerStartException("It cannot start.", cause);
-        var asked = new List<string>();
-        StartTrouble With(bool full) =>
-            StartFailures
-                .Of(
-                    failure,
-                    "folder",
-                    folder =>
-                    {
-                        asked.Add(folder);
-                        return full;
-                    }
-                )
-                .Trouble;
+        var failure = new ServerStartException(Said, cause);
+        StartTrouble When(WriteTrial trial)
+        {
+            var asked = new List<string>();
+            var told = StartFailures.Of(
+                failure,
+                "folder",
+                folder =>
+                {
+                    asked.Add(folder);
+                    return trial;
+                }
+            );
+            Assert.Equal(["folder"], asked);
+            return told.Trouble;
+        }
 
-        Assert.Equal((whenFull, withRoom), (With(full: true), With(full: false)));
-        Assert.All(asked, folder => Assert.Equal("folder", folder));
+        Assert.Equal(
+            (whenRefused, whenFull, whenWritten),
+            (When(WriteTrial.Refused), When(WriteTrial.Full), When(WriteTrial.Written))
+        );
     }
 
     [Fact]
-    public void The_room_check_tells_a_full_disk_from_one_with_room_and_leaves_nothing_behind()
+    public void The_trial_write_tells_a_folder_that_refuses_it_from_a_full_disk_and_leaves_nothing_behind()
     {
-        Assert.False(StartFailures.IsOutOfRoom(data.FullName));
+        Assert.Equal(WriteTrial.Written, StartFailures.TryWriting(data.FullName));
         Assert.Empty(data.EnumerateFileSystemInfos());
-        // Neither a folder that is not there nor a file in its place is a full disk.
-        Assert.False(StartFailures.IsOutOfRoom(Path.Combine(data.FullName, "missing")));
+        // A folder that is not there, or a file in its place, refuses it.
+        Assert.Equal(WriteTrial.Refused, StartFailures.TryWriting(Path.Combine(data.FullName, "missing")));
         File.WriteAllText(Path.Combine(data.FullName, "server"), "");
-        Assert.False(StartFailures.IsOutOfRoom(Path.Combine(data.FullName, "server")));
+        Assert.Equal(WriteTrial.Refused, StartFailures.TryWriting(Path.Combine(data.FullName, "server")));
 
         // A device that refuses every write for want of room, as a full disk does.
         if (File.Exists("/dev/full"))
-            Assert.True(StartFailures.RefusesForRoom("/dev/full"));
+            Assert.Equal(WriteTrial.Full, StartFailures.TryWritingFile("/dev/full"));
     }
 
     private static int DiskFullError => OperatingSystem.IsWindows() ? unchecked((int)0x80070070) : 28;
-}
-
-/// <summary>A test of what the user who runs the tests cannot meet when they may write any folder.</summary>
-public sealed class UnlessPrivilegedFactAttribute : FactAttribute
-{
-    public UnlessPrivilegedFactAttribute()
-    {
-        if (OperatingSystem.IsWindows() || Environment.IsPrivilegedProcess)
-            Skip = "Whoever runs the tests may write any folder.";
-    }
 }
