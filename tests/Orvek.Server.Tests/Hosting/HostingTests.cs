@@ -194,6 +194,8 @@ public sealed class HostingTests : IDisposable
     {
         const int forged = 400_000;
         const int perSecond = 5000;
+        // Few places, so that a server which gave them to forged sources would be full over and over again.
+        File.WriteAllText(Path.Combine(data.FullName, ServerSettings.FileName), """{ "MostConnections": 500 }""");
         using var server = new ServerProcess(data.FullName);
         var target = new IPEndPoint(IPAddress.Parse(server.Address.Host), server.Address.Port);
         var random = new byte[UdpTransport.TokenSize];
