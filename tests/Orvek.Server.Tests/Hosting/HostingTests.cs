@@ -107,12 +107,26 @@ public sealed class HostingTests : IDisposable
             else
                 request.RejectForce();
         });
+        // A full server of version 2, which says so to the bare knock.
+        using var full = new RawServer(request =>
+        {
+            if (request.Data.GetRemainingBytesSpan().SequenceEqual(UdpTransport.Knock))
+                request.RejectForce([(byte)DisconnectCause.ServerFull]);
+            else
+                request.RejectForce();
+        });
         using var refused = Greeter.Greet(new ServerAddress("127.0.0.1", refusing.Port), Wire.Version);
         using var unheard = Greeter.Greet(new ServerAddress("127.0.0.1", older.Port), Wire.Version);
+        using var unheardFull = Greeter.Greet(new ServerAddress("127.0.0.1", full.Port), Wire.Version);
 
         Assert.Equal(
-            [DisconnectCause.DifferentVersion, DisconnectCause.DifferentVersion, DisconnectCause.DifferentVersion],
-            new[] { old.Refusal, refused.Refusal, unheard.Refusal }
+            [
+                DisconnectCause.DifferentVersion,
+                DisconnectCause.DifferentVersion,
+                DisconnectCause.DifferentVersion,
+                DisconnectCause.DifferentVersion,
+            ],
+            new[] { old.Refusal, refused.Refusal, unheard.Refusal, unheardFull.Refusal }
         );
     }
 
@@ -136,6 +150,22 @@ public sealed class HostingTests : IDisposable
         Assert.Null(player.Refusal);
         // The first request, which the token answers, and the one that brings it back.
         Assert.Equal(2, lag.Requests);
+    }
+
+    [Fact]
+    public async Task A_player_whose_first_knocks_a_slow_server_misses_gets_in_and_is_not_told_that_the_versions_differ()
+    {
+        await using var server = await Start(Settings);
+        // Nothing passes for longer than this version's knocks last, as to a server that is starting, or over a lossy
+        // link, so the game tries the older knock, which this server refuses as of another version.
+        using var lag = new Lag(
+            new IPEndPoint(IPAddress.Loopback, server.Address.Port),
+            deafFor: TimeSpan.FromSeconds(5.5)
+        );
+
+        using var player = Greeter.Greet(new ServerAddress("127.0.0.1", lag.Port), Wire.Version);
+
+        Assert.Null(player.Refusal);
     }
 
     [Fact]
@@ -710,7 +740,7 @@ public sealed class HostingTests : IDisposable
         public void Dispose() => manager.Stop(sendDisconnectMessages: true);
     }
 
-    /// <summary>Passes one game's datagrams to a server and back, each way 150 ms later, and counts its connect requests.</summary>
+    /// <summary>Passes one game's datagrams to a server and back, each way 150 ms later, and counts its connect requests that pass.</summary>
     private sealed class Lag : IDisposable
     {
         private static readonly TimeSpan OneWay = TimeSpan.FromMilliseconds(150);
@@ -721,13 +751,17 @@ public sealed class HostingTests : IDisposable
         private readonly HashSet<long> times = [];
         private IPEndPoint? game;
 
-        public Lag(IPEndPoint server)
+        /// <param name="deafFor">How long from its start it passes nothing either way.</param>
+        public Lag(IPEndPoint server, TimeSpan deafFor = default)
         {
+            var clock = Stopwatch.StartNew();
             _ = Task.Run(async () =>
             {
                 while (!stop.IsCancellationRequested)
                 {
                     var datagram = await front.ReceiveAsync(stop.Token);
+                    if (clock.Elapsed < deafFor)
+                        continue;
                     game = datagram.RemoteEndPoint;
                     if (datagram.Buffer.Length > 13 && (datagram.Buffer[0] & 0x1F) == 6)
                         lock (times)
@@ -740,6 +774,8 @@ public sealed class HostingTests : IDisposable
                 while (!stop.IsCancellationRequested)
                 {
                     var datagram = await back.ReceiveAsync(stop.Token);
+                    if (clock.Elapsed < deafFor)
+                        continue;
                     Later(() => front.Send(datagram.Buffer, game));
                 }
             });

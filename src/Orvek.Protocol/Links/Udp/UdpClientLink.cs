@@ -37,6 +37,10 @@ public sealed class UdpClientLink : IClientLink
     private bool isAnswered;
     private int tokens;
     private bool isTryingOldKnock;
+
+    /// <summary>Whether this version's knock is tried again, after a newer server refused the older one.</summary>
+    private bool isKnockingAgain;
+
     private long updatedAt;
 
     /// <param name="address">Where to connect; null is reported as <see cref="DisconnectCause.UnknownAddress"/>.</param>
@@ -179,12 +183,25 @@ public sealed class UdpClientLink : IClientLink
         var server = new IPEndPoint(lost.Address, port);
         if (isTryingOldKnock)
         {
-            // Only a server of an older version answers the older knock.
-            End(
-                info.Reason == DisconnectReason.ConnectionFailed
-                    ? DisconnectCause.ServerUnreachable
-                    : DisconnectCause.DifferentVersion
-            );
+            // A server of version 2 lets the older knock in or says that it is full. One of this version or later
+            // refuses it as of another version: it only missed the first knocks, being slow to start or far away, so
+            // this version's knock is tried once more.
+            isTryingOldKnock = false;
+            var refusal =
+                info.Reason == DisconnectReason.ConnectionRejected
+                && info.AdditionalData is { IsNull: false, AvailableBytes: 1 }
+                    ? UdpTransport.CauseOf(info)
+                    : (DisconnectCause?)null;
+            if (refusal == DisconnectCause.ServerFull)
+                End(DisconnectCause.DifferentVersion);
+            else if (refusal == DisconnectCause.DifferentVersion)
+            {
+                isKnockingAgain = true;
+                manager.MaxConnectAttempts = Knocks;
+                Reconnect(manager.Connect(server, UdpTransport.KnockWith()));
+            }
+            else
+                End(DisconnectCause.ServerUnreachable);
         }
         else if (UdpTransport.TokenOf(info) is { } token)
         {
@@ -192,7 +209,7 @@ public sealed class UdpClientLink : IClientLink
             // request brings it back. The transport takes a refusal only of the request that it sent itself.
             Reconnect(tokens++ < MostTokens ? manager.Connect(server, UdpTransport.KnockWith(token)) : null);
         }
-        else if (info.Reason == DisconnectReason.ConnectionFailed && tokens == 0)
+        else if (info.Reason == DisconnectReason.ConnectionFailed && tokens == 0 && !isKnockingAgain)
         {
             // A server before version 3 ignores this version's knock, but answers the older one.
             isTryingOldKnock = true;
