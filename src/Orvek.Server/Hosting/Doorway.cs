@@ -35,10 +35,19 @@ internal sealed class Doorway(ConnectionGuard guard) : PacketLayerBase(extraPack
     private const int AddressSizeAt = 17;
     private const int RequestHeader = 18;
 
+    /// <summary>Bytes of the mark that the Doorway's own answers carry on their way out, and lose there.</summary>
+    private const int MarkSize = 8;
+
     /// <summary>Made anew at each start from the system's cryptographic random source, and never written anywhere.</summary>
     private readonly byte[] secret = Secret();
 
-    /// <summary>What sends the answers; the server sends no message of its own without a connection.</summary>
+    /// <summary>
+    /// Begins each answer that this Doorway hands to the transport, so that only its own answers become refusals on
+    /// their way out; random, so that no other message begins with it.
+    /// </summary>
+    private readonly byte[] mark = Secret()[..MarkSize];
+
+    /// <summary>What sends the answers.</summary>
     public LiteNetManager? Manager { get; set; }
 
     public override void ProcessInboundPacket(ref IPEndPoint endPoint, ref byte[] data, ref int length)
@@ -86,22 +95,30 @@ internal sealed class Doorway(ConnectionGuard guard) : PacketLayerBase(extraPack
     {
         guard.ProcessOutBoundPacket(ref endPoint, ref data, ref offset, ref length);
 
-        // An answer goes out as a message without a connection, whose first byte is the connection's number: it
-        // becomes the transport's refusal of that connection, which the game's transport takes for its own request's.
-        if (length > 1 && (data[offset] & KindBits) == UnconnectedMessage)
-        {
-            data[offset + 1] = (byte)(Refusal | (data[offset + 1] << NumberShift & NumberBits));
-            (offset, length) = (offset + 1, length - 1);
-        }
+        // An answer goes out as a message without a connection, which begins with the mark and then the connection's
+        // number: it becomes the transport's refusal of that connection, which the game's transport takes for its own
+        // request's. Any other message goes as it is.
+        if (!IsAnswer(data.AsSpan(offset, length)))
+            return;
+        var number = offset + 1 + MarkSize;
+        data[number] = (byte)(Refusal | (data[number] << NumberShift & NumberBits));
+        (offset, length) = (number, length - 1 - MarkSize);
     }
+
+    /// <summary>Whether a datagram on its way out is one of this Doorway's answers: a refusal of a version or a token.</summary>
+    private bool IsAnswer(ReadOnlySpan<byte> datagram) =>
+        datagram.Length is 1 + MarkSize + 1 + TimeSize + 1 or 1 + MarkSize + 1 + TimeSize + UdpTransport.TokenSize
+        && (datagram[0] & KindBits) == UnconnectedMessage
+        && datagram[1..].StartsWith(mark);
 
     /// <summary>Refuses a request, with the request's own number and time so that its sender takes the refusal.</summary>
     private void Answer(IPEndPoint to, ReadOnlySpan<byte> request, ReadOnlySpan<byte> cause)
     {
-        Span<byte> answer = stackalloc byte[1 + TimeSize + cause.Length];
-        answer[0] = (byte)((request[0] & NumberBits) >> NumberShift);
-        request.Slice(TimeAt, TimeSize).CopyTo(answer[1..]);
-        cause.CopyTo(answer[(1 + TimeSize)..]);
+        Span<byte> answer = stackalloc byte[MarkSize + 1 + TimeSize + cause.Length];
+        mark.CopyTo(answer);
+        answer[MarkSize] = (byte)((request[0] & NumberBits) >> NumberShift);
+        request.Slice(TimeAt, TimeSize).CopyTo(answer[(MarkSize + 1)..]);
+        cause.CopyTo(answer[(MarkSize + 1 + TimeSize)..]);
         Manager?.SendUnconnectedMessage(answer, to);
     }
 

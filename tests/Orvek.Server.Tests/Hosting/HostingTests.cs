@@ -219,6 +219,27 @@ public sealed class HostingTests : IDisposable
         );
     }
 
+    [Theory]
+    // A message without a connection: short, of the size of a refusal of a version, and of that of a token.
+    [InlineData(2)]
+    [InlineData(1 + 1 + 8 + 1)]
+    [InlineData(1 + 1 + 8 + UdpTransport.TokenSize)]
+    public void A_message_without_a_connection_that_the_doorway_did_not_answer_with_goes_out_as_it_is(int length)
+    {
+        const byte unconnectedMessage = 9;
+        var doorway = new Doorway(new ConnectionGuard());
+        var sent = new byte[length + 4];
+        sent[2] = unconnectedMessage;
+        for (var i = 3; i < sent.Length; i++)
+            sent[i] = (byte)(i % 4);
+        var (data, offset, to) = (sent.ToArray(), 2, new IPEndPoint(IPAddress.Loopback, 1));
+
+        doorway.ProcessOutBoundPacket(ref to, ref data, ref offset, ref length);
+
+        Assert.Equal(sent, data);
+        Assert.Equal((2, sent.Length - 4), (offset, length));
+    }
+
     [Fact]
     public void Forged_connect_requests_from_400000_addresses_keep_no_player_out_and_the_server_keeps_nothing_of_them()
     {
