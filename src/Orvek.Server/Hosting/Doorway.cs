@@ -16,7 +16,9 @@ namespace Orvek.Server;
 /// Sees each datagram before the transport does, on the transport's receiving threads, after the
 /// <see cref="ConnectionGuard"/> that it keeps.
 /// </remarks>
-internal sealed class Doorway(ConnectionGuard guard) : PacketLayerBase(extraPacketSizeForLayer: 0)
+/// <param name="randomSource">Where the system's cryptographic random source is read, other than on Windows.</param>
+internal sealed class Doorway(ConnectionGuard guard, string randomSource = "/dev/urandom")
+    : PacketLayerBase(extraPacketSizeForLayer: 0)
 {
     /// <summary>Milliseconds of each span of time that a token is made for; it holds in that span and the next.</summary>
     private const long WindowMilliseconds = 4000;
@@ -39,13 +41,13 @@ internal sealed class Doorway(ConnectionGuard guard) : PacketLayerBase(extraPack
     private const int MarkSize = 8;
 
     /// <summary>Made anew at each start from the system's cryptographic random source, and never written anywhere.</summary>
-    private readonly byte[] secret = Secret();
+    private readonly byte[] secret = Secret(randomSource);
 
     /// <summary>
     /// Begins each answer that this Doorway hands to the transport, so that only its own answers become refusals on
     /// their way out; random, so that no other message begins with it.
     /// </summary>
-    private readonly byte[] mark = Secret()[..MarkSize];
+    private readonly byte[] mark = Secret(randomSource)[..MarkSize];
 
     /// <summary>What sends the answers.</summary>
     public LiteNetManager? Manager { get; set; }
@@ -132,19 +134,29 @@ internal sealed class Doorway(ConnectionGuard guard) : PacketLayerBase(extraPack
         SipHash.Hash(secret, said, token);
     }
 
-    private static byte[] Secret()
+    private static byte[] Secret(string source)
     {
         var secret = new byte[SipHash.KeySize];
-        // Where the system's source is a file it is read as one, which spares the relay a cryptographic library.
         if (OperatingSystem.IsWindows())
         {
             RandomNumberGenerator.Fill(secret);
+            return secret;
         }
-        else
+
+        // Read as the file that it is here: the system's cryptographic library, which the managed random generator
+        // loads, would cost the relay memory, and the relay loads it for nothing else where it serves no TLS.
+        try
         {
-            using var source = File.OpenRead("/dev/urandom");
-            source.ReadExactly(secret);
+            using var file = File.OpenRead(source);
+            file.ReadExactly(secret);
+            return secret;
         }
-        return secret;
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new ServerStartException(
+                $"Cannot read the system's random source {source}, from which the server makes the secret of its connect tokens: {exception.Message}",
+                exception
+            );
+        }
     }
 }

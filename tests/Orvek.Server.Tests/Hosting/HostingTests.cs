@@ -241,6 +241,16 @@ public sealed class HostingTests : IDisposable
     }
 
     [Fact]
+    public void A_random_source_that_cannot_be_read_is_named_in_the_servers_own_words()
+    {
+        var absent = Path.Combine(data.FullName, "urandom");
+
+        var failure = Assert.Throws<ServerStartException>(() => new Doorway(new ConnectionGuard(), absent));
+
+        Assert.StartsWith($"Cannot read the system's random source {absent}", failure.Message);
+    }
+
+    [Fact]
     public void Forged_connect_requests_from_400000_addresses_keep_no_player_out_and_the_server_keeps_nothing_of_them()
     {
         const int forged = 400_000;
