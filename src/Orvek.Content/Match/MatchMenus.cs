@@ -14,9 +14,10 @@ public static class MatchMenus
     private static kx_UIReferences Hub => kx_UIReferences.Instance;
     private static kx_RoomMenu Menu => kx_RoomMenu.Instance;
 
-    /// <summary>The pause window, over the key guide; the chat stands above the guide while it shows.</summary>
+    /// <summary>The pause window, above the key guide; the chat stands above the guide while it shows.</summary>
     public static Widget Pause(MatchFrame frame)
     {
+        Widget? guide = null;
         var pause = frame
             .Menus.Window(
                 "match.paused",
@@ -39,11 +40,12 @@ public static class MatchMenus
                             .UsableWhile(static () => Menu.CanCommitSuicide);
                         row.DangerButton("match.leave", () => Hub.LeftRoom(false), Icons.Leave);
                     });
-                }
+                },
+                foot: scrim => guide = KeyGuide.Table(scrim)
             )
             .Hidden()
             .ShownWhile(static () => !Hub.ScoreboardUI.Active && !Hub.LeaveComfirmUI.Active);
-        frame.Chat.StandsAbove(KeyGuide.Table(pause));
+        frame.Chat.StandsAbove(guide!);
         return pause;
     }
 
