@@ -36,6 +36,16 @@ public partial class Widget : Component, IArranger
         set => Change(ref field, value);
     }
 
+    /// <summary>
+    /// How far a column short of room may close its gaps; its children's margins along it close in the same
+    /// proportion, and no further than it needs. Unset, they keep their lengths.
+    /// </summary>
+    public float? LeastGap
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
     /// <summary>Where the children sit across the flow. Unless set, a row centres them and a column stretches them.</summary>
     public Align? AlignChildren
     {

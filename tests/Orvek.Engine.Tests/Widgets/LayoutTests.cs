@@ -79,6 +79,40 @@ public sealed class LayoutTests
         Assert.Equal(new Rect(0, 0, 1280, 720), screen.Rect);
     }
 
+    [Theory]
+    [InlineData(400, 16, 16)]
+    [InlineData(348, 16, 16)]
+    [InlineData(330, 10, 10)]
+    [InlineData(300, 8, 8)]
+    public void A_yielding_column_short_of_room_closes_its_gaps_and_margins_only_as_far_as_it_needs(
+        float height,
+        float gap,
+        float margin
+    )
+    {
+        var column = desk.Canvas.Add(
+            "Column",
+            new Widget
+            {
+                Flow = Flow.Column,
+                Gap = 16,
+                LeastGap = 8,
+                Height = height,
+                Anchor = Anchor.TopLeft,
+            }
+        );
+        var cells = Enumerable.Range(0, 3).Select(_ => column.Add("Cell", new Widget { Height = 100 })).ToList();
+        cells[0].Margin = new Edges(Bottom: 16);
+
+        var top = 720f;
+        Assert.Equal(top - 100, cells[0].Rect.Y);
+        Assert.Equal(top - 200 - margin - gap, cells[1].Rect.Y);
+        Assert.Equal(top - 300 - margin - 2 * gap, cells[2].Rect.Y);
+
+        column.LeastGap = null;
+        Assert.Equal(top - 348, cells[2].Rect.Y);
+    }
+
     [Fact]
     public void A_grid_fills_row_after_row_and_sizes_its_parent()
     {

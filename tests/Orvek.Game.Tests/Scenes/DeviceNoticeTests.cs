@@ -105,6 +105,50 @@ public sealed class DeviceNoticeTests
         }
     }
 
+    /// <remarks>
+    /// The space under the first screen's title, and the gap under the room form's heading, stay as they are where the
+    /// room allows; only the notice's band makes them close up, and all still fits.
+    /// </remarks>
+    [Theory]
+    [InlineData(false, 32, 12)]
+    [InlineData(true, 20, 8)]
+    public void The_first_screen_and_the_room_form_close_their_spacing_only_when_the_notice_leaves_them_short(
+        bool failingDisk,
+        float underTitle,
+        float underHeading
+    )
+    {
+        using var ground = new Playground();
+        var ann = ground.Add("ann");
+        if (failingDisk)
+            Failing(ann);
+        ann.Wait(0.5f);
+        Assert.Equal(failingDisk, ann.Screen.Shows(NoticeChecks.Unsaved));
+        var title = ann.Read(() => Above(ann, "Are you a target? Or not?", forms => forms.Name == "Forms"));
+        Assert.InRange(title, underTitle, failingDisk ? 32 - 1 : underTitle);
+        Assert.Empty(ann.Screen.Problems());
+
+        ann.Guest();
+        ann.Click("tab menu.rooms");
+        ann.Wait(0.5f);
+        var heading = ann.Read(() => Above(ann, "New room", grid => grid.Name == "Grid"));
+        Assert.InRange(heading, underHeading, failingDisk ? 12 - 1 : underHeading);
+        Assert.Empty(ann.Screen.Problems());
+    }
+
+    /// <summary>How far above the first of its later siblings that <paramref name="next"/> picks a shown text stands.</summary>
+    private static float Above(Device player, string text, Func<Widget, bool> next)
+    {
+        var words = player.Screen.Items.First(item => item.Text == text).Widget;
+        var (upper, parent) = (words, words.Parent!);
+        while (!parent.Entity.Children.Any(child => child.Find<Widget>() is { } widget && next(widget)))
+            (upper, parent) = (parent, parent.Parent!);
+        var lower = parent
+            .Entity.Children.Select(child => child.Find<Widget>())
+            .First(widget => widget is not null && next(widget) && widget.Rect.Top <= upper.Rect.Y)!;
+        return upper.Rect.Y - lower.Rect.Top;
+    }
+
     /// <remarks>A full disk also keeps the game's own server from starting, and the notice then has two lines.</remarks>
     [Theory]
     [InlineData(SceneNames.SignIn)]
