@@ -88,7 +88,8 @@ public sealed class MatchChatTests
             ann.Do(() => ann.Host.Prefs.SetInt("anything", 1));
         }
         ann.Do(() => ann.Host.ScreenSize = new Vector2(width, height));
-        foreach (var line in (string[])["one", "two", "three"])
+        var longLine = string.Join(' ', Enumerable.Repeat("three", 40));
+        foreach (var line in (string[])["one", longLine, "two"])
             ann.Say(line);
         ann.Key(Key.Escape);
         ann.Wait(0.5f);
