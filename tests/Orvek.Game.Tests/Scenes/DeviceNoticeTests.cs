@@ -56,40 +56,51 @@ public sealed class DeviceNoticeTests
             Look(ann, "the shop's card after a match", "In the shop");
         }
 
-        using (var arena = new Arena(SceneNames.TeamMap))
+        // The panels, the results and spectating in both schemes; what only keys open, with keys alone.
+        foreach (var touch in (bool[])[false, true])
         {
-            var ann = Failing(arena.Ground.Add("ann"));
-            arena.Enter(ann);
-            Look(ann, "the choice of a team", $"Team {Team.Delta}");
-            ann.Click($"Team {Team.Delta}");
-            ann.Until(() => kx_GameManager.Instance.isEnterinGamePlay);
-            ann.Wait(1);
-            Look(ann, "a team match", "keys.hint");
-            ann.Hold(Key.N);
-            Look(ann, "the scoreboard of teams", "RECON");
-            ann.Release(Key.N);
-            ann.Key(Key.Tab);
-            Look(ann, "the full map", "Zoom in");
-            ann.Key(Key.Escape);
-            ann.Key(Key.Escape);
-            Look(ann, "the match menu", "match.settings");
-            ann.Click("match.settings");
-            Look(ann, "the match settings", "settings.quality");
-        }
+            var scheme = touch ? "touch: " : "";
+            using (var arena = new Arena(SceneNames.TeamMap))
+            {
+                var ann = Failing(arena.Ground.Add("ann", touch));
+                arena.Enter(ann);
+                Look(ann, $"{scheme}the choice of a team", $"Team {Team.Delta}");
+                ann.Click($"Team {Team.Delta}");
+                ann.Until(() => kx_GameManager.Instance.isEnterinGamePlay);
+                ann.Wait(1);
+                Look(ann, $"{scheme}a team match", touch ? "Chat" : "keys.hint");
+                if (!touch)
+                {
+                    ann.Hold(Key.N);
+                    Look(ann, "the scoreboard of teams", "RECON");
+                    ann.Release(Key.N);
+                    ann.Key(Key.Tab);
+                    Look(ann, "the full map", "Zoom in");
+                    ann.Key(Key.Escape);
+                    ann.Key(Key.Escape);
+                    Look(ann, "the match menu", "match.settings");
+                    ann.Click("match.settings");
+                    Look(ann, "the match settings", "settings.quality");
+                }
+            }
 
-        using (var arena = new Arena(SceneNames.FreeForAll) { Seconds = 12, Bots = true })
-        {
-            var ann = Failing(arena.Ground.Add("ann"));
-            arena.Join(ann);
-            ann.Hold(Key.N);
-            Look(ann, "the scoreboard of all against all", "scoreboard.kills");
-            ann.Release(Key.N);
-            ann.Until(() => PlayerFinish.instance.isFinish, 60);
-            ann.Wait(1.5f);
-            Look(ann, "the results", "match.spectate");
-            ann.Click("match.spectate");
-            ann.Wait(1.5f);
-            Look(ann, "spectating", "match.spectatorKeys");
+            using (var arena = new Arena(SceneNames.FreeForAll) { Seconds = 12, Bots = true })
+            {
+                var ann = Failing(arena.Ground.Add("ann", touch));
+                arena.Join(ann);
+                if (!touch)
+                {
+                    ann.Hold(Key.N);
+                    Look(ann, "the scoreboard of all against all", "scoreboard.kills");
+                    ann.Release(Key.N);
+                }
+                ann.Until(() => PlayerFinish.instance.isFinish, 60);
+                ann.Wait(1.5f);
+                Look(ann, $"{scheme}the results", "match.spectate");
+                ann.Click("match.spectate");
+                ann.Wait(1.5f);
+                Look(ann, $"{scheme}spectating", touch ? "match.spectatorFingers" : "match.spectatorKeys");
+            }
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
