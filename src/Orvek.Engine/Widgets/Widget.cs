@@ -129,10 +129,17 @@ public partial class Widget : Component, IArranger
         get;
         set
         {
-            Change(ref field, value);
-            IgnoresLayout |= value;
+            if (!Change(ref field, value))
+                return;
+            if (value && !IgnoresLayout)
+                (IgnoresLayout, outForWindow) = (true, true);
+            else if (!value && outForWindow)
+                (IgnoresLayout, outForWindow) = (false, false);
         }
     }
+
+    /// <summary>Whether <see cref="FillsWindow"/>, and nothing else, took it out of the layout.</summary>
+    private bool outForWindow;
 
     /// <summary>Moves what is drawn and clicked, y up. Like scale, angle and opacity it causes no layout.</summary>
     public Vector2 Offset { get; set; }

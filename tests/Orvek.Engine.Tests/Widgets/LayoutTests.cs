@@ -68,9 +68,9 @@ public sealed class LayoutTests
         // Under a band that leaves less than the least room, a canvas is drawn smaller to keep it; the band is not.
         desk.Host.ScreenSize = new Vector2(1280, 720);
         notice.Height = 100;
-        var scale = 620f / Canvas.LeastRoom.Y;
+        var scale = 620f / Canvas.LeastRoom;
         Assert.Equal((1, scale), (band.PixelsPerUnit, desk.Canvas.PixelsPerUnit));
-        Assert.Equal(new Vector2(1280 / scale, Canvas.LeastRoom.Y), screen.Rect.Size);
+        Assert.Equal(new Vector2(1280 / scale, Canvas.LeastRoom), screen.Rect.Size);
         Assert.Equal(new Rect(0, fromTop ? 620 : 0, 1280, 100), notice.ScreenRect);
         Assert.Equal(fromTop ? 620 : 100, fromTop ? button.ScreenRect.Top : button.ScreenRect.Y, 3);
 
@@ -111,6 +111,21 @@ public sealed class LayoutTests
 
         column.LeastGap = null;
         Assert.Equal(top - 348, cells[2].Rect.Y);
+    }
+
+    [Fact]
+    public void Filling_the_window_and_giving_it_up_leaves_a_widget_in_or_out_of_the_layout_as_it_was()
+    {
+        var column = desk.Canvas.Add("Column", new Widget { Flow = Flow.Column, Anchor = Anchor.TopLeft });
+        var flowing = column.Add("Flowing", new Widget { Height = 30 });
+        var floating = column.Add("Floating", new Widget { Height = 30, IgnoresLayout = true });
+        var last = column.Add("Last", new Widget { Height = 30 });
+
+        foreach (var widget in (Widget[])[flowing, floating])
+            (widget.FillsWindow, widget.FillsWindow) = (true, false);
+
+        Assert.Equal((false, true), (flowing.IgnoresLayout, floating.IgnoresLayout));
+        Assert.Equal(720 - 60, last.Rect.Y);
     }
 
     [Fact]
