@@ -17,11 +17,16 @@ public static class SignInScene
         screen.Picture(TitlePicture.Picture).Floating(Anchor.Fill).Fit = PictureFit.Cover;
         WebSignInScene.AddWayIn(scene, screen);
         var panel = screen.Box(Theme.Background with { A = 0.94f }, radius: 0).Called("Panel");
-        panel.AsColumn(12).Wide(PanelWidth).Padded((PanelPadding, Theme.Margin)).Floating(Anchor.LeftEdge);
+        panel
+            .AsColumn(Theme.Padding)
+            .Yielding(Theme.Gap)
+            .Wide(PanelWidth)
+            .Padded((PanelPadding, Theme.Margin))
+            .Floating(Anchor.LeftEdge);
         panel.Box(Theme.Accent, radius: 0).Wide(3).Floating(Anchor.RightEdge);
 
         panel.Spacer();
-        AddTitle(panel.Column(4).Spaced(new Edges(Bottom: Theme.Gap)));
+        AddTitle(panel.Column(4).Spaced(new Edges(Bottom: Theme.Padding)));
         var forms = panel.Column(Theme.Padding).Called("Forms");
         var pages = new SignInPages(forms);
         var status = panel.Row(12).Justified(Align.Centre).With(it => it.MinHeight = Theme.SmallControlHeight);

@@ -27,6 +27,33 @@ public static class PlayWidgets
     public static T StandsAbove<T>(this T region, Widget below)
         where T : Widget => region.With(it => it.Entity.Add(new Lift(it, below)));
 
+    /// <summary>
+    /// Narrows a region while a widget of another layer shows beside it to its right, so that it ends a gap short of
+    /// it; where that would leave it narrower than <paramref name="least"/>, it keeps its width. A region grows up as
+    /// it narrows, so what it did in one frame it still does in the next.
+    /// </summary>
+    public static T GivesWayTo<T>(this T region, Widget beside, float least)
+        where T : Widget => region.With(it => it.Entity.Add(new Narrowing(it, beside, least)));
+
+    private sealed class Narrowing(Widget region, Widget beside, float least) : Component
+    {
+        private readonly float? width = region.Width;
+
+        protected override void OnLateFrame()
+        {
+            var fits = width;
+            if (beside.IsShown && region.IsShown)
+            {
+                var (other, own) = (beside.Rect, region.Rect);
+                var (foot, top) = (own.Y + region.Offset.Y, own.Top + region.Offset.Y);
+                var room = other.X - Theme.Gap - own.X;
+                if (foot < other.Top && other.Y < top && room < (width ?? float.PositiveInfinity) && room >= least)
+                    fits = room;
+            }
+            region.Width = fits;
+        }
+    }
+
     private sealed class Lift(Widget region, Widget below) : Component
     {
         protected override void OnLateFrame()

@@ -27,7 +27,7 @@ public static class RoomsPage
         var status = table.Paragraph().Tinted(Theme.Danger).Centred();
         AddCounts(browser.Row(Theme.Gap));
 
-        var form = page.Card().AsColumn(Theme.Gap).Wide(FormWidth);
+        var form = page.Card().AsColumn(12).Yielding(Theme.Gap).Wide(FormWidth);
         form.Subtitle("rooms.new");
         var names = form.Grid(2, Theme.Gap);
         var name = names.LabelledField("rooms.name");

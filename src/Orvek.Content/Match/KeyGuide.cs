@@ -33,10 +33,10 @@ public static class KeyGuide
         (Words.Literal("B"), "keys.fireMode"),
     ];
 
-    /// <summary>Every key, along the foot of a dimmed screen.</summary>
+    /// <summary>Every key, along the foot of a window's dimmed screen.</summary>
     public static Widget Table(Widget scrim)
     {
-        var card = scrim.Card().Called("Keys").AsGrid(Columns).At(Anchor.BottomEdge);
+        var card = scrim.Card().Called("Keys").AsGrid(Columns);
         Fill(card);
         return card;
     }

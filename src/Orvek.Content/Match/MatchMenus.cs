@@ -14,15 +14,24 @@ public static class MatchMenus
     private static kx_UIReferences Hub => kx_UIReferences.Instance;
     private static kx_RoomMenu Menu => kx_RoomMenu.Instance;
 
-    /// <summary>The pause window, over the key guide; the chat stands above the guide while it shows.</summary>
+    /// <summary>Below this, the chat would rather lie under the match menu than be narrowed beside it.</summary>
+    private const float LeastChatWidth = 200;
+
+    /// <summary>
+    /// The pause window, above the key guide; while it shows, the chat stands above the guide and narrows to end
+    /// short of the window.
+    /// </summary>
     public static Widget Pause(MatchFrame frame)
     {
+        Widget? menu = null,
+            guide = null;
         var pause = frame
             .Menus.Window(
                 "match.paused",
                 600,
                 window =>
                 {
+                    menu = window;
                     window.MainButton("match.resume", () => Hub.Resume(), Icons.Play);
                     window.Actions(row =>
                     {
@@ -39,11 +48,12 @@ public static class MatchMenus
                             .UsableWhile(static () => Menu.CanCommitSuicide);
                         row.DangerButton("match.leave", () => Hub.LeftRoom(false), Icons.Leave);
                     });
-                }
+                },
+                foot: scrim => guide = KeyGuide.Table(scrim)
             )
             .Hidden()
             .ShownWhile(static () => !Hub.ScoreboardUI.Active && !Hub.LeaveComfirmUI.Active);
-        frame.Chat.StandsAbove(KeyGuide.Table(pause));
+        frame.Chat.StandsAbove(guide!).GivesWayTo(menu!, LeastChatWidth);
         return pause;
     }
 

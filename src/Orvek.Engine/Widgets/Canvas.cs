@@ -9,8 +9,8 @@ public sealed class Canvas : Widget
 {
     public static Vector2 Reference => new(1280, 720);
 
-    /// <summary>The least room that bands leave a canvas under them: to keep it, that canvas is drawn smaller.</summary>
-    public static Vector2 LeastRoom => new(1280, 680);
+    /// <summary>The least height that bands leave a canvas under them: to keep it, that canvas is drawn smaller.</summary>
+    public const float LeastRoom = 680;
 
     /// <summary>A canvas of higher order is drawn over one of lower order; of two equal ones, the later enabled.</summary>
     public int Order

@@ -80,13 +80,37 @@ public partial class Widget
             (child.share, spare, weights) = (child.share + extra, spare - extra, weights - child.Grow);
         }
 
+        var squeeze = Closing(spare);
+        if (squeeze < 1)
+        {
+            foreach (var child in flowing)
+            {
+                child.share -= child.Margin.Down * (1 - squeeze);
+                spare += child.Margin.Down * (1 - squeeze);
+            }
+            spare += Gaps(flowing.Count) * (1 - squeeze);
+        }
+
         var (y, gap) = Spread(spare);
+        gap *= squeeze;
         foreach (var child in flowing)
         {
             var cell = inner with { Y = inner.Top - y - child.share, Height = child.share };
-            child.Place(cell, new Anchor(Across(child), Align.Stretch), stretchFrom: Align.Start);
+            child.Place(cell, new Anchor(Across(child), Align.Stretch), stretchFrom: Align.Start, squeeze: squeeze);
             y += cell.Height + gap;
         }
+    }
+
+    /// <summary>How far a column short of <paramref name="spare"/> room closes its gaps and its children's margins.</summary>
+    private float Closing(float spare)
+    {
+        if (spare >= 0 || LeastGap is not { } least || least >= Gap)
+            return 1;
+
+        var yielding = Gaps(flowing.Count);
+        foreach (var child in flowing)
+            yielding += child.Margin.Down;
+        return yielding > 0 ? Math.Max(Math.Max(0, least) / Gap, 1 + spare / yielding) : 1;
     }
 
     private void ArrangeGrid(Rect inner)
@@ -109,14 +133,23 @@ public partial class Widget
             ? (0, Gap + Math.Max(0, spare) / Math.Max(1, flowing.Count - 1))
             : (spare * Justify.Share(), Gap);
 
-    /// <summary>Sits the widget in a cell. One too narrow to stretch across it sits at <paramref name="stretchFrom"/>.</summary>
-    private void Place(Rect cell, Anchor anchor, bool confined = true, Align stretchFrom = Align.Centre)
+    /// <summary>
+    /// Sits the widget in a cell. One too narrow to stretch across it sits at <paramref name="stretchFrom"/>. Its
+    /// margins above and below are taken at <paramref name="squeeze"/> of their length.
+    /// </summary>
+    private void Place(
+        Rect cell,
+        Anchor anchor,
+        bool confined = true,
+        Align stretchFrom = Align.Centre,
+        float squeeze = 1
+    )
     {
         var room = new Rect(
             cell.X + Margin.Left,
-            cell.Y + Margin.Bottom,
+            cell.Y + Margin.Bottom * squeeze,
             cell.Width - Margin.Across,
-            cell.Height - Margin.Down
+            cell.Height - Margin.Down * squeeze
         );
         var width = confined || anchor.X == Align.Stretch ? WidthIn(cell.Width, anchor.X) : WantedWidth;
         var height =

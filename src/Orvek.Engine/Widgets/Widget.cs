@@ -36,6 +36,16 @@ public partial class Widget : Component, IArranger
         set => Change(ref field, value);
     }
 
+    /// <summary>
+    /// How far a column short of room may close its gaps; its children's margins along it close in the same
+    /// proportion, and no further than it needs. Unset, they keep their lengths.
+    /// </summary>
+    public float? LeastGap
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
     /// <summary>Where the children sit across the flow. Unless set, a row centres them and a column stretches them.</summary>
     public Align? AlignChildren
     {
@@ -119,10 +129,17 @@ public partial class Widget : Component, IArranger
         get;
         set
         {
-            Change(ref field, value);
-            IgnoresLayout |= value;
+            if (!Change(ref field, value))
+                return;
+            if (value && !IgnoresLayout)
+                (IgnoresLayout, outForWindow) = (true, true);
+            else if (!value && outForWindow)
+                (IgnoresLayout, outForWindow) = (false, false);
         }
     }
+
+    /// <summary>Whether <see cref="FillsWindow"/>, and nothing else, took it out of the layout.</summary>
+    private bool outForWindow;
 
     /// <summary>Moves what is drawn and clicked, y up. Like scale, angle and opacity it causes no layout.</summary>
     public Vector2 Offset { get; set; }

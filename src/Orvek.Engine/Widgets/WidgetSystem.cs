@@ -56,7 +56,7 @@ public sealed partial class WidgetSystem : FrameSystem
             return scale;
 
         var left = PixelsLeft(canvas).Height;
-        return left < Canvas.LeastRoom.Y * scale ? Math.Max(left / Canvas.LeastRoom.Y, 1e-3f) : scale;
+        return left < Canvas.LeastRoom * scale ? Math.Max(left / Canvas.LeastRoom, 1e-3f) : scale;
     }
 
     /// <summary>The window less the bands that show over a canvas, the topmost outermost, in pixels.</summary>

@@ -68,15 +68,64 @@ public sealed class LayoutTests
         // Under a band that leaves less than the least room, a canvas is drawn smaller to keep it; the band is not.
         desk.Host.ScreenSize = new Vector2(1280, 720);
         notice.Height = 100;
-        var scale = 620f / Canvas.LeastRoom.Y;
+        var scale = 620f / Canvas.LeastRoom;
         Assert.Equal((1, scale), (band.PixelsPerUnit, desk.Canvas.PixelsPerUnit));
-        Assert.Equal(new Vector2(1280 / scale, Canvas.LeastRoom.Y), screen.Rect.Size);
+        Assert.Equal(new Vector2(1280 / scale, Canvas.LeastRoom), screen.Rect.Size);
         Assert.Equal(new Rect(0, fromTop ? 620 : 0, 1280, 100), notice.ScreenRect);
         Assert.Equal(fromTop ? 620 : 100, fromTop ? button.ScreenRect.Top : button.ScreenRect.Y, 3);
 
         notice.Active = false;
         Assert.Equal((1, 1), (band.PixelsPerUnit, desk.Canvas.PixelsPerUnit));
         Assert.Equal(new Rect(0, 0, 1280, 720), screen.Rect);
+    }
+
+    [Theory]
+    [InlineData(400, 16, 16)]
+    [InlineData(348, 16, 16)]
+    [InlineData(330, 10, 10)]
+    [InlineData(300, 8, 8)]
+    public void A_yielding_column_short_of_room_closes_its_gaps_and_margins_only_as_far_as_it_needs(
+        float height,
+        float gap,
+        float margin
+    )
+    {
+        var column = desk.Canvas.Add(
+            "Column",
+            new Widget
+            {
+                Flow = Flow.Column,
+                Gap = 16,
+                LeastGap = 8,
+                Height = height,
+                Anchor = Anchor.TopLeft,
+            }
+        );
+        var cells = Enumerable.Range(0, 3).Select(_ => column.Add("Cell", new Widget { Height = 100 })).ToList();
+        cells[0].Margin = new Edges(Bottom: 16);
+
+        var top = 720f;
+        Assert.Equal(top - 100, cells[0].Rect.Y);
+        Assert.Equal(top - 200 - margin - gap, cells[1].Rect.Y);
+        Assert.Equal(top - 300 - margin - 2 * gap, cells[2].Rect.Y);
+
+        column.LeastGap = null;
+        Assert.Equal(top - 348, cells[2].Rect.Y);
+    }
+
+    [Fact]
+    public void Filling_the_window_and_giving_it_up_leaves_a_widget_in_or_out_of_the_layout_as_it_was()
+    {
+        var column = desk.Canvas.Add("Column", new Widget { Flow = Flow.Column, Anchor = Anchor.TopLeft });
+        var flowing = column.Add("Flowing", new Widget { Height = 30 });
+        var floating = column.Add("Floating", new Widget { Height = 30, IgnoresLayout = true });
+        var last = column.Add("Last", new Widget { Height = 30 });
+
+        foreach (var widget in (Widget[])[flowing, floating])
+            (widget.FillsWindow, widget.FillsWindow) = (true, false);
+
+        Assert.Equal((false, true), (flowing.IgnoresLayout, floating.IgnoresLayout));
+        Assert.Equal(720 - 60, last.Rect.Y);
     }
 
     [Fact]

@@ -64,33 +64,75 @@ public sealed class MatchChatTests
         Assert.Equal($"[TEAM] [ann]:1 {new string('x', kx_ChatRoom.LongestText - 2)}", chat.messages[0]);
     }
 
+    /// <remarks>The menu is the whole card of the pause window; the chat's lines are its shown labels.</remarks>
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(2560, 1080)]
-    [InlineData(3440, 1080)]
-    [InlineData(1920, 1200)]
-    [InlineData(1024, 768)]
-    public void The_key_guide_of_the_match_menu_leaves_every_line_of_the_chat_clear(int width, int height)
+    [InlineData(1280, 720, false)]
+    [InlineData(1280, 720, true)]
+    [InlineData(2560, 1080, false)]
+    [InlineData(2560, 1080, true)]
+    [InlineData(3440, 1080, false)]
+    [InlineData(1920, 1200, false)]
+    [InlineData(1024, 768, false)]
+    [InlineData(1024, 768, true)]
+    public void The_match_menu_its_key_guide_and_every_line_of_the_chat_leave_each_other_clear(
+        int width,
+        int height,
+        bool failingDisk
+    )
     {
         using var arena = new Arena();
         var ann = arena.Join("ann");
+        if (failingDisk)
+        {
+            ann.FillDisk(true);
+            ann.Do(() => ann.Host.Prefs.SetInt("anything", 1));
+        }
         ann.Do(() => ann.Host.ScreenSize = new Vector2(width, height));
-        foreach (var line in (string[])["one", "two", "three"])
+        var longLine = string.Join(' ', Enumerable.Repeat("three", 40));
+        foreach (var line in (string[])["one", longLine, "two"])
             ann.Say(line);
         ann.Key(Key.Escape);
         ann.Wait(0.5f);
+        Assert.Equal(failingDisk, ann.Screen.Shows(NoticeChecks.Unsaved));
 
-        var (guide, lines) = ann.Read(() =>
+        List<string> faults = [];
+        var (languages, first) = ann.Read(() =>
+            (kx_Localization.Instance.Languages.Count, kx_Localization.Instance.CurrentLanguageID)
+        );
+        for (var language = 0; language < languages; language++)
         {
-            var scene = ann.Host.Scene;
-            var keys = scene.All<Panel>().Single(panel => panel.Name == "Keys");
-            var chat = scene.All<Widget>().Single(widget => widget.Name == "Chat lines");
-            var shown = chat.Entity.AllBelow<Label>().Where(label => label.IsShown).Select(label => label.ScreenRect);
-            return (keys.IsShown ? keys.ScreenRect : default, shown.ToList());
-        });
-        Assert.False(guide.IsEmpty);
-        Assert.Equal(4, lines.Count);
-        Assert.All(lines, line => Assert.True(line.Intersect(guide).IsEmpty, $"{line} under the key guide {guide}"));
+            var id = language;
+            ann.Do(() => kx_Localization.Instance.SetLanguage(id));
+            ann.Wait(0.1f);
+            var (guide, menu, lines) = ann.Read(() =>
+            {
+                var scene = ann.Host.Scene;
+                var keys = scene.All<Panel>().Single(panel => panel.Name == "Keys");
+                var resume = scene.All<Button>().Single(button => button is { Name: "match.resume", IsShown: true });
+                var card = resume.Entity;
+                while (card.Find<Panel>() is not { Name: "Card" })
+                    card = card.Parent!;
+                var chat = scene.All<Widget>().Single(widget => widget.Name == "Chat lines");
+                var shown = chat
+                    .Entity.AllBelow<Label>()
+                    .Where(label => label.IsShown)
+                    .Select(label => label.ScreenRect);
+                return (keys.IsShown ? keys.ScreenRect : default, card.Find<Panel>()!.ScreenRect, shown.ToList());
+            });
+            Assert.False(guide.IsEmpty);
+            Assert.Equal(4, lines.Count);
+            if (!menu.Intersect(guide).IsEmpty)
+                faults.Add($"language {id}: the menu {menu} runs into the key guide {guide}");
+            foreach (var line in lines)
+            {
+                if (!line.Intersect(guide).IsEmpty)
+                    faults.Add($"language {id}: {line} is under the key guide {guide}");
+                if (!line.Intersect(menu).IsEmpty)
+                    faults.Add($"language {id}: {line} is under the menu {menu}");
+            }
+        }
+        ann.Do(() => kx_Localization.Instance.SetLanguage(first));
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
     private static string[] Heard(Device player) => [.. player.The<kx_ChatRoom>().messages.Skip(1)];

@@ -56,40 +56,51 @@ public sealed class DeviceNoticeTests
             Look(ann, "the shop's card after a match", "In the shop");
         }
 
-        using (var arena = new Arena(SceneNames.TeamMap))
+        // The panels, the results and spectating in both schemes; what only keys open, with keys alone.
+        foreach (var touch in (bool[])[false, true])
         {
-            var ann = Failing(arena.Ground.Add("ann"));
-            arena.Enter(ann);
-            Look(ann, "the choice of a team", $"Team {Team.Delta}");
-            ann.Click($"Team {Team.Delta}");
-            ann.Until(() => kx_GameManager.Instance.isEnterinGamePlay);
-            ann.Wait(1);
-            Look(ann, "a team match", "keys.hint");
-            ann.Hold(Key.N);
-            Look(ann, "the scoreboard of teams", "RECON");
-            ann.Release(Key.N);
-            ann.Key(Key.Tab);
-            Look(ann, "the full map", "Zoom in");
-            ann.Key(Key.Escape);
-            ann.Key(Key.Escape);
-            Look(ann, "the match menu", "match.settings");
-            ann.Click("match.settings");
-            Look(ann, "the match settings", "settings.quality");
-        }
+            var scheme = touch ? "touch: " : "";
+            using (var arena = new Arena(SceneNames.TeamMap))
+            {
+                var ann = Failing(arena.Ground.Add("ann", touch));
+                arena.Enter(ann);
+                Look(ann, $"{scheme}the choice of a team", $"Team {Team.Delta}");
+                ann.Click($"Team {Team.Delta}");
+                ann.Until(() => kx_GameManager.Instance.isEnterinGamePlay);
+                ann.Wait(1);
+                Look(ann, $"{scheme}a team match", touch ? "Chat" : "keys.hint");
+                if (!touch)
+                {
+                    ann.Hold(Key.N);
+                    Look(ann, "the scoreboard of teams", "RECON");
+                    ann.Release(Key.N);
+                    ann.Key(Key.Tab);
+                    Look(ann, "the full map", "Zoom in");
+                    ann.Key(Key.Escape);
+                    ann.Key(Key.Escape);
+                    Look(ann, "the match menu", "match.settings");
+                    ann.Click("match.settings");
+                    Look(ann, "the match settings", "settings.quality");
+                }
+            }
 
-        using (var arena = new Arena(SceneNames.FreeForAll) { Seconds = 12, Bots = true })
-        {
-            var ann = Failing(arena.Ground.Add("ann"));
-            arena.Join(ann);
-            ann.Hold(Key.N);
-            Look(ann, "the scoreboard of all against all", "scoreboard.kills");
-            ann.Release(Key.N);
-            ann.Until(() => PlayerFinish.instance.isFinish, 60);
-            ann.Wait(1.5f);
-            Look(ann, "the results", "match.spectate");
-            ann.Click("match.spectate");
-            ann.Wait(1.5f);
-            Look(ann, "spectating", "match.spectatorKeys");
+            using (var arena = new Arena(SceneNames.FreeForAll) { Seconds = 12, Bots = true })
+            {
+                var ann = Failing(arena.Ground.Add("ann", touch));
+                arena.Join(ann);
+                if (!touch)
+                {
+                    ann.Hold(Key.N);
+                    Look(ann, "the scoreboard of all against all", "scoreboard.kills");
+                    ann.Release(Key.N);
+                }
+                ann.Until(() => PlayerFinish.instance.isFinish, 60);
+                ann.Wait(1.5f);
+                Look(ann, $"{scheme}the results", "match.spectate");
+                ann.Click("match.spectate");
+                ann.Wait(1.5f);
+                Look(ann, $"{scheme}spectating", touch ? "match.spectatorFingers" : "match.spectatorKeys");
+            }
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
@@ -103,6 +114,50 @@ public sealed class DeviceNoticeTests
                 faults.Add($"{state}: no {shown} in\n{screen}");
             faults.AddRange(player.UnderTheNotice().Select(fault => $"{state}: {fault}"));
         }
+    }
+
+    /// <remarks>
+    /// The space under the first screen's title, and the gap under the room form's heading, stay as they are where the
+    /// room allows; only the notice's band makes them close up, and all still fits.
+    /// </remarks>
+    [Theory]
+    [InlineData(false, 32, 12)]
+    [InlineData(true, 20, 8)]
+    public void The_first_screen_and_the_room_form_close_their_spacing_only_when_the_notice_leaves_them_short(
+        bool failingDisk,
+        float underTitle,
+        float underHeading
+    )
+    {
+        using var ground = new Playground();
+        var ann = ground.Add("ann");
+        if (failingDisk)
+            Failing(ann);
+        ann.Wait(0.5f);
+        Assert.Equal(failingDisk, ann.Screen.Shows(NoticeChecks.Unsaved));
+        var title = ann.Read(() => Above(ann, "Are you a target? Or not?", forms => forms.Name == "Forms"));
+        Assert.InRange(title, underTitle, failingDisk ? 32 - 1 : underTitle);
+        Assert.Empty(ann.Screen.Problems());
+
+        ann.Guest();
+        ann.Click("tab menu.rooms");
+        ann.Wait(0.5f);
+        var heading = ann.Read(() => Above(ann, "New room", grid => grid.Name == "Grid"));
+        Assert.InRange(heading, underHeading, failingDisk ? 12 - 1 : underHeading);
+        Assert.Empty(ann.Screen.Problems());
+    }
+
+    /// <summary>How far above the first of its later siblings that <paramref name="next"/> picks a shown text stands.</summary>
+    private static float Above(Device player, string text, Func<Widget, bool> next)
+    {
+        var words = player.Screen.Items.First(item => item.Text == text).Widget;
+        var (upper, parent) = (words, words.Parent!);
+        while (!parent.Entity.Children.Any(child => child.Find<Widget>() is { } widget && next(widget)))
+            (upper, parent) = (parent, parent.Parent!);
+        var lower = parent
+            .Entity.Children.Select(child => child.Find<Widget>())
+            .First(widget => widget is not null && next(widget) && widget.Rect.Top <= upper.Rect.Y)!;
+        return upper.Rect.Y - lower.Rect.Top;
     }
 
     /// <remarks>A full disk also keeps the game's own server from starting, and the notice then has two lines.</remarks>

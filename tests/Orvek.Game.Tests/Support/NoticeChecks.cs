@@ -13,11 +13,13 @@ public static class NoticeChecks
     /// </summary>
     public static List<string> UnderTheNotice(this Device player)
     {
-        using var scope = player.Host.Enter();
         List<string> found = [];
         foreach (var size in WindowSizes.Reverse())
         {
-            player.Host.ScreenSize = size;
+            // What is placed each frame follows the new size only in the next one.
+            player.Do(() => player.Host.ScreenSize = size);
+            player.Wait(0);
+            using var scope = player.Host.Enter();
             var screen = player.Screen;
             if (screen.Items.FirstOrDefault(item => item.Text.StartsWith(Unsaved)) is not { } words)
             {

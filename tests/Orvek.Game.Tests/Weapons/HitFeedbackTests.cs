@@ -101,6 +101,17 @@ public sealed class HitFeedbackTests
         ann.Wait(1);
         Assert.False(left.Icon.IsShown);
 
+        // Above the view, under the device notice, it keeps to the room that the notice leaves.
+        ann.FillDisk(true);
+        ann.Do(() => ann.Host.Prefs.SetInt("anything", 1));
+        ann.Wait(0.2f);
+        var above = Mark(eye.Forward + eye.Up * 9);
+        ann.Wait(0.1f);
+        var band = ann.Read(() =>
+            ann.Screen.Items.First(item => item.Text.StartsWith(NoticeChecks.Unsaved)).Widget.Canvas!.ScreenRect
+        );
+        Assert.Equal(band.Y - 12, above.Icon.ScreenRect.Centre.Y, tolerance: 1);
+
         kx_ClampIcon Mark(Vector3 offset) =>
             ann.Read(() =>
             {

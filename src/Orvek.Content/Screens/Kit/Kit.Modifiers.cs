@@ -67,6 +67,10 @@ public static partial class Kit
     public static T AsColumn<T>(this T widget, float gap = Theme.Gap)
         where T : Widget => widget.With(it => (it.Flow, it.Gap) = (Flow.Column, gap));
 
+    /// <summary>Lets a column close its gaps, and its children's margins with them, as far as that when it is short of room.</summary>
+    public static T Yielding<T>(this T column, float leastGap)
+        where T : Widget => column.With(it => it.LeastGap = leastGap);
+
     public static T AsGrid<T>(this T widget, int columns, float gap = Theme.Gap)
         where T : Widget => widget.With(it => (it.Flow, it.Columns, it.Gap) = (Flow.Grid, columns, gap));
 

@@ -79,12 +79,22 @@ public static partial class Kit
 
     /// <summary>
     /// A window in the middle of a dimmed screen; add it last, to the canvas. What is returned is the whole of it, to
-    /// show and hide. With <paramref name="close"/> it has a close button, which Escape presses.
+    /// show and hide. With <paramref name="close"/> it has a close button, which Escape presses. What
+    /// <paramref name="foot"/> adds lies along the screen's foot, and the window is centred in the room above it.
     /// </summary>
-    public static Panel Window(this Widget parent, Words title, float width, Action<Widget> build, Action? close = null)
+    public static Panel Window(
+        this Widget parent,
+        Words title,
+        float width,
+        Action<Widget> build,
+        Action? close = null,
+        Action<Widget>? foot = null
+    )
     {
         var scrim = parent.Scrim().Called(title.NameOr("Window"));
-        var window = scrim.Card().AsColumn(Theme.Padding).Padded(Theme.Margin).Wide(width).At(Anchor.Centre);
+        var room = foot is null ? scrim : scrim.AsColumn().Stack().Called("Above").Growing();
+        var window = room.Card().AsColumn(Theme.Padding).Padded(Theme.Margin).Wide(width).At(Anchor.Centre);
+        foot?.Invoke(scrim);
         if (!title.IsBlank || close is not null)
         {
             var head = window.Row(Theme.Gap);

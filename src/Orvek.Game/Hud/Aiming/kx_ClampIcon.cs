@@ -28,9 +28,14 @@ public sealed class kx_ClampIcon : Component
         if (Icon is not { Active: true, Canvas.PixelsPerUnit: var scale })
             return;
 
-        var screen = Host.ScreenSize / scale;
-        var reach = screen / 2 - new Vector2(EdgeMargin);
-        Icon.Offset = Vector2.Clamp((view.AsVector2() - new Vector2(0.5f)) * screen, -reach, reach);
+        // The icon follows the whole window's view, but keeps to the room that the bands over its canvas leave.
+        var (screen, room) = (Host.ScreenSize / scale, Icon.Canvas.Rect);
+        var (low, high) = (room.Corner - screen / 2, room.Corner + room.Size - screen / 2);
+        Icon.Offset = Vector2.Clamp(
+            (view.AsVector2() - new Vector2(0.5f)) * screen,
+            low + new Vector2(EdgeMargin),
+            high - new Vector2(EdgeMargin)
+        );
     }
 
     private void Disable()
