@@ -1,4 +1,7 @@
+using System.Diagnostics;
+using System.Net;
 using System.Net.Security;
+using System.Net.Sockets;
 using System.Security.Cryptography.X509Certificates;
 using MailKit.Net.Smtp;
 using MailKit.Security;
@@ -27,7 +30,22 @@ public sealed class SmtpMailer(BackendSettings settings, ILogger log, X509Certif
 
             using var patience = new CancellationTokenSource(Patience);
             using var client = new Client(authority) { Timeout = (int)Patience.TotalMilliseconds };
-            client.Connect(settings.MailHost, settings.MailPort, SecureSocketOptions.StartTls, patience.Token);
+            var line = Dial(settings.MailHost, settings.MailPort);
+            try
+            {
+                client.Connect(
+                    line,
+                    settings.MailHost,
+                    settings.MailPort,
+                    SecureSocketOptions.StartTls,
+                    patience.Token
+                );
+            }
+            catch
+            {
+                line.Dispose();
+                throw;
+            }
             if (settings.MailPassword.Length > 0)
                 client.Authenticate(settings.MailSender, settings.MailPassword, patience.Token);
             client.Send(message, patience.Token);
@@ -39,6 +57,45 @@ public sealed class SmtpMailer(BackendSettings settings, ILogger log, X509Certif
             log.LogWarning("A mail could not be sent through {Host}: {Why}", settings.MailHost, failure.Message);
             return false;
         }
+    }
+
+    /// <summary>
+    /// Connects with blocking calls only. The server sends mail from the threads that answer its requests, and
+    /// the client's own connect waits for another thread of the pool to finish it, which a busy server may not
+    /// have free within the patience.
+    /// </summary>
+    private static Socket Dial(string host, int port)
+    {
+        var clock = Stopwatch.StartNew();
+        Exception? last = null;
+        foreach (var address in Dns.GetHostAddresses(host))
+        {
+            var socket = new Socket(address.AddressFamily, SocketType.Stream, ProtocolType.Tcp) { Blocking = false };
+            try
+            {
+                try
+                {
+                    socket.Connect(address, port);
+                }
+                catch (SocketException pending)
+                    when (pending.SocketErrorCode is SocketError.WouldBlock or SocketError.InProgress) { }
+                var left = Patience - clock.Elapsed;
+                if (left <= TimeSpan.Zero || !socket.Poll(left, SelectMode.SelectWrite))
+                    throw new TimeoutException($"{host} did not answer within {Patience.TotalSeconds:0} s.");
+                if (socket.GetSocketOption(SocketOptionLevel.Socket, SocketOptionName.Error) is int error and not 0)
+                    throw new SocketException(error);
+                socket.Blocking = true;
+                return socket;
+            }
+            catch (Exception failure) when (failure is SocketException or TimeoutException)
+            {
+                socket.Dispose();
+                last = failure;
+                if (failure is TimeoutException)
+                    break;
+            }
+        }
+        throw last ?? new SocketException((int)SocketError.HostNotFound);
     }
 
     /// <summary>An SMTP client that trusts the configured authority, if there is one, in place of the system's.</summary>

@@ -16,8 +16,8 @@ namespace Orvek.Server.Tests;
 /// <summary>Mail handed to a mail host that may be the wrong one.</summary>
 public sealed class SmtpTests
 {
-    private const string Sender = "game@example.org";
-    private const string Password = "mail password";
+    internal const string Sender = "game@example.org";
+    internal const string Password = "mail password";
 
     [Theory]
     [InlineData("127.0.0.1", true, true)]
@@ -59,7 +59,7 @@ public sealed class SmtpTests
         Assert.DoesNotContain(Password, log);
     }
 
-    private static X509Certificate2 Certify(string address)
+    internal static X509Certificate2 Certify(string address)
     {
         using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
         var request = new CertificateRequest("CN=Mail", key, HashAlgorithmName.SHA256);
