@@ -24,7 +24,7 @@ public sealed class BusyPoolMailTests
     public void Mail_goes_while_every_thread_of_the_pool_is_busy()
     {
         using var certificate = SmtpTests.Certify("127.0.0.1");
-        using var host = new ThreadedMailHost(certificate);
+        using var host = new MailHost(certificate);
         var settings = new BackendSettings
         {
             MailHost = "127.0.0.1",
@@ -64,101 +64,5 @@ public sealed class BusyPoolMailTests
             [$"{SmtpTests.Sender} {SmtpTests.Password}", $"TLS {SmtpTests.Sender} ann@example.org Hello Şifre"],
             host.Heard
         );
-    }
-
-    /// <summary>An SMTP server for one mail, on a thread of its own and with blocking calls only.</summary>
-    private sealed class ThreadedMailHost : IDisposable
-    {
-        private readonly TcpListener listener = new(IPAddress.Loopback, 0);
-        private readonly Thread thread;
-
-        public ThreadedMailHost(X509Certificate2 certificate)
-        {
-            listener.Start();
-            thread = new Thread(() => Serve(certificate)) { IsBackground = true };
-            thread.Start();
-        }
-
-        public int Port => ((IPEndPoint)listener.LocalEndpoint).Port;
-
-        /// <summary>The logins and the mail that came, once the host has closed.</summary>
-        public List<string> Heard { get; } = [];
-
-        public void Dispose()
-        {
-            listener.Stop();
-            thread.Join();
-        }
-
-        private void Serve(X509Certificate2 certificate)
-        {
-            try
-            {
-                using var caller = listener.AcceptTcpClient();
-                Stream stream = caller.GetStream();
-                var (reader, writer) = Talk(stream);
-                writer.WriteLine("220 mail ready");
-                var mail = new StringBuilder();
-                while (reader.ReadLine() is { } line)
-                {
-                    var verb = line.Split(' ')[0].ToUpperInvariant();
-                    var secure = stream is SslStream;
-                    switch (verb)
-                    {
-                        case "EHLO":
-                            writer.WriteLine(secure ? "250-mail\r\n250 AUTH PLAIN" : "250-mail\r\n250 STARTTLS");
-                            break;
-                        case "STARTTLS":
-                            writer.WriteLine("220 go ahead");
-                            var tls = new SslStream(stream);
-                            tls.AuthenticateAsServer(certificate);
-                            (stream, (reader, writer)) = (tls, Talk(tls));
-                            break;
-                        case "AUTH":
-                            var login = Encoding
-                                .UTF8.GetString(Convert.FromBase64String(line.Split(' ')[2]))
-                                .Split('\0');
-                            Heard.Add($"{login[1]} {login[2]}");
-                            writer.WriteLine("235 welcome");
-                            break;
-                        case "DATA":
-                            writer.WriteLine("354 go ahead");
-                            while (reader.ReadLine() is { } body and not ".")
-                                mail.Append(body.StartsWith("..", StringComparison.Ordinal) ? body[1..] : body)
-                                    .Append("\r\n");
-                            using (
-                                var message = MimeMessage.Load(
-                                    new MemoryStream(Encoding.UTF8.GetBytes(mail.ToString()))
-                                )
-                            )
-                                Heard.Add(
-                                    $"{(secure ? "TLS" : "plain")} {message.From} {message.To} {message.Subject} {message.TextBody?.Trim()}"
-                                );
-                            writer.WriteLine("250 taken");
-                            break;
-                        case "QUIT":
-                            writer.WriteLine("221 bye");
-                            return;
-                        default:
-                            writer.WriteLine("250 ok");
-                            break;
-                    }
-                }
-            }
-            catch (Exception failure)
-            {
-                Heard.Add($"The host failed: {failure.Message}");
-            }
-        }
-
-        private static (StreamReader, StreamWriter) Talk(Stream stream) =>
-            (
-                new StreamReader(stream, Encoding.UTF8, false, 1024, leaveOpen: true),
-                new StreamWriter(stream, new UTF8Encoding(false), 1024, leaveOpen: true)
-                {
-                    AutoFlush = true,
-                    NewLine = "\r\n",
-                }
-            );
     }
 }
