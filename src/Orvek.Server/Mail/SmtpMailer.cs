@@ -60,9 +60,9 @@ public sealed class SmtpMailer(BackendSettings settings, ILogger log, X509Certif
     }
 
     /// <summary>
-    /// Connects with blocking calls only. The server sends mail from the threads that answer its requests, and
-    /// the client's own connect waits for another thread of the pool to finish it, which a busy server may not
-    /// have free within the patience.
+    /// Connects with blocking calls only, and leaves the socket blocking. The server sends mail from the threads
+    /// that answer its requests, and a socket that was ever used asynchronously needs another thread of the pool
+    /// to finish each wait, which a busy server may not have free within the patience.
     /// </summary>
     private static Socket Dial(string host, int port)
     {
@@ -70,32 +70,31 @@ public sealed class SmtpMailer(BackendSettings settings, ILogger log, X509Certif
         Exception? last = null;
         foreach (var address in Dns.GetHostAddresses(host))
         {
-            var socket = new Socket(address.AddressFamily, SocketType.Stream, ProtocolType.Tcp) { Blocking = false };
+            var left = Patience - clock.Elapsed;
+            if (left <= TimeSpan.Zero)
+                break;
+            // The send timeout bounds a blocking connect too.
+            var socket = new Socket(address.AddressFamily, SocketType.Stream, ProtocolType.Tcp)
+            {
+                SendTimeout = (int)Math.Ceiling(left.TotalMilliseconds),
+            };
             try
             {
-                try
-                {
-                    socket.Connect(address, port);
-                }
-                catch (SocketException pending)
-                    when (pending.SocketErrorCode is SocketError.WouldBlock or SocketError.InProgress) { }
-                var left = Patience - clock.Elapsed;
-                if (left <= TimeSpan.Zero || !socket.Poll(left, SelectMode.SelectWrite))
-                    throw new TimeoutException($"{host} did not answer within {Patience.TotalSeconds:0} s.");
-                if (socket.GetSocketOption(SocketOptionLevel.Socket, SocketOptionName.Error) is int error and not 0)
-                    throw new SocketException(error);
-                socket.Blocking = true;
+                socket.Connect(address, port);
                 return socket;
             }
-            catch (Exception failure) when (failure is SocketException or TimeoutException)
+            catch (SocketException failure)
             {
                 socket.Dispose();
-                last = failure;
-                if (failure is TimeoutException)
-                    break;
+                last = failure.SocketErrorCode
+                    is SocketError.InProgress
+                        or SocketError.WouldBlock
+                        or SocketError.TimedOut
+                    ? new TimeoutException($"{host} did not answer within {Patience.TotalSeconds:0} s.")
+                    : failure;
             }
         }
-        throw last ?? new SocketException((int)SocketError.HostNotFound);
+        throw last ?? new TimeoutException($"{host} did not answer within {Patience.TotalSeconds:0} s.");
     }
 
     /// <summary>An SMTP client that trusts the configured authority, if there is one, in place of the system's.</summary>
