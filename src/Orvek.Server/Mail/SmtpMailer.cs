@@ -73,7 +73,7 @@ public sealed class SmtpMailer(BackendSettings settings, ILogger log, X509Certif
             var left = Patience - clock.Elapsed;
             if (left <= TimeSpan.Zero)
                 break;
-            // The send timeout bounds a blocking connect too.
+            // On Linux the send timeout bounds a blocking connect too; elsewhere the system's own connect timeout does.
             var socket = new Socket(address.AddressFamily, SocketType.Stream, ProtocolType.Tcp)
             {
                 SendTimeout = (int)Math.Ceiling(left.TotalMilliseconds),
