@@ -1,4 +1,7 @@
+using System.Diagnostics;
+using System.Net;
 using System.Net.Security;
+using System.Net.Sockets;
 using System.Security.Cryptography.X509Certificates;
 using MailKit.Net.Smtp;
 using MailKit.Security;
@@ -27,7 +30,22 @@ public sealed class SmtpMailer(BackendSettings settings, ILogger log, X509Certif
 
             using var patience = new CancellationTokenSource(Patience);
             using var client = new Client(authority) { Timeout = (int)Patience.TotalMilliseconds };
-            client.Connect(settings.MailHost, settings.MailPort, SecureSocketOptions.StartTls, patience.Token);
+            var line = Dial(settings.MailHost, settings.MailPort);
+            try
+            {
+                client.Connect(
+                    line,
+                    settings.MailHost,
+                    settings.MailPort,
+                    SecureSocketOptions.StartTls,
+                    patience.Token
+                );
+            }
+            catch
+            {
+                line.Dispose();
+                throw;
+            }
             if (settings.MailPassword.Length > 0)
                 client.Authenticate(settings.MailSender, settings.MailPassword, patience.Token);
             client.Send(message, patience.Token);
@@ -39,6 +57,44 @@ public sealed class SmtpMailer(BackendSettings settings, ILogger log, X509Certif
             log.LogWarning("A mail could not be sent through {Host}: {Why}", settings.MailHost, failure.Message);
             return false;
         }
+    }
+
+    /// <summary>
+    /// Connects with blocking calls only, and leaves the socket blocking. The server sends mail from the threads
+    /// that answer its requests, and a socket that was ever used asynchronously needs another thread of the pool
+    /// to finish each wait, which a busy server may not have free within the patience.
+    /// </summary>
+    private static Socket Dial(string host, int port)
+    {
+        var clock = Stopwatch.StartNew();
+        Exception? last = null;
+        foreach (var address in Dns.GetHostAddresses(host))
+        {
+            var left = Patience - clock.Elapsed;
+            if (left <= TimeSpan.Zero)
+                break;
+            // On Linux the send timeout bounds a blocking connect too; elsewhere the system's own connect timeout does.
+            var socket = new Socket(address.AddressFamily, SocketType.Stream, ProtocolType.Tcp)
+            {
+                SendTimeout = (int)Math.Ceiling(left.TotalMilliseconds),
+            };
+            try
+            {
+                socket.Connect(address, port);
+                return socket;
+            }
+            catch (SocketException failure)
+            {
+                socket.Dispose();
+                last = failure.SocketErrorCode
+                    is SocketError.InProgress
+                        or SocketError.WouldBlock
+                        or SocketError.TimedOut
+                    ? new TimeoutException($"{host} did not answer within {Patience.TotalSeconds:0} s.")
+                    : failure;
+            }
+        }
+        throw last ?? new TimeoutException($"{host} did not answer within {Patience.TotalSeconds:0} s.");
     }
 
     /// <summary>An SMTP client that trusts the configured authority, if there is one, in place of the system's.</summary>
