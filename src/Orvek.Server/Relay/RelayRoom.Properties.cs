@@ -26,7 +26,7 @@ internal sealed partial class RelayRoom
 
         var changes = type == MessageType.SetProperties ? PropertyTable.Read(ref reader) : Sum(table, ref reader);
         var merged = table.Copy().Merge(changes);
-        var kept = whose == 0 && author != master ? RoomKeys.MasterOnly.Count(key => !merged.Has(key)) : 0;
+        var kept = whose == 0 && author != master ? MissingMasterKeys(merged) : 0;
         var refused = !MayWrite(author, whose, changes) || changes.Count == 0 || !Fits(merged, Writer, kept);
         Writer.Begin(MessageType.SetProperties).Count(whose).Count(author.Number);
         if (refused)
@@ -39,6 +39,18 @@ internal sealed partial class RelayRoom
         Broadcast(changes.Write(Writer));
         if (whose == 0 && changes.Keys.Any(rules.LobbyKeys.Contains))
             lobby.Touch(this);
+    }
+
+    /// <summary>How many of the master's keys a room's table does not hold yet.</summary>
+    private static int MissingMasterKeys(PropertyTable table)
+    {
+        var missing = 0;
+        foreach (var key in RoomKeys.MasterOnly)
+        {
+            if (!table.Has(key))
+                missing++;
+        }
+        return missing;
     }
 
     /// <summary>A player writes only their own properties, and the room's but for the master's keys.</summary>
