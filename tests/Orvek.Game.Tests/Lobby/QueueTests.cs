@@ -80,6 +80,7 @@ public sealed class QueueTests : IDisposable
     [Theory]
     [InlineData(SceneNames.Target, false)]
     [InlineData(SceneNames.Duo, false)]
+    [InlineData(SceneNames.TeamMap, false)]
     [InlineData(SceneNames.FreeForAll, true)]
     public void A_player_who_is_not_the_master_starts_only_a_free_for_all_at_once(string scene, bool starts)
     {

@@ -107,11 +107,17 @@ public sealed partial class kx_Lobby
             MoveToGameScene();
     }
 
-    /// <summary>A counter has run out. In a room where only the master's counter counts, only the master's call does.</summary>
+    /// <summary>
+    /// A counter has run out. Only a room whose mode has a counter heeds it; where only the master's counter counts,
+    /// only the master's call does.
+    /// </summary>
     [Remote(From.Anyone)]
     private void SyncScene(Peer player)
     {
-        if (QuickMatch.Of(Network.Room) is not { OnlyMasterCounts: true } || Network.Caller.WasMaster)
+        if (
+            QuickMatch.Of(Network.Room) is { CounterLimit: not null } mode
+            && (!mode.OnlyMasterCounts || Network.Caller.WasMaster)
+        )
             MoveToGameScene();
     }
 
