@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging.Abstractions;
 
 namespace Orvek.Server;
@@ -22,23 +23,36 @@ internal static class AdminCommand
         return command;
     }
 
-    private static int Make(string dataFolder, string name, string nick)
+    private static int Make(string dataFolder, string name, string nick) =>
+        Make(dataFolder, name, nick, PasswordPrompt.Ask, Console.Out, Console.Error);
+
+    /// <param name="password">Asks for the password, once the database is open.</param>
+    internal static int Make(
+        string dataFolder,
+        string name,
+        string nick,
+        Func<string> password,
+        TextWriter output,
+        TextWriter error
+    )
     {
         try
         {
             using var backend = Backend.Open(ServerSettings.Load(dataFolder), NullLogger.Instance);
-            backend.Office.MakeAdmin(name, nick, PasswordPrompt.Ask());
-            Console.WriteLine($"{name} is now an admin.");
+            backend.Office.MakeAdmin(name, nick, password());
+            output.WriteLine($"{name} is now an admin.");
             return 0;
         }
-        catch (ServerStartException failure)
+        catch (Exception failure) when (failure is ServerStartException or SqliteException)
         {
-            Console.Error.WriteLine(StartFailures.InWords(StartFailures.Of(failure, Path.GetFullPath(dataFolder))));
+            error.WriteLine(
+                StartFailures.InWordsForFirstAdmin(StartFailures.Of(failure, Path.GetFullPath(dataFolder)))
+            );
             return 1;
         }
         catch (Refusal refusal)
         {
-            Console.Error.WriteLine(refusal.Message);
+            error.WriteLine(refusal.Message);
             return 1;
         }
     }

@@ -74,6 +74,16 @@ public static class StartFailures
             _ => $"{server} cannot start: {failure.Subject}",
         };
 
+    /// <summary>
+    /// The plain words for whoever makes the first admin, beside a server that may be running: that the server holds
+    /// the database is no fault, and passes.
+    /// </summary>
+    public static string InWordsForFirstAdmin(StartFailure failure) =>
+        failure.Trouble == StartTrouble.DatabaseInUse
+            ? $"The first admin cannot be made now, because the server's database is busy: {failure.Subject}. "
+                + "Try again in a moment."
+            : InWords(failure);
+
     private static StartTrouble TroubleOf(Exception cause, Lazy<WriteTrial> trial) =>
         cause switch
         {

@@ -26,6 +26,8 @@ public sealed class StartFailureTests(UnprivilegedServer program) : IClassFixtur
     }
 
     private static readonly string[] ServeArguments = ["--port", "0"];
+    private static readonly string[] AdminArguments = ["admin", "root", "The Boss"];
+    private const string AdminPassword = "a password of the boss";
 
     public static TheoryData<Place> Places
     {
@@ -34,7 +36,7 @@ public sealed class StartFailureTests(UnprivilegedServer program) : IClassFixtur
             var places = new TheoryData<Place>
             {
                 new("a file in the folder's place", ServeArguments, FileInPlace),
-                new("a file in the folder's place, to the first admin", ["admin", "root", "The Boss"], FileInPlace),
+                new("a file in the folder's place, to the first admin", AdminArguments, FileInPlace),
             };
             if (!OperatingSystem.IsWindows())
                 foreach (var place in UnixPlaces())
@@ -120,7 +122,43 @@ public sealed class StartFailureTests(UnprivilegedServer program) : IClassFixtur
         var told = place.Make(folder);
         UnprivilegedServer.Give(data.FullName);
 
-        using var process = Process.Start(program.Command(data.FullName, [.. place.Arguments, "--data", folder]))!;
+        var said = await Failing([.. place.Arguments, "--data", folder], typed: "");
+        Assert.StartsWith(told, said);
+        Assert.DoesNotContain("SQLite", said);
+    }
+
+    [Fact]
+    public async Task The_first_admin_is_told_that_a_database_held_by_another_program_is_busy()
+    {
+        var folder = Path.Combine(data.FullName, "server");
+        Directory.CreateDirectory(folder);
+        var file = Path.Combine(folder, Database.FileName);
+        Database.InFile(file).Dispose();
+        UnprivilegedServer.Give(data.FullName);
+
+        // A write that another connection has begun and not ended, as a server's might be.
+        using var holder = new SqliteConnection($"Data Source={file};Pooling=False");
+        holder.Open();
+        using (var begin = holder.CreateCommand())
+        {
+            begin.CommandText = "BEGIN IMMEDIATE";
+            begin.ExecuteNonQuery();
+        }
+
+        var said = await Failing([.. AdminArguments, "--data", folder], AdminPassword);
+        Assert.Equal(
+            $"The first admin cannot be made now, because the server's database is busy: {folder}. "
+                + "Try again in a moment.",
+            said
+        );
+    }
+
+    /// <summary>What the program says on its error output, which it must end with a failure.</summary>
+    private async Task<string> Failing(string[] arguments, string typed)
+    {
+        using var process = Process.Start(program.Command(data.FullName, arguments))!;
+        if (typed != "")
+            process.StandardInput.WriteLine(typed);
         process.StandardInput.Close();
         var said = process.StandardError.ReadToEndAsync();
         var printed = process.StandardOutput.ReadToEndAsync();
@@ -136,8 +174,7 @@ public sealed class StartFailureTests(UnprivilegedServer program) : IClassFixtur
         }
 
         Assert.NotEqual(0, process.ExitCode);
-        Assert.StartsWith(told, (await said).Trim());
-        Assert.DoesNotContain("SQLite", await said);
+        return (await said).Trim();
     }
 
     // What the server says of it, naming the file that is in the way.
