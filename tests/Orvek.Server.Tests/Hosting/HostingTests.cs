@@ -107,28 +107,42 @@ public sealed class HostingTests : IDisposable
             else
                 request.RejectForce();
         });
-        // A full server of version 2, which says so to the bare knock.
-        using var full = new RawServer(request =>
-        {
-            if (request.Data.GetRemainingBytesSpan().SequenceEqual(UdpTransport.Knock))
-                request.RejectForce([(byte)DisconnectCause.ServerFull]);
-            else
-                request.RejectForce();
-        });
-        using var refused = Greeter.Greet(new ServerAddress("127.0.0.1", refusing.Port), Wire.Version);
-        using var unheard = Greeter.Greet(new ServerAddress("127.0.0.1", older.Port), Wire.Version);
-        using var unheardFull = Greeter.Greet(new ServerAddress("127.0.0.1", full.Port), Wire.Version);
+        // Servers of version 2, which say something else to the bare knock: that they are full, another cause, more
+        // than a cause, or nothing.
+        using var full = OlderRefusing([(byte)DisconnectCause.ServerFull]);
+        using var banning = OlderRefusing([(byte)DisconnectCause.TooManyMessages]);
+        using var wordy = OlderRefusing([(byte)DisconnectCause.ServerFull, 0]);
+        using var mute = OlderRefusing(null);
+        // A game each, side by side, since each waits out its own knocks.
+        var games = await Task.WhenAll(
+            new[] { refusing, older, full, banning, wordy, mute }.Select(other =>
+                Task.Run(() =>
+                {
+                    using var game = Greeter.Greet(new ServerAddress("127.0.0.1", other.Port), Wire.Version);
+                    return game.Refusal;
+                })
+            )
+        );
 
         Assert.Equal(
-            [
-                DisconnectCause.DifferentVersion,
-                DisconnectCause.DifferentVersion,
-                DisconnectCause.DifferentVersion,
-                DisconnectCause.DifferentVersion,
-            ],
-            new[] { old.Refusal, refused.Refusal, unheard.Refusal, unheardFull.Refusal }
+            Enumerable.Repeat<DisconnectCause?>(DisconnectCause.DifferentVersion, 7),
+            games.Prepend(old.Refusal)
         );
     }
+
+    /// <summary>
+    /// A server of version 2, which ignores any knock but the bare one, and refuses that with these bytes, or with none.
+    /// </summary>
+    private static RawServer OlderRefusing(byte[]? refusal) =>
+        new(request =>
+        {
+            if (!request.Data.GetRemainingBytesSpan().SequenceEqual(UdpTransport.Knock))
+                request.RejectForce();
+            else if (refusal is null)
+                request.Reject();
+            else
+                request.RejectForce(refusal);
+        });
 
     [Theory]
     [InlineData(false)]
