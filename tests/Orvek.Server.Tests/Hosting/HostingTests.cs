@@ -170,12 +170,9 @@ public sealed class HostingTests : IDisposable
     public async Task A_player_whose_first_knocks_a_slow_server_misses_gets_in_and_is_not_told_that_the_versions_differ()
     {
         await using var server = await Start(Settings);
-        // Nothing passes for longer than this version's knocks last, as to a server that is starting, or over a lossy
-        // link, so the game tries the older knock, which this server refuses as of another version.
-        using var lag = new Lag(
-            new IPEndPoint(IPAddress.Loopback, server.Address.Port),
-            deafFor: TimeSpan.FromSeconds(5.5)
-        );
+        // Nothing passes until the game, having had no answer to this version's knocks, as from a server that is
+        // starting or over a lossy link, tries the older knock, which this server refuses as of another version.
+        using var lag = new Lag(new IPEndPoint(IPAddress.Loopback, server.Address.Port), deafTillOldKnock: true);
 
         using var player = Greeter.Greet(new ServerAddress("127.0.0.1", lag.Port), Wire.Version);
 
@@ -795,18 +792,22 @@ public sealed class HostingTests : IDisposable
         private readonly CancellationTokenSource stop = new();
         private readonly HashSet<long> times = [];
         private IPEndPoint? game;
+        private volatile bool deaf;
 
-        /// <param name="deafFor">How long from its start it passes nothing either way.</param>
-        public Lag(IPEndPoint server, TimeSpan deafFor = default)
+        /// <param name="deafTillOldKnock">
+        /// Whether it passes nothing either way until the game sends a connect request with the older, bare knock.
+        /// </param>
+        public Lag(IPEndPoint server, bool deafTillOldKnock = false)
         {
-            var clock = Stopwatch.StartNew();
+            deaf = deafTillOldKnock;
             _ = Task.Run(async () =>
             {
                 while (!stop.IsCancellationRequested)
                 {
                     var datagram = await front.ReceiveAsync(stop.Token);
-                    if (clock.Elapsed < deafFor)
+                    if (deaf && !IsOldKnock(datagram.Buffer))
                         continue;
+                    deaf = false;
                     game = datagram.RemoteEndPoint;
                     if (datagram.Buffer.Length > 13 && (datagram.Buffer[0] & 0x1F) == 6)
                         lock (times)
@@ -819,7 +820,7 @@ public sealed class HostingTests : IDisposable
                 while (!stop.IsCancellationRequested)
                 {
                     var datagram = await back.ReceiveAsync(stop.Token);
-                    if (clock.Elapsed < deafFor)
+                    if (deaf)
                         continue;
                     Later(() => front.Send(datagram.Buffer, game));
                 }
@@ -827,6 +828,15 @@ public sealed class HostingTests : IDisposable
         }
 
         public int Port => ((IPEndPoint)front.Client.LocalEndPoint!).Port;
+
+        /// <summary>
+        /// Whether a datagram is a connect request whose knock, after the transport's header and the address, is the
+        /// bare one.
+        /// </summary>
+        private static bool IsOldKnock(byte[] datagram) =>
+            datagram.Length > 18
+            && (datagram[0] & 0x1F) == 6
+            && datagram.AsSpan(Math.Min(18 + datagram[17], datagram.Length)).SequenceEqual(UdpTransport.Knock);
 
         /// <summary>The connect requests that the game sent, each counted once however often it sent it.</summary>
         public int Requests
