@@ -258,7 +258,10 @@ public sealed class HostingTests : IDisposable
 
         var failure = Assert.Throws<ServerStartException>(() => new Doorway(new ConnectionGuard(), absent));
 
-        Assert.StartsWith($"Cannot read the system's random source {absent}", failure.Message);
+        Assert.StartsWith(
+            $"The server cannot start: Cannot read the system's random source {absent}",
+            StartFailures.InWords(StartFailures.Of(failure, data.FullName))
+        );
     }
 
     [Fact]
