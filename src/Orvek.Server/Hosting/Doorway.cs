@@ -153,9 +153,10 @@ internal sealed class Doorway(ConnectionGuard guard, string randomSource = "/dev
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
+            // Without its cause, which would be told as a missing file or a fault of the server's folder: no setting
+            // names this file, and it is none of the folder's.
             throw new ServerStartException(
-                $"Cannot read the system's random source {source}, from which the server makes the secret of its connect tokens: {exception.Message}",
-                exception
+                $"Cannot read the system's random source {source}, from which the server makes the secret of its connect tokens: {exception.Message}"
             );
         }
     }

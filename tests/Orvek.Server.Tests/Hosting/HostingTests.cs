@@ -107,28 +107,42 @@ public sealed class HostingTests : IDisposable
             else
                 request.RejectForce();
         });
-        // A full server of version 2, which says so to the bare knock.
-        using var full = new RawServer(request =>
-        {
-            if (request.Data.GetRemainingBytesSpan().SequenceEqual(UdpTransport.Knock))
-                request.RejectForce([(byte)DisconnectCause.ServerFull]);
-            else
-                request.RejectForce();
-        });
-        using var refused = Greeter.Greet(new ServerAddress("127.0.0.1", refusing.Port), Wire.Version);
-        using var unheard = Greeter.Greet(new ServerAddress("127.0.0.1", older.Port), Wire.Version);
-        using var unheardFull = Greeter.Greet(new ServerAddress("127.0.0.1", full.Port), Wire.Version);
+        // Servers of version 2, which say something else to the bare knock: that they are full, another cause, more
+        // than a cause, or nothing.
+        using var full = OlderRefusing([(byte)DisconnectCause.ServerFull]);
+        using var banning = OlderRefusing([(byte)DisconnectCause.TooManyMessages]);
+        using var wordy = OlderRefusing([(byte)DisconnectCause.ServerFull, 0]);
+        using var mute = OlderRefusing(null);
+        // A game each, side by side, since each waits out its own knocks.
+        var games = await Task.WhenAll(
+            new[] { refusing, older, full, banning, wordy, mute }.Select(other =>
+                Task.Run(() =>
+                {
+                    using var game = Greeter.Greet(new ServerAddress("127.0.0.1", other.Port), Wire.Version);
+                    return game.Refusal;
+                })
+            )
+        );
 
         Assert.Equal(
-            [
-                DisconnectCause.DifferentVersion,
-                DisconnectCause.DifferentVersion,
-                DisconnectCause.DifferentVersion,
-                DisconnectCause.DifferentVersion,
-            ],
-            new[] { old.Refusal, refused.Refusal, unheard.Refusal, unheardFull.Refusal }
+            Enumerable.Repeat<DisconnectCause?>(DisconnectCause.DifferentVersion, 7),
+            games.Prepend(old.Refusal)
         );
     }
+
+    /// <summary>
+    /// A server of version 2, which ignores any knock but the bare one, and refuses that with these bytes, or with none.
+    /// </summary>
+    private static RawServer OlderRefusing(byte[]? refusal) =>
+        new(request =>
+        {
+            if (!request.Data.GetRemainingBytesSpan().SequenceEqual(UdpTransport.Knock))
+                request.RejectForce();
+            else if (refusal is null)
+                request.Reject();
+            else
+                request.RejectForce(refusal);
+        });
 
     [Theory]
     [InlineData(false)]
@@ -156,12 +170,9 @@ public sealed class HostingTests : IDisposable
     public async Task A_player_whose_first_knocks_a_slow_server_misses_gets_in_and_is_not_told_that_the_versions_differ()
     {
         await using var server = await Start(Settings);
-        // Nothing passes for longer than this version's knocks last, as to a server that is starting, or over a lossy
-        // link, so the game tries the older knock, which this server refuses as of another version.
-        using var lag = new Lag(
-            new IPEndPoint(IPAddress.Loopback, server.Address.Port),
-            deafFor: TimeSpan.FromSeconds(5.5)
-        );
+        // Nothing passes until the game, having had no answer to this version's knocks, as from a server that is
+        // starting or over a lossy link, tries the older knock, which this server refuses as of another version.
+        using var lag = new Lag(new IPEndPoint(IPAddress.Loopback, server.Address.Port), deafTillOldKnock: true);
 
         using var player = Greeter.Greet(new ServerAddress("127.0.0.1", lag.Port), Wire.Version);
 
@@ -247,7 +258,10 @@ public sealed class HostingTests : IDisposable
 
         var failure = Assert.Throws<ServerStartException>(() => new Doorway(new ConnectionGuard(), absent));
 
-        Assert.StartsWith($"Cannot read the system's random source {absent}", failure.Message);
+        Assert.StartsWith(
+            $"The server cannot start: Cannot read the system's random source {absent}",
+            StartFailures.InWords(StartFailures.Of(failure, data.FullName))
+        );
     }
 
     [Fact]
@@ -781,18 +795,22 @@ public sealed class HostingTests : IDisposable
         private readonly CancellationTokenSource stop = new();
         private readonly HashSet<long> times = [];
         private IPEndPoint? game;
+        private volatile bool deaf;
 
-        /// <param name="deafFor">How long from its start it passes nothing either way.</param>
-        public Lag(IPEndPoint server, TimeSpan deafFor = default)
+        /// <param name="deafTillOldKnock">
+        /// Whether it passes nothing either way until the game sends a connect request with the older, bare knock.
+        /// </param>
+        public Lag(IPEndPoint server, bool deafTillOldKnock = false)
         {
-            var clock = Stopwatch.StartNew();
+            deaf = deafTillOldKnock;
             _ = Task.Run(async () =>
             {
                 while (!stop.IsCancellationRequested)
                 {
                     var datagram = await front.ReceiveAsync(stop.Token);
-                    if (clock.Elapsed < deafFor)
+                    if (deaf && !IsOldKnock(datagram.Buffer))
                         continue;
+                    deaf = false;
                     game = datagram.RemoteEndPoint;
                     if (datagram.Buffer.Length > 13 && (datagram.Buffer[0] & 0x1F) == 6)
                         lock (times)
@@ -805,7 +823,7 @@ public sealed class HostingTests : IDisposable
                 while (!stop.IsCancellationRequested)
                 {
                     var datagram = await back.ReceiveAsync(stop.Token);
-                    if (clock.Elapsed < deafFor)
+                    if (deaf)
                         continue;
                     Later(() => front.Send(datagram.Buffer, game));
                 }
@@ -813,6 +831,15 @@ public sealed class HostingTests : IDisposable
         }
 
         public int Port => ((IPEndPoint)front.Client.LocalEndPoint!).Port;
+
+        /// <summary>
+        /// Whether a datagram is a connect request whose knock, after the transport's header and the address, is the
+        /// bare one.
+        /// </summary>
+        private static bool IsOldKnock(byte[] datagram) =>
+            datagram.Length > 18
+            && (datagram[0] & 0x1F) == 6
+            && datagram.AsSpan(Math.Min(18 + datagram[17], datagram.Length)).SequenceEqual(UdpTransport.Knock);
 
         /// <summary>The connect requests that the game sent, each counted once however often it sent it.</summary>
         public int Requests

@@ -183,23 +183,19 @@ public sealed class UdpClientLink : IClientLink
         var server = new IPEndPoint(lost.Address, port);
         if (isTryingOldKnock)
         {
-            // A server of version 2 lets the older knock in or says that it is full. One of this version or later
-            // refuses it as of another version: it only missed the first knocks, being slow to start or far away, so
-            // this version's knock is tried once more.
+            // A server of version 3 or later refuses the older knock as of another version: it only missed the first
+            // knocks, being slow to start or far away, so this version's knock is tried once more. Any other answer,
+            // whether it lets the older knock in (see Open) or refuses it in any other way or without a word, comes
+            // from an older server; only silence leaves the server unreachable.
             isTryingOldKnock = false;
-            var refusal =
-                info.Reason == DisconnectReason.ConnectionRejected
-                && info.AdditionalData is { IsNull: false, AvailableBytes: 1 }
-                    ? UdpTransport.CauseOf(info)
-                    : (DisconnectCause?)null;
-            if (refusal == DisconnectCause.ServerFull)
-                End(DisconnectCause.DifferentVersion);
-            else if (refusal == DisconnectCause.DifferentVersion)
+            if (IsRefusedAsOfAnotherVersion(info))
             {
                 isKnockingAgain = true;
                 manager.MaxConnectAttempts = Knocks;
                 Reconnect(manager.Connect(server, UdpTransport.KnockWith()));
             }
+            else if (info.Reason is DisconnectReason.ConnectionRejected or DisconnectReason.InvalidProtocol)
+                End(DisconnectCause.DifferentVersion);
             else
                 End(DisconnectCause.ServerUnreachable);
         }
@@ -221,6 +217,11 @@ public sealed class UdpClientLink : IClientLink
             End(UdpTransport.CauseOf(info));
         }
     }
+
+    private static bool IsRefusedAsOfAnotherVersion(DisconnectInfo info) =>
+        info.Reason == DisconnectReason.ConnectionRejected
+        && info.AdditionalData is { IsNull: false, AvailableBytes: 1 } given
+        && given.PeekByte() == (byte)DisconnectCause.DifferentVersion;
 
     private void Reconnect(LiteNetPeer? again)
     {
